@@ -1,0 +1,118 @@
+namespace Breakfield.Engine.Core;
+
+/// <summary>
+/// The root objects of the loaded scene in order, the deferred destroy queue and object queries.
+/// Destroy requests are carried out at the end of the frame, children with their parent.
+/// </summary>
+public sealed class ObjectRegistry
+{
+    private readonly Runtime m_runtime;
+    private readonly List<SceneObject> m_roots = new();
+    private readonly List<SceneObject> m_destroyQueue = new();
+    private readonly List<SceneObject> m_scratch = new();
+
+    internal ObjectRegistry(Runtime runtime) => m_runtime = runtime;
+
+    /// <summary>Bumped whenever the hierarchy's order changes (renderers re-sort on it).</summary>
+    public int Version { get; internal set; }
+
+    public IReadOnlyList<SceneObject> Roots => m_roots;
+
+    internal void AddRoot(SceneObject obj)
+    {
+        obj.SceneId = m_runtime.Scenes.CurrentSceneId;
+        m_roots.Add(obj);
+        Version++;
+    }
+
+    internal void RemoveRoot(SceneObject obj)
+    {
+        m_roots.Remove(obj);
+        Version++;
+    }
+
+    internal int RootIndexOf(SceneObject obj) => m_roots.IndexOf(obj);
+
+    internal void MoveRoot(SceneObject obj, int index)
+    {
+        if (!m_roots.Remove(obj)) return;
+        m_roots.Insert(Math.Clamp(index, 0, m_roots.Count), obj);
+        Version++;
+    }
+
+    /// <summary>First active component of a type among the loaded objects, depth first in root order.</summary>
+    public T? FindObjectOfType<T>() where T : class
+    {
+        for (int i = 0; i < m_roots.Count; i++)
+        {
+            var found = m_roots[i].GetComponentInChildren<T>();
+            if (found is Component c && c.IsActiveAndEnabled) return found;
+            if (found != null && found is not Component) return found;
+        }
+        return null;
+    }
+
+    /// <summary>A root object by name, or null.</summary>
+    public SceneObject? FindRoot(string name)
+    {
+        for (int i = 0; i < m_roots.Count; i++)
+        {
+            if (m_roots[i].Name == name && !m_roots[i].IsDestroyed) return m_roots[i];
+        }
+        return null;
+    }
+
+    internal void RequestDestroy(SceneObject obj)
+    {
+        if (obj.IsDestroyed || obj.IsDestroyPending) return;
+        obj.IsDestroyPending = true;
+        m_destroyQueue.Add(obj);
+    }
+
+    internal void FlushDestroyed()
+    {
+        for (int i = 0; i < m_destroyQueue.Count; i++) DestroyNow(m_destroyQueue[i]);
+        m_destroyQueue.Clear();
+    }
+
+    internal void DestroyNow(SceneObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        // Disable the whole subtree first, then destroy, so OnDestroy handlers see a quiet tree.
+        DisableTree(obj);
+        DestroyTree(obj);
+        var parent = obj.Transform.Parent;
+        if (parent != null) parent.RemoveChildForDestroy(obj.Transform);
+        else m_roots.Remove(obj);
+        Version++;
+    }
+
+    /// <summary>Destroys every root that is not kept across loads (used by scene loading).</summary>
+    internal void DestroyAllButKept()
+    {
+        m_scratch.Clear();
+        for (int i = 0; i < m_roots.Count; i++)
+        {
+            if (!m_roots[i].KeepAcrossLoads) m_scratch.Add(m_roots[i]);
+        }
+        for (int i = 0; i < m_scratch.Count; i++) DestroyNow(m_scratch[i]);
+        m_scratch.Clear();
+    }
+
+    private void DisableTree(SceneObject obj)
+    {
+        var comps = obj.Components;
+        for (int i = 0; i < comps.Count; i++) m_runtime.Components.Deactivate(comps[i]);
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++) DisableTree(children[i].Object);
+    }
+
+    private void DestroyTree(SceneObject obj)
+    {
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++) DestroyTree(children[i].Object);
+        var comps = obj.Components;
+        for (int i = 0; i < comps.Count; i++) m_runtime.Components.Destroy(comps[i]);
+        obj.MarkDestroyed();
+    }
+}

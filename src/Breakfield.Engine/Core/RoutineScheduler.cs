@@ -1,0 +1,134 @@
+using System.Collections;
+
+namespace Breakfield.Engine.Core;
+
+/// <summary>
+/// Runs routines once per frame after the update phase. A routine runs at once up to its first
+/// wait when started. Yields: null (next frame), <see cref="WaitForSeconds"/>,
+/// <see cref="WaitForSecondsRealtime"/>, <see cref="WaitUntil"/>, <see cref="WaitWhile"/>,
+/// another <see cref="Routine"/>, a nested <see cref="IEnumerator"/> (run as a child) or an
+/// <see cref="IAsyncOperation"/>.
+/// </summary>
+public sealed class RoutineScheduler
+{
+    private const float Epsilon = 1e-5f;
+    private readonly Runtime m_runtime;
+    private readonly List<Routine> m_routines = new();
+
+    internal RoutineScheduler(Runtime runtime) => m_runtime = runtime;
+
+    public int Count => m_routines.Count;
+
+    internal Routine Start(Component host, IEnumerator body)
+    {
+        var routine = new Routine(host, body);
+        if (!host.IsActiveAndEnabled)
+        {
+            m_runtime.Log.Warning($"Routine not started: {host.GetType().Name} on {host.Object?.Name} is inactive");
+            routine.State = RoutineState.Stopped;
+            return routine;
+        }
+        m_routines.Add(routine);
+        Step(routine);
+        return routine;
+    }
+
+    internal void StopAll(Component host)
+    {
+        for (int i = 0; i < m_routines.Count; i++)
+        {
+            if (m_routines[i].Host == host) m_routines[i].Stop();
+        }
+    }
+
+    /// <summary>The routine phase of the frame.</summary>
+    internal void Tick()
+    {
+        var time = m_runtime.Time;
+        float dt = time.DeltaTime;
+        float udt = time.UnscaledDeltaTime;
+        long frame = time.FrameCount;
+        int n = m_routines.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var r = m_routines[i];
+            if (!r.IsRunning || r.ResumeFrame > frame) continue;
+            if (IsReady(r, dt, udt)) Step(r);
+        }
+        m_routines.RemoveAll(static r => r.IsDone);
+    }
+
+    private static bool IsReady(Routine r, float dt, float udt)
+    {
+        switch (r.Wait)
+        {
+            case null:
+                return true;
+            case WaitForSeconds:
+                r.Remaining -= dt;
+                return r.Remaining <= Epsilon;
+            case WaitForSecondsRealtime:
+                r.Remaining -= udt;
+                return r.Remaining <= Epsilon;
+            case WaitUntil u:
+                return u.Condition();
+            case WaitWhile w:
+                return !w.Condition();
+            case Routine other:
+                return other.IsDone;
+            case IAsyncOperation op:
+                return op.IsDone;
+            default:
+                return true;
+        }
+    }
+
+    private void Step(Routine r)
+    {
+        r.Wait = null;
+        r.Child = null;
+        bool more;
+        try
+        {
+            more = r.Body.MoveNext();
+        }
+        catch (Exception e) when (m_runtime.CatchExceptions)
+        {
+            m_runtime.Log.Error($"Routine on {r.Host.GetType().Name}: {e}");
+            r.State = RoutineState.Stopped;
+            return;
+        }
+        if (!r.IsRunning) return; // stopped from inside its own body
+        if (!more)
+        {
+            r.State = RoutineState.Completed;
+            return;
+        }
+        // A wait starts counting on the next frame.
+        r.ResumeFrame = m_runtime.Time.FrameCount + 1;
+        object? current = r.Body.Current;
+        switch (current)
+        {
+            case WaitForSeconds s:
+                r.Remaining = s.Seconds;
+                r.Wait = s;
+                break;
+            case WaitForSecondsRealtime s:
+                r.Remaining = s.Seconds;
+                r.Wait = s;
+                break;
+            case IEnumerator nested:
+                var child = Start(r.Host, nested);
+                r.Child = child;
+                r.Wait = child;
+                // A child that finished at once lets the parent continue next frame.
+                break;
+            case Routine other:
+                r.Wait = other;
+                break;
+            default:
+                r.Wait = current;
+                break;
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using Breakfield.Engine.Core;
+using Newtonsoft.Json;
+
+namespace Breakfield.Engine.Storage;
+
+/// <summary>
+/// The key-value preference store: strings, integers and floats in one JSON file. Saving writes a
+/// temporary file, flushes it to disk and renames it over the old one, keeping the previous copy as
+/// a backup. A damaged file is set aside under a new name (never overwritten) and the store starts
+/// from the backup, or empty, with an error in the log.
+/// </summary>
+public sealed class PreferenceStore
+{
+    private readonly Log m_log;
+    private readonly Dictionary<string, string> m_strings = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> m_ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> m_floats = new(StringComparer.Ordinal);
+
+    public PreferenceStore(string filePath, Log log)
+    {
+        FilePath = filePath;
+        m_log = log;
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    public string BackupPath => FilePath + ".bak";
+
+    public string TempPath => FilePath + ".tmp";
+
+    public bool HasKey(string key) => m_strings.ContainsKey(key) || m_ints.ContainsKey(key) || m_floats.ContainsKey(key);
+
+    public string GetString(string key, string defaultValue = "") => m_strings.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public int GetInt(string key, int defaultValue = 0) => m_ints.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => m_floats.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetString(string key, string value)
+    {
+        DeleteKey(key);
+        m_strings[key] = value;
+    }
+
+    public void SetInt(string key, int value)
+    {
+        DeleteKey(key);
+        m_ints[key] = value;
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        DeleteKey(key);
+        m_floats[key] = value;
+    }
+
+    public void DeleteKey(string key)
+    {
+        m_strings.Remove(key);
+        m_ints.Remove(key);
+        m_floats.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        m_strings.Clear();
+        m_ints.Clear();
+        m_floats.Clear();
+    }
+
+    /// <summary>Writes the store to disk atomically. Returns false (and logs) when the disk refuses.</summary>
+    public bool Save()
+    {
+        var file = new StoreFile { Strings = new(m_strings), Ints = new(m_ints), Floats = new(m_floats) };
+        var json = JsonConvert.SerializeObject(file, Formatting.Indented);
+        try
+        {
+            var dir = Path.GetDirectoryName(FilePath);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var w = new StreamWriter(fs))
+            {
+                w.Write(json);
+                w.Flush();
+                fs.Flush(true);
+            }
+            if (File.Exists(FilePath)) File.Copy(FilePath, BackupPath, true);
+            File.Move(TempPath, FilePath, true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            m_log.Error($"Preferences not saved to {FilePath}: {e.Message}");
+            return false;
+        }
+    }
+
+    private void Load()
+    {
+        // A temporary file left by an interrupted write is never trusted over the real one.
+        if (File.Exists(TempPath))
+        {
+            try { File.Delete(TempPath); } catch (IOException) { }
+        }
+        if (!File.Exists(FilePath))
+        {
+            if (File.Exists(BackupPath) && TryRead(BackupPath, out var fromBackup)) Apply(fromBackup!);
+            return;
+        }
+        if (TryRead(FilePath, out var main))
+        {
+            Apply(main!);
+            return;
+        }
+        var aside = FilePath + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(FilePath, aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            m_log.Error($"Cannot set aside damaged preferences {FilePath}: {e.Message}");
+        }
+        if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup))
+        {
+            m_log.Error($"Preferences {FilePath} were damaged and set aside as {aside}; started from the backup");
+            Apply(backup!);
+        }
+        else
+        {
+            m_log.Error($"Preferences {FilePath} were damaged and set aside as {aside}; started empty");
+        }
+    }
+
+    private bool TryRead(string path, out StoreFile? file)
+    {
+        file = null;
+        try
+        {
+            file = JsonConvert.DeserializeObject<StoreFile>(File.ReadAllText(path));
+            return file != null;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void Apply(StoreFile file)
+    {
+        foreach (var kv in file.Strings ?? new()) m_strings[kv.Key] = kv.Value ?? "";
+        foreach (var kv in file.Ints ?? new()) m_ints[kv.Key] = kv.Value;
+        foreach (var kv in file.Floats ?? new()) m_floats[kv.Key] = kv.Value;
+    }
+
+    private sealed class StoreFile
+    {
+        public Dictionary<string, string>? Strings { get; set; }
+        public Dictionary<string, int>? Ints { get; set; }
+        public Dictionary<string, float>? Floats { get; set; }
+    }
+}
