@@ -1,0 +1,36 @@
+using Breakfield.Engine.Core;
+
+namespace Breakfield.Foundation;
+
+/// <summary>
+/// The one running game that the static holders and helpers reach for text assets, the log and
+/// the data folder. The program binds it at start-up; tests bind their headless runtime and reset.
+/// </summary>
+public static class GameRuntime
+{
+    public static Runtime? Current { get; private set; }
+
+    /// <summary>The folder the game keeps its own files in (the engine's data folder).</summary>
+    public static string? PersistentDataPath { get; private set; }
+
+    public static void Bind(Runtime runtime, string? persistentDataPath = null)
+    {
+        Current = runtime;
+        PersistentDataPath = persistentDataPath;
+    }
+
+    public static void Reset()
+    {
+        Current = null;
+        PersistentDataPath = null;
+    }
+
+    /// <summary>The bound data folder, else the engine's default one.</summary>
+    internal static string DataPath => PersistentDataPath ?? Engine.Storage.DataFolder.DefaultPath();
+
+    internal static void LogError(string message)
+    {
+        if (Current != null) Current.Log.Error(message);
+        else Console.Error.WriteLine(message);
+    }
+}
