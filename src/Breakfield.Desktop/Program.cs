@@ -1,3 +1,4 @@
+using Breakfield.Engine.Audio;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
 using Breakfield.Engine.Storage;
@@ -34,6 +35,7 @@ public static class Program
             return 0;
         }
 
+        AudioSystem.Install(runtime, new RaylibAudio());
         using var host = new DesktopHost(runtime, options);
         return host.Run();
     }

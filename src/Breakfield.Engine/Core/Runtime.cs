@@ -10,6 +10,12 @@ public interface IFixedStepSystem
     void Step(float dt);
 }
 
+/// <summary>A system run once a frame after the late update, whatever the time scale (audio).</summary>
+public interface IFrameSystem
+{
+    void Update(Runtime runtime);
+}
+
 /// <summary>Draws the frame; the desktop host's is the window, the headless host has none.</summary>
 public interface IRenderer
 {
@@ -20,7 +26,7 @@ public interface IRenderer
 /// One running game: its objects, time, routines, scenes, resources, input and log. Nothing of the
 /// engine is static, so each test makes its own. <see cref="Tick"/> runs one frame in this order:
 /// input poll → scene load due → fixed steps (scaled time, 1/60 s, at most 4: fixed-step systems,
-/// then fixed updates) → input events → Start and update → routines → late update → render →
+/// then fixed updates) → input events → Start and update → routines → late update → frame systems → render →
 /// end of frame (deferred destruction).
 /// </summary>
 public sealed class Runtime : IDisposable
@@ -28,6 +34,7 @@ public sealed class Runtime : IDisposable
     private readonly Dictionary<Type, object> m_systems = new();
     private readonly List<IFixedStepSystem> m_fixedSystems = new();
     private readonly List<IInputDispatcher> m_dispatchers = new();
+    private readonly List<IFrameSystem> m_frameSystems = new();
     private readonly List<Action<Runtime>> m_endOfFrame = new();
     private double m_fixedAccumulator;
 
@@ -96,6 +103,10 @@ public sealed class Runtime : IDisposable
 
     public void RemoveFixedStepSystem(IFixedStepSystem system) => m_fixedSystems.Remove(system);
 
+    public void AddFrameSystem(IFrameSystem system) => m_frameSystems.Add(system);
+
+    public void RemoveFrameSystem(IFrameSystem system) => m_frameSystems.Remove(system);
+
     public void AddInputDispatcher(IInputDispatcher dispatcher) => m_dispatchers.Add(dispatcher);
 
     public void RemoveInputDispatcher(IInputDispatcher dispatcher) => m_dispatchers.Remove(dispatcher);
@@ -132,6 +143,7 @@ public sealed class Runtime : IDisposable
         Components.RunStartAndUpdate();
         Routines.Tick();
         Components.RunLateUpdate();
+        for (int i = 0; i < m_frameSystems.Count; i++) m_frameSystems[i].Update(this);
         Renderer?.Render(this);
 
         Objects.FlushDestroyed();

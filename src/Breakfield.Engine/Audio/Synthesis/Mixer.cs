@@ -1,0 +1,64 @@
+namespace Breakfield.Engine.Audio.Synthesis;
+
+/// <summary>Buffer helpers of the synthesis kit: mixing, peak, normalising, fades and an echo.</summary>
+public static class Mixer
+{
+    /// <summary>Adds <paramref name="source"/> times <paramref name="gain"/> into <paramref name="target"/> from sample <paramref name="offset"/>.</summary>
+    public static void MixInto(float[] target, float[] source, int offset, float gain = 1f)
+    {
+        int first = Math.Max(0, -offset);
+        int last = Math.Min(source.Length, target.Length - offset);
+        for (int i = first; i < last; i++) target[offset + i] += source[i] * gain;
+    }
+
+    public static float Peak(float[] buffer)
+    {
+        float peak = 0f;
+        for (int i = 0; i < buffer.Length; i++)
+        {
+            float a = MathF.Abs(buffer[i]);
+            if (a > peak) peak = a;
+        }
+        return peak;
+    }
+
+    /// <summary>Scales the buffer so its largest sample is <paramref name="peak"/>; a silent buffer stays silent.</summary>
+    public static void Normalize(float[] buffer, float peak)
+    {
+        float current = Peak(buffer);
+        if (current <= 0f) return;
+        float k = peak / current;
+        for (int i = 0; i < buffer.Length; i++) buffer[i] *= k;
+    }
+
+    /// <summary>Ramps the first and last frames so a cut or a loop point makes no click.</summary>
+    public static void Fade(float[] buffer, int channels, int fadeInFrames, int fadeOutFrames)
+    {
+        int frames = buffer.Length / channels;
+        fadeInFrames = Math.Min(fadeInFrames, frames);
+        fadeOutFrames = Math.Min(fadeOutFrames, frames);
+        for (int f = 0; f < fadeInFrames; f++)
+        {
+            float k = (float)f / fadeInFrames;
+            for (int c = 0; c < channels; c++) buffer[f * channels + c] *= k;
+        }
+        for (int f = 0; f < fadeOutFrames; f++)
+        {
+            float k = (float)f / fadeOutFrames;
+            int at = (frames - 1 - f) * channels;
+            for (int c = 0; c < channels; c++) buffer[at + c] *= k;
+        }
+    }
+
+    /// <summary>A feedback echo: repeats every <paramref name="delay"/> seconds, each <paramref name="feedback"/> as loud, mixed in at <paramref name="mix"/>.</summary>
+    public static void Echo(float[] buffer, int channels, int sampleRate, float delay, float feedback, float mix)
+    {
+        int d = (int)(delay * sampleRate) * channels;
+        if (d <= 0 || mix <= 0f) return;
+        feedback = Math.Clamp(feedback, 0f, 0.95f);
+        var wet = new float[buffer.Length];
+        for (int i = d; i < buffer.Length; i++) wet[i] = (buffer[i - d] + wet[i - d]) * feedback;
+        float dry = 1f;
+        for (int i = 0; i < buffer.Length; i++) buffer[i] = buffer[i] * dry + wet[i] * mix / Math.Max(feedback, 1e-6f);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Breakfield.Engine.Audio.Synthesis;
+
+/// <summary>
+/// Music as data: sections of step patterns played one after another at a tempo, rendered to
+/// stereo PCM. Each distinct section is rendered once and copied wherever it repeats, so a long
+/// track costs little more than its distinct parts. Notes ringing past the end are cut, and the
+/// ends are faded, so the track can loop.
+/// </summary>
+public sealed class StepSequencer
+{
+    private readonly List<Section> m_order = new();
+
+    public StepSequencer(float bpm, int stepsPerBeat = 4)
+    {
+        if (!(bpm > 0f)) throw new ArgumentOutOfRangeException(nameof(bpm));
+        if (stepsPerBeat <= 0) throw new ArgumentOutOfRangeException(nameof(stepsPerBeat));
+        Bpm = bpm;
+        StepsPerBeat = stepsPerBeat;
+    }
+
+    public float Bpm { get; }
+
+    public int StepsPerBeat { get; }
+
+    /// <summary>Seconds of one step.</summary>
+    public double StepSeconds => 60.0 / Bpm / StepsPerBeat;
+
+    public int TotalSteps
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < m_order.Count; i++) n += m_order[i].Steps;
+            return n;
+        }
+    }
+
+    /// <summary>Seconds of the whole arrangement.</summary>
+    public double Length => TotalSteps * StepSeconds;
+
+    /// <summary>Appends a section, <paramref name="times"/> over.</summary>
+    public StepSequencer Then(Section section, int times = 1)
+    {
+        ArgumentNullException.ThrowIfNull(section);
+        for (int i = 0; i < times; i++) m_order.Add(section);
+        return this;
+    }
+
+    /// <summary>Renders interleaved stereo samples normalised to <paramref name="peak"/>.</summary>
+    public float[] Render(int sampleRate = AudioClip.DefaultSampleRate, float peak = 0.8f)
+    {
+        const int channels = 2;
+        int frames = (int)Math.Round(Length * sampleRate);
+        var song = new float[Math.Max(1, frames) * channels];
+        var rendered = new Dictionary<Section, float[]>(ReferenceEqualityComparer.Instance);
+        int step = 0;
+        for (int i = 0; i < m_order.Count; i++)
+        {
+            var section = m_order[i];
+            if (!rendered.TryGetValue(section, out var part))
+            {
+                part = RenderSection(section, sampleRate);
+                rendered[section] = part;
+            }
+            int offset = (int)Math.Round(step * StepSeconds * sampleRate) * channels;
+            Mixer.MixInto(song, part, offset);
+            step += section.Steps;
+        }
+        Mixer.Fade(song, channels, sampleRate / 500, sampleRate / 50);
+        Mixer.Normalize(song, peak);
+        return song;
+    }
+
+    public AudioClip ToClip(string name, int sampleRate = AudioClip.DefaultSampleRate, float peak = 0.8f)
+        => new(name, Render(sampleRate, peak), sampleRate, 2);
+
+    private float[] RenderSection(Section section, int sampleRate)
+    {
+        var tracks = section.Tracks;
+        double stepSeconds = StepSeconds;
+        double end = section.Steps * stepSeconds;
+        // Room for the tails that ring into the next section.
+        for (int t = 0; t < tracks.Count; t++)
+        {
+            foreach (var note in tracks[t].Notes)
+            {
+                var inst = tracks[t].Instrument;
+                double held = note.Length * stepSeconds * inst.Legato;
+                end = Math.Max(end, note.Step * stepSeconds + inst.Envelope.Duration((float)held) + LayerTail(inst, held));
+            }
+        }
+        var buffer = new float[((int)Math.Ceiling(end * sampleRate) + 1) * 2];
+        for (int t = 0; t < tracks.Count; t++)
+        {
+            var track = tracks[t];
+            var notes = track.Notes;
+            for (int n = 0; n < notes.Count; n++)
+            {
+                var note = notes[n];
+                int start = (int)Math.Round(note.Step * stepSeconds * sampleRate);
+                float held = (float)(note.Length * stepSeconds);
+                float frequency = Note.Frequency(note.Midi);
+                uint seed = (uint)(t * 7919 + n * 104729 + 1);
+                for (var inst = track.Instrument; inst != null; inst = inst.Layer)
+                {
+                    var tone = inst.MakeTone(frequency, held * inst.Legato, note.Velocity, seed);
+                    Gains(inst.Pan, out float left, out float right);
+                    tone.MixInto(buffer, start, sampleRate, left, right, 2);
+                    seed += 31;
+                }
+            }
+        }
+        return buffer;
+    }
+
+    private static double LayerTail(Instrument inst, double held)
+    {
+        double tail = 0;
+        for (var layer = inst.Layer; layer != null; layer = layer.Layer)
+            tail = Math.Max(tail, layer.Envelope.Duration((float)held) - inst.Envelope.Duration((float)held));
+        return Math.Max(0, tail);
+    }
+
+    // Equal-power pan that leaves the centre at full level on both sides.
+    private static void Gains(float pan, out float left, out float right)
+    {
+        float a = (Math.Clamp(pan, -1f, 1f) + 1f) * MathF.PI / 4f;
+        left = MathF.Cos(a) * MathF.Sqrt(2f);
+        right = MathF.Sin(a) * MathF.Sqrt(2f);
+    }
+}
