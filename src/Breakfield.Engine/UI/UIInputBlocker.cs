@@ -1,0 +1,11 @@
+namespace Breakfield.Engine.UI;
+
+/// <summary>An invisible graphic stretched over its parent that swallows every touch while enabled.</summary>
+public sealed class UIInputBlocker : UIGraphic
+{
+    protected override void Awake()
+    {
+        base.Awake();
+        RectTransform.Stretch();
+    }
+}
