@@ -20,21 +20,30 @@ public static class Program
         using var runtime = new Runtime(new RuntimeOptions());
         var dataDir = DataFolder.Prepare(options.DataDir, runtime.Log);
         runtime.Log.OpenFile(Path.Combine(dataDir, "breakfield.log"));
-        runtime.SetSystem(new PreferenceStore(Path.Combine(dataDir, "preferences.json"), runtime.Log));
+        var preferences = new PreferenceStore(Path.Combine(dataDir, "preferences.json"), runtime.Log);
+        runtime.SetSystem(preferences);
+        runtime.SetSystem(options);
 
         TestCard.Register(runtime);
         runtime.Scenes.LoadNow(TestCard.SceneName);
 
-        if (options.Headless)
-        {
-            runtime.CatchExceptions = true;
-            int frames = options.Frames ?? 600;
-            for (int i = 0; i < frames && !runtime.QuitRequested; i++) runtime.Tick(HeadlessHost.DefaultFrameTime);
-            runtime.Input.Quit();
-            runtime.Tick(0);
-            return 0;
-        }
+        int code = options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
+        // The store is written once more after the quit frame, as the platform's store does on quit.
+        preferences.Save();
+        return code;
+    }
 
+    private static int RunHeadless(Runtime runtime, HostOptions options)
+    {
+        int frames = options.Frames ?? 600;
+        for (int i = 0; i < frames && !runtime.QuitRequested; i++) runtime.Tick(HeadlessHost.DefaultFrameTime);
+        runtime.Input.Quit();
+        runtime.Tick(0);
+        return 0;
+    }
+
+    private static int RunWindow(Runtime runtime, HostOptions options)
+    {
         AudioSystem.Install(runtime, new RaylibAudio());
         using var host = new DesktopHost(runtime, options);
         return host.Run();

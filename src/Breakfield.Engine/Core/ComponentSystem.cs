@@ -3,7 +3,8 @@ namespace Breakfield.Engine.Core;
 /// <summary>
 /// Keeps the running components and calls their hooks. Components activated during a phase join
 /// the per-frame lists at the start of the next phase; components that stop running leave them at
-/// the end of the frame. Start runs at the start of the update phase, before the first Update.
+/// the end of the frame. Start runs before the fixed steps and again before the updates, so it
+/// always comes before a component's first fixed update and first update.
 /// </summary>
 internal sealed class ComponentSystem
 {
@@ -63,8 +64,13 @@ internal sealed class ComponentSystem
         }
     }
 
-    public void RunStartAndUpdate()
+    /// <summary>
+    /// Start for components that became active since the last pass. Runs before the fixed steps as
+    /// well as before the updates, so a new component's first fixed update also follows its Start.
+    /// </summary>
+    public void RunPendingStarts()
     {
+        if (m_pendingStart.Count == 0) return;
         for (int i = 0; i < m_pendingStart.Count; i++)
         {
             var c = m_pendingStart[i];
@@ -75,6 +81,11 @@ internal sealed class ComponentSystem
             }
         }
         m_pendingStart.Clear();
+    }
+
+    public void RunStartAndUpdate()
+    {
+        RunPendingStarts();
         MergePending();
         int n = m_update.Count;
         for (int i = 0; i < n; i++)

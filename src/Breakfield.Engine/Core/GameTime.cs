@@ -28,6 +28,9 @@ public sealed class GameTime
 
     public float FixedDeltaTime => FixedStep;
 
+    /// <summary>Real delta of this frame, not clamped (real-time waits count it).</summary>
+    public float RealDeltaTime { get; private set; }
+
     /// <summary>Scaled seconds since start-up.</summary>
     public double Time { get; private set; }
 
@@ -45,6 +48,7 @@ public sealed class GameTime
     {
         if (!double.IsFinite(realDelta) || realDelta < 0) realDelta = 0;
         RealtimeSinceStartup += realDelta;
+        RealDeltaTime = (float)realDelta;
         UnscaledDeltaTime = (float)Math.Min(realDelta, MaxFrameTime);
         UnscaledTime += UnscaledDeltaTime;
         Time += UnscaledDeltaTime * m_timeScale;

@@ -10,6 +10,9 @@ public enum LogLevel
 /// <summary>The debug log: free text to the console and a log file; a switch silences it.</summary>
 public sealed class Log : IDisposable
 {
+    // Lines from before the log file opens (a data-folder fallback, say) still reach the file.
+    private const int EarlyLineLimit = 256;
+    private List<string>? m_early = new();
     private StreamWriter? m_file;
 
     /// <summary>When false nothing is written (listeners still hear errors).</summary>
@@ -27,6 +30,11 @@ public sealed class Log : IDisposable
         {
             m_file?.Dispose();
             m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            if (m_early != null)
+            {
+                for (int i = 0; i < m_early.Count; i++) m_file.WriteLine(m_early[i]);
+                m_early = null;
+            }
         }
         catch (Exception e)
         {
@@ -51,12 +59,14 @@ public sealed class Log : IDisposable
             if (level == LogLevel.Error) Console.Error.WriteLine(line);
             else Console.WriteLine(line);
         }
-        m_file?.WriteLine(line);
+        if (m_file != null) m_file.WriteLine(line);
+        else if (m_early != null && m_early.Count < EarlyLineLimit) m_early.Add(line);
     }
 
     public void Dispose()
     {
         m_file?.Dispose();
         m_file = null;
+        m_early = null;
     }
 }

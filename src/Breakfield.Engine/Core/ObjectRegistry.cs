@@ -45,9 +45,26 @@ public sealed class ObjectRegistry
     {
         for (int i = 0; i < m_roots.Count; i++)
         {
-            var found = m_roots[i].GetComponentInChildren<T>();
-            if (found is Component c && c.IsActiveAndEnabled) return found;
-            if (found != null && found is not Component) return found;
+            var found = FindActive<T>(m_roots[i]);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    // Walks the whole subtree: a disabled match must not hide an enabled one after it.
+    private static T? FindActive<T>(SceneObject obj) where T : class
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        var comps = obj.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is T t && comps[i].IsActiveAndEnabled) return t;
+        }
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var found = FindActive<T>(children[i].Object);
+            if (found != null) return found;
         }
         return null;
     }

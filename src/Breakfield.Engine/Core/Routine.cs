@@ -35,6 +35,7 @@ public sealed class Routine
     internal object? Wait;
     internal float Remaining;
     internal Routine? Child;
+    internal Routine? Parent; // the routine this one runs nested in
     internal long ResumeFrame;
 
     /// <summary>Stops the routine (and the nested routine it waits on) for good.</summary>
@@ -61,7 +62,7 @@ public sealed class WaitForSeconds
     public float Seconds { get; }
 }
 
-/// <summary>Waits for unscaled seconds: runs on while the game is paused or slowed.</summary>
+/// <summary>Waits for real seconds (not clamped by a long frame): runs on while the game is paused or slowed.</summary>
 public sealed class WaitForSecondsRealtime
 {
     public WaitForSecondsRealtime(float seconds) => Seconds = seconds;

@@ -14,6 +14,7 @@ public sealed class RoutineScheduler
     private const float Epsilon = 1e-5f;
     private readonly Runtime m_runtime;
     private readonly List<Routine> m_routines = new();
+    private bool m_ticking;
 
     internal RoutineScheduler(Runtime runtime) => m_runtime = runtime;
 
@@ -46,19 +47,37 @@ public sealed class RoutineScheduler
     {
         var time = m_runtime.Time;
         float dt = time.DeltaTime;
-        float udt = time.UnscaledDeltaTime;
+        float realDt = time.RealDeltaTime;
         long frame = time.FrameCount;
         int n = m_routines.Count;
+        m_ticking = true;
         for (int i = 0; i < n; i++)
         {
             var r = m_routines[i];
             if (!r.IsRunning || r.ResumeFrame > frame) continue;
-            if (IsReady(r, dt, udt)) Step(r);
+            if (IsReadyGuarded(r, dt, realDt)) Step(r);
         }
+        m_ticking = false;
         m_routines.RemoveAll(static r => r.IsDone);
     }
 
-    private static bool IsReady(Routine r, float dt, float udt)
+    // A condition that throws is the routine's fault, like a throw from its body: it ends the routine.
+    private bool IsReadyGuarded(Routine r, float dt, float realDt)
+    {
+        if (!m_runtime.CatchExceptions) return IsReady(r, dt, realDt);
+        try
+        {
+            return IsReady(r, dt, realDt);
+        }
+        catch (Exception e)
+        {
+            m_runtime.Log.Error($"Routine wait on {r.Host.GetType().Name}: {e}");
+            r.Stop();
+            return false;
+        }
+    }
+
+    private static bool IsReady(Routine r, float dt, float realDt)
     {
         switch (r.Wait)
         {
@@ -68,7 +87,7 @@ public sealed class RoutineScheduler
                 r.Remaining -= dt;
                 return r.Remaining <= Epsilon;
             case WaitForSecondsRealtime:
-                r.Remaining -= udt;
+                r.Remaining -= realDt;
                 return r.Remaining <= Epsilon;
             case WaitUntil u:
                 return u.Condition();
@@ -102,6 +121,7 @@ public sealed class RoutineScheduler
         if (!more)
         {
             r.State = RoutineState.Completed;
+            ResumeParent(r);
             return;
         }
         // A wait starts counting on the next frame.
@@ -110,15 +130,16 @@ public sealed class RoutineScheduler
         switch (current)
         {
             case WaitForSeconds s:
-                r.Remaining = s.Seconds;
+                r.Remaining = Duration(s.Seconds);
                 r.Wait = s;
                 break;
             case WaitForSecondsRealtime s:
-                r.Remaining = s.Seconds;
+                r.Remaining = Duration(s.Seconds);
                 r.Wait = s;
                 break;
             case IEnumerator nested:
                 var child = Start(r.Host, nested);
+                child.Parent = r;
                 r.Child = child;
                 r.Wait = child;
                 // A child that finished at once lets the parent continue next frame.
@@ -130,5 +151,18 @@ public sealed class RoutineScheduler
                 r.Wait = current;
                 break;
         }
+    }
+
+    // A duration that is not a number (0 / 0 upstream) waits like zero instead of forever.
+    private static float Duration(float seconds) => float.IsNaN(seconds) ? 0f : seconds;
+
+    // A nested routine hands over to the routine that waits on it in the frame it ends, as if
+    // the two were one body; the parent was already passed over earlier in this frame.
+    private void ResumeParent(Routine child)
+    {
+        var parent = child.Parent;
+        if (!m_ticking || parent == null || !parent.IsRunning || parent.Wait != child) return;
+        if (parent.ResumeFrame > m_runtime.Time.FrameCount) return;
+        Step(parent);
     }
 }

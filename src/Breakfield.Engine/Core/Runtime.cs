@@ -25,8 +25,9 @@ public interface IRenderer
 /// <summary>
 /// One running game: its objects, time, routines, scenes, resources, input and log. Nothing of the
 /// engine is static, so each test makes its own. <see cref="Tick"/> runs one frame in this order:
-/// input poll → scene load due → fixed steps (scaled time, 1/60 s, at most 4: fixed-step systems,
-/// then fixed updates) → input events → Start and update → routines → late update → frame systems → render →
+/// input poll → scene load due → Start of new components → fixed steps (scaled time, 1/60 s, at
+/// most 4: fixed-step systems, then fixed updates) → input events → Start and update → routines →
+/// late update → frame systems → render →
 /// end of frame (deferred destruction).
 /// </summary>
 public sealed class Runtime : IDisposable
@@ -121,6 +122,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         RaiseApplicationEvents();
         Scenes.Process();
+        Components.RunPendingStarts();
 
         if (Time.TimeScale > 0f)
         {

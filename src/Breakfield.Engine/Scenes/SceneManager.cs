@@ -77,6 +77,7 @@ public sealed class SceneManager
         m_runtime.Objects.DestroyAllButKept();
         CurrentSceneId++;
         CurrentSceneName = op.SceneName;
+        bool built = true;
         try
         {
             m_builders[op.SceneName](m_runtime);
@@ -84,8 +85,9 @@ public sealed class SceneManager
         catch (Exception e) when (m_runtime.CatchExceptions)
         {
             m_runtime.Log.Error($"Scene {op.SceneName} failed to build: {e}");
+            built = false;
         }
-        op.Complete(true);
+        op.Complete(built);
         SceneLoaded?.Invoke(op.SceneName);
     }
 }
@@ -99,7 +101,7 @@ public sealed class SceneLoadOperation : IAsyncOperation
 
     public bool IsDone { get; private set; }
 
-    /// <summary>False when the scene was unknown or the load was superseded.</summary>
+    /// <summary>False when the scene was unknown, its builder failed or the load was superseded.</summary>
     public bool Succeeded { get; private set; }
 
     public event Action<SceneLoadOperation>? Completed;

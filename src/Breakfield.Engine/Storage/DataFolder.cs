@@ -25,23 +25,25 @@ public static class DataFolder
     /// <summary>Makes sure the folder exists and is writable; otherwise returns a temporary one.</summary>
     public static string Prepare(string? requested, Log log)
     {
-        var path = string.IsNullOrWhiteSpace(requested) ? DefaultPath() : Path.GetFullPath(requested);
-        if (TryUse(path)) return path;
-        var fallback = Path.Combine(Path.GetTempPath(), AppFolderName + "-" + Environment.ProcessId);
+        string path = requested ?? "";
+        if (TryUse(ref path)) return path;
+        // A fresh private folder, so nothing another user placed under the temporary path is used.
+        var fallback = Directory.CreateTempSubdirectory(AppFolderName + "-").FullName;
         log.Error($"Data folder {path} is not usable; using {fallback}");
-        Directory.CreateDirectory(fallback);
         return fallback;
     }
 
-    private static bool TryUse(string path)
+    private static bool TryUse(ref string path)
     {
         try
         {
+            path = string.IsNullOrWhiteSpace(path) ? DefaultPath() : Path.GetFullPath(path);
             Directory.CreateDirectory(path);
             var probe = Path.Combine(path, ".probe");
-            File.WriteAllText(probe, "");
+            File.WriteAllText(probe, "probe");
+            bool readable = File.ReadAllText(probe) == "probe";
             File.Delete(probe);
-            return true;
+            return readable;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

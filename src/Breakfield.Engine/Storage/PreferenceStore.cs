@@ -101,7 +101,8 @@ public sealed class PreferenceStore
         // A temporary file left by an interrupted write is never trusted over the real one.
         if (File.Exists(TempPath))
         {
-            try { File.Delete(TempPath); } catch (IOException) { }
+            try { File.Delete(TempPath); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { m_log.Error($"Cannot remove {TempPath}: {e.Message}"); }
         }
         if (!File.Exists(FilePath))
         {
@@ -113,7 +114,7 @@ public sealed class PreferenceStore
             Apply(main!);
             return;
         }
-        var aside = FilePath + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = AsidePath();
         try
         {
             File.Move(FilePath, aside);
@@ -131,6 +132,15 @@ public sealed class PreferenceStore
         {
             m_log.Error($"Preferences {FilePath} were damaged and set aside as {aside}; started empty");
         }
+    }
+
+    /// <summary>A name no earlier damaged copy has, so none is ever overwritten.</summary>
+    private string AsidePath()
+    {
+        var stem = FilePath + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
+        var path = stem;
+        for (int i = 1; File.Exists(path); i++) path = stem + "-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return path;
     }
 
     private bool TryRead(string path, out StoreFile? file)
