@@ -1,0 +1,114 @@
+using Breakfield.Engine.Core;
+using Breakfield.Engine.Storage;
+
+namespace Breakfield.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly string m_dir = Directory.CreateTempSubdirectory("breakfield-prefs-").FullName;
+    private readonly Log m_log = new() { ToConsole = false };
+    private readonly List<string> m_errors = new();
+
+    public PreferenceStoreTests() =>
+        m_log.Logged += (level, text) => { if (level == LogLevel.Error) m_errors.Add(text); };
+
+    private string FilePath => Path.Combine(m_dir, "preferences.json");
+
+    private PreferenceStore Open() => new(FilePath, m_log);
+
+    public void Dispose()
+    {
+        m_log.Dispose();
+        Directory.Delete(m_dir, true);
+    }
+
+    [Fact]
+    public void ValuesSurviveASaveAndAFreshStore()
+    {
+        var store = Open();
+        store.SetString("name", "Ünïcode \"quoted\"\n");
+        store.SetInt("level", -42);
+        store.SetFloat("volume", 0.1f);
+        store.SetInt("switched", 1);
+        store.SetString("switched", "now text");
+        Assert.True(store.Save());
+
+        var again = Open();
+        Assert.Equal("Ünïcode \"quoted\"\n", again.GetString("name"));
+        Assert.Equal(-42, again.GetInt("level"));
+        Assert.Equal(0.1f, again.GetFloat("volume"));
+        Assert.Equal("now text", again.GetString("switched"));
+        Assert.Equal(7, again.GetInt("switched", 7));
+        Assert.False(again.HasKey("missing"));
+        Assert.Empty(m_errors);
+    }
+
+    [Fact]
+    public void ASecondSaveKeepsThePreviousCopyAsTheBackup()
+    {
+        var store = Open();
+        store.SetInt("gems", 10);
+        store.Save();
+        store.SetInt("gems", 20);
+        store.Save();
+
+        Assert.Contains("10", File.ReadAllText(store.BackupPath));
+        Assert.Equal(20, Open().GetInt("gems"));
+    }
+
+    [Fact]
+    public void ALeftoverTemporaryFileFromAnInterruptedWriteIsIgnored()
+    {
+        var store = Open();
+        store.SetInt("gems", 10);
+        store.Save();
+        File.WriteAllText(store.TempPath, "{\"Ints\":{\"gems\":99"); // cut off mid-write
+
+        var again = Open();
+        Assert.Equal(10, again.GetInt("gems"));
+        Assert.False(File.Exists(again.TempPath));
+        again.SetInt("gems", 11);
+        Assert.True(again.Save());
+        Assert.Equal(11, Open().GetInt("gems"));
+    }
+
+    [Theory]
+    [InlineData("{\"Ints\":{\"gems\":")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"Ints\":{\"gems\":\"many\"}}")]
+    [InlineData("\u0000\u0001binary")]
+    public void ADamagedFileIsSetAsideAndTheStoreStartsFromTheBackup(string damaged)
+    {
+        var store = Open();
+        store.SetInt("gems", 10);
+        store.Save();
+        store.SetInt("gems", 20);
+        store.Save();
+        File.WriteAllText(FilePath, damaged);
+
+        var again = Open();
+
+        Assert.Equal(10, again.GetInt("gems"));
+        Assert.Single(m_errors);
+        var aside = Assert.Single(Directory.GetFiles(m_dir, "preferences.json.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllText(aside));
+        again.Save();
+        Assert.Equal(damaged, File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void WithoutABackupADamagedFileStartsAnEmptyStoreAndEarlierDamagedCopiesStay()
+    {
+        File.WriteAllText(FilePath, "first damage");
+        Open();
+        File.WriteAllText(FilePath, "second damage");
+
+        var store = Open();
+
+        Assert.False(store.HasKey("gems"));
+        Assert.Equal(2, m_errors.Count);
+        var copies = Directory.GetFiles(m_dir, "preferences.json.damaged-*").Select(File.ReadAllText).OrderBy(t => t);
+        Assert.Equal(new[] { "first damage", "second damage" }, copies);
+    }
+}
