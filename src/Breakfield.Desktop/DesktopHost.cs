@@ -29,8 +29,8 @@ internal sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(180, 320);
         m_open = true;
-        m_renderer = new RaylibRenderer();
-        runtime.Renderer = m_renderer;
+        m_renderer = new RaylibRenderer(runtime);
+        runtime.Rendering.Backend = m_renderer;
     }
 
     public int Run()

@@ -3,74 +3,158 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using Raylib_cs;
 using EColor = Breakfield.Engine.Rendering.Color;
+using ETexture = Breakfield.Engine.Rendering.Texture;
 using RColor = Raylib_cs.Color;
 
 namespace Breakfield.Desktop;
 
-/// <summary>Draws the frame into the window and, when asked, saves it as a PNG.</summary>
-internal sealed class RaylibRenderer : IRenderer, IDisposable
+/// <summary>
+/// Draws the engine's draw list into the window with Raylib's batched quads, uploads textures
+/// when first met (and again when an atlas page grows), and saves the frame as a PNG when asked.
+/// A small shader mixes towards white for the flash amount; without it, flashes are skipped.
+/// </summary>
+internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 {
-    private const float ReferenceHalfHeight = 6.4f;
-    private const float ReferenceAspect = 720f / 1280f;
-    private readonly List<ShapeRenderer> m_shapes = new();
-    private readonly List<ShapeRenderer> m_scratch = new();
+    private const string FlashShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform float flash;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            finalColor = vec4(mix(texel.rgb, vec3(1.0), flash), texel.a);
+        }
+        """;
+
+    private readonly Runtime m_runtime;
+    private readonly List<ETexture> m_uploaded = new();
+    private readonly Dictionary<uint, Texture2D> m_gpu = new();
+    private Shader m_shader;
+    private int m_flashLocation = -1;
+
+    public RaylibRenderer(Runtime runtime)
+    {
+        m_runtime = runtime;
+        m_shader = Raylib.LoadShaderFromMemory(null, FlashShader);
+        if (Raylib.IsShaderValid(m_shader)) m_flashLocation = Raylib.GetShaderLocation(m_shader, "flash");
+        else runtime.Log.Warning("Flash shader did not load; sprites will not flash.");
+    }
 
     public string? ScreenshotPath { get; set; }
 
     public bool Skip { get; set; }
 
-    public void Render(Runtime runtime)
+    public int TextureUploads { get; private set; }
+
+    public void Draw(DrawList list, in RenderView view, EColor background)
     {
         if (Skip) return;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RColor(0, 0, 0, 255));
-        int sw = Raylib.GetScreenWidth();
-        int sh = Raylib.GetScreenHeight();
-        // Portrait reference; wider windows are pillar-boxed, taller ones see more height.
-        float vw = Math.Min(sw, sh * ReferenceAspect);
-        float ppu = vw / (ReferenceHalfHeight * 2f * ReferenceAspect);
-        var centre = new Vector2(sw / 2f, sh / 2f);
-        Raylib.BeginScissorMode((int)((sw - vw) / 2f), 0, (int)vw, sh);
-
-        m_shapes.Clear();
-        var roots = runtime.Objects.Roots;
-        for (int i = 0; i < roots.Count; i++) Collect(roots[i]);
-        m_shapes.Sort(static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
-        foreach (var s in m_shapes)
+        var vp = view.Viewport;
+        Raylib.DrawRectangle((int)vp.X, (int)vp.Y, (int)MathF.Ceiling(vp.Width), (int)vp.Height, ToRaylib(background));
+        bool shader = m_flashLocation >= 0;
+        if (shader) Raylib.BeginShaderMode(m_shader);
+        Rlgl.DisableBackfaceCulling();
+        float flash = -1f;
+        int clip = -2;
+        uint bound = uint.MaxValue;
+        var quads = list.Quads;
+        for (int i = 0; i < quads.Length; i++)
         {
-            var p = s.Transform.Position;
-            var scale = s.Transform.LossyScale;
-            var screen = centre + new Vector2(p.X, -p.Y) * ppu;
-            var c = ToRaylib(s.Color);
-            if (s.Kind == ShapeKind.Circle)
+            ref readonly var q = ref quads[i];
+            if (q.Clip != clip)
             {
-                Raylib.DrawCircleV(screen, s.Size.X * 0.5f * scale.X * ppu, c);
+                EndBatch(ref bound);
+                clip = q.Clip;
+                ApplyClip(list, clip);
             }
-            else
+            if (shader && q.Flash != flash)
             {
-                var size = new Vector2(s.Size.X * scale.X, s.Size.Y * scale.Y) * ppu;
-                Raylib.DrawRectanglePro(new Rectangle(screen.X, screen.Y, size.X, size.Y), size / 2f, -s.Transform.Rotation, c);
+                EndBatch(ref bound);
+                flash = q.Flash;
+                Raylib.SetShaderValue(m_shader, m_flashLocation, flash, ShaderUniformDataType.Float);
             }
+            uint id = q.Texture == null ? Rlgl.GetTextureIdDefault() : Upload(q.Texture);
+            if (id != bound)
+            {
+                EndBatch(ref bound);
+                bound = id;
+                Rlgl.SetTexture(id);
+                Rlgl.Begin(DrawMode.Quads);
+            }
+            Rlgl.Color4ub(q.Color.R8, q.Color.G8, q.Color.B8, q.Color.A8);
+            // Raylib's quads wind counter-clockwise: top-left, bottom-left, bottom-right, top-right.
+            Vertex(q.Uv0, q.P0);
+            Vertex(q.Uv3, q.P3);
+            Vertex(q.Uv2, q.P2);
+            Vertex(q.Uv1, q.P1);
         }
+        EndBatch(ref bound);
+        Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
-        if (ScreenshotPath != null) SaveScreenshot(ScreenshotPath, runtime);
+        if (shader) Raylib.EndShaderMode();
+        Rlgl.EnableBackfaceCulling();
+        if (ScreenshotPath != null) SaveScreenshot(ScreenshotPath);
         Raylib.EndDrawing();
     }
 
-    private void Collect(SceneObject obj)
+    private static void Vertex(Vector2 uv, Vector2 p)
     {
-        if (!obj.ActiveInHierarchy) return;
-        m_scratch.Clear();
-        obj.GetComponents(m_scratch);
-        for (int i = 0; i < m_scratch.Count; i++)
-        {
-            if (m_scratch[i].IsActiveAndEnabled) m_shapes.Add(m_scratch[i]);
-        }
-        var children = obj.Transform.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i].Object);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    private static void SaveScreenshot(string path, Runtime runtime)
+    private static void EndBatch(ref uint bound)
+    {
+        if (bound == uint.MaxValue) return;
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        bound = uint.MaxValue;
+    }
+
+    private static void ApplyClip(DrawList list, int clip)
+    {
+        if (clip < 0)
+        {
+            Raylib.EndScissorMode();
+            return;
+        }
+        var r = list.Clips[clip];
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    }
+
+    private unsafe uint Upload(ETexture texture)
+    {
+        if (texture.BackendId != 0 && texture.UploadedVersion == texture.Version) return texture.BackendId;
+        if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var existing))
+        {
+            Raylib.UpdateTexture(existing, texture.Pixels);
+        }
+        else
+        {
+            fixed (byte* p = texture.Pixels)
+            {
+                var image = new Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                var gpu = Raylib.LoadTextureFromImage(image);
+                Raylib.SetTextureFilter(gpu, texture.Filter == Breakfield.Engine.Rendering.TextureFilter.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
+                Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+                m_gpu[gpu.Id] = gpu;
+                texture.BackendId = gpu.Id;
+                m_uploaded.Add(texture);
+            }
+        }
+        texture.UploadedVersion = texture.Version;
+        TextureUploads++;
+        return texture.BackendId;
+    }
+
+    private void SaveScreenshot(string path)
     {
         var image = Raylib.LoadImageFromScreen();
         try
@@ -78,8 +162,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             var full = Path.GetFullPath(path);
             var dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            if (!Raylib.ExportImage(image, full)) runtime.Log.Error("Screenshot not saved: " + full);
-            else runtime.Log.Info("Screenshot saved: " + full);
+            if (!Raylib.ExportImage(image, full)) m_runtime.Log.Error("Screenshot not saved: " + full);
+            else m_runtime.Log.Info("Screenshot saved: " + full);
         }
         finally
         {
@@ -91,5 +175,10 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        foreach (var t in m_gpu.Values) Raylib.UnloadTexture(t);
+        m_gpu.Clear();
+        foreach (var t in m_uploaded) t.BackendId = 0;
+        m_uploaded.Clear();
+        if (m_flashLocation >= 0) Raylib.UnloadShader(m_shader);
     }
 }

@@ -2,41 +2,79 @@ using System.Collections;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
+using Breakfield.Engine.Rendering.Text;
 
 namespace Breakfield.Desktop;
 
-/// <summary>The engine's test card: a few shapes and a ball moved by a routine.</summary>
+/// <summary>
+/// The engine's test card: painted and tinted bricks, sliced panels, a ball moved by a routine,
+/// and a line of text in four scripts.
+/// </summary>
 internal static class TestCard
 {
     public const string SceneName = "TestCard";
 
-    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneName, Build);
+    /// <summary>One line in English, Korean, Thai and Arabic.</summary>
+    public const string Greeting = "Hello 안녕하세요 สวัสดีครับ مرحبا بكم";
+
+    public static void Register(Runtime runtime)
+    {
+        TestCardArt.Register(runtime);
+        runtime.Scenes.Register(SceneName, Build);
+    }
 
     private static void Build(Runtime runtime)
     {
-        Shape(runtime, "Backdrop", ShapeKind.Rectangle, new Vector2(7.2f, 12.8f), Vector3.Zero, Color.FromHex("#0B1030"), -10);
+        var sprites = runtime.Resources.Assets<Sprite>();
+        var camera = new SceneObject(runtime, "MainCamera");
+        camera.AddComponent<Camera>().BackgroundColor = Color.FromHex("#05060F");
+
+        var backdrop = Sprite(runtime, "Backdrop", sprites.Load(TestCardArt.Backdrop), Vector3.Zero, Color.White, -10);
+        backdrop.Transform.LocalPosition = new Vector3(0, 0, 10);
+
         string[] colours = { "#F2C230", "#8FB339", "#3DBE5A", "#5BC8F0", "#3A6FE0", "#8E5BE0", "#F07AB0" };
+        var brick = sprites.Load(TestCardArt.Brick);
         for (int row = 0; row < colours.Length; row++)
         {
             for (int col = 0; col < 9; col++)
             {
                 if ((row + col) % 4 == 3) continue;
-                var pos = new Vector3(-3.2f + col * 0.8f, 4.5f - row * 0.45f, 0);
-                Shape(runtime, $"Brick{row}_{col}", ShapeKind.Rectangle, new Vector2(0.74f, 0.36f), pos, Color.FromHex(colours[row]), 0);
+                var pos = new Vector3(-3.2f + col * 0.8f, 4.5f - row * 0.45f, -row);
+                var obj = Sprite(runtime, $"Brick{row}_{col}", brick, pos, Color.FromHex(colours[row]), 0);
+                obj.Transform.LocalScale = new Vector3(0.74f / 0.8f, 0.36f / 0.4f, 1);
             }
         }
-        Shape(runtime, "Paddle", ShapeKind.Rectangle, new Vector2(1.6f, 0.25f), new Vector3(0, -4.8f, 0), Color.FromHex("#E0F4FF"), 1);
-        var ball = Shape(runtime, "Ball", ShapeKind.Circle, new Vector2(0.3f, 0.3f), new Vector3(0, -1, 0), Color.FromHex("#FFFFFF"), 2);
+
+        var panel = sprites.Load(TestCardArt.Panel);
+        var paddle = Sprite(runtime, "Paddle", panel, new Vector3(0, -4.8f, 0), Color.FromHex("#E0F4FF"), 1);
+        Sliced(paddle, new Vector2(1.6f, 0.25f));
+
+        var ball = Sprite(runtime, "Ball", sprites.Load(TestCardArt.Ball), new Vector3(0, -1, 0), Color.White, 2);
         ball.AddComponent<Orbit>();
+
+        var banner = Sprite(runtime, "Banner", panel, new Vector3(0, -3.2f, 0), Color.White, 3);
+        Sliced(banner, new Vector2(6.6f, 0.9f));
+        var text = new SceneObject(runtime, "Greeting");
+        text.Transform.LocalPosition = new Vector3(0, -3.2f, 0);
+        var label = text.AddComponent<TextRenderer>();
+        label.SortingOrder = 4;
+        label.Text = Greeting;
+        label.Settings = new TextSettings { FontSize = 0.36f, Width = 6.3f, Height = 0.8f, ShrinkToFit = true, OutlineWidth = 0.02f, OutlineColor = Color.FromHex("#001020") };
     }
 
-    private static SceneObject Shape(Runtime runtime, string name, ShapeKind kind, Vector2 size, Vector3 pos, Color colour, int order)
+    private static void Sliced(SceneObject obj, Vector2 size)
+    {
+        var r = obj.GetComponent<SpriteRenderer>()!;
+        r.DrawMode = SpriteDrawMode.Sliced;
+        r.Size = size;
+    }
+
+    private static SceneObject Sprite(Runtime runtime, string name, Sprite? sprite, Vector3 pos, Color colour, int order)
     {
         var obj = new SceneObject(runtime, name);
         obj.Transform.LocalPosition = pos;
-        var s = obj.AddComponent<ShapeRenderer>();
-        s.Kind = kind;
-        s.Size = size;
+        var s = obj.AddComponent<SpriteRenderer>();
+        s.Sprite = sprite;
         s.Color = colour;
         s.SortingOrder = order;
         return obj;

@@ -1,4 +1,5 @@
 using Breakfield.Engine.Input;
+using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Resources;
 using Breakfield.Engine.Scenes;
 
@@ -53,6 +54,8 @@ public sealed class Runtime : IDisposable
         Routines = new RoutineScheduler(this);
         Resources = new ResourceRegistry(this, Options.ResourcesRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources"));
         Input = new InputState();
+        Rendering = new RenderSystem(this);
+        Renderer = Rendering;
     }
 
     public RuntimeOptions Options { get; }
@@ -74,6 +77,9 @@ public sealed class Runtime : IDisposable
     public ResourceRegistry Resources { get; }
 
     public InputState Input { get; }
+
+    /// <summary>The frame's draw list, cameras, sprite atlas and text; the host sets its backend.</summary>
+    public RenderSystem Rendering { get; }
 
     internal ComponentSystem Components { get; }
 
@@ -190,6 +196,7 @@ public sealed class Runtime : IDisposable
             if (s is IDisposable d) d.Dispose();
         }
         m_systems.Clear();
+        Rendering.Dispose();
         Log.Dispose();
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Breakfield.Engine.Core;
 
 namespace Breakfield.Engine.Rendering;
 
@@ -10,7 +9,7 @@ public enum ShapeKind
 }
 
 /// <summary>A flat filled shape in world units, centred on its object (test cards and debug views).</summary>
-public sealed class ShapeRenderer : Component
+public sealed class ShapeRenderer : Renderer, IColorTarget
 {
     public ShapeKind Kind { get; set; }
 
@@ -19,5 +18,13 @@ public sealed class ShapeRenderer : Component
 
     public Color Color { get; set; } = Color.White;
 
-    public int SortingOrder { get; set; }
+    protected internal override void Draw(DrawList list, in RenderView view)
+    {
+        var rendering = Runtime.Rendering;
+        var sprite = Kind == ShapeKind.Circle ? rendering.CircleSprite : rendering.WhiteSprite;
+        var size = Kind == ShapeKind.Circle ? new Vector2(Size.X, Size.X) : Size;
+        var toScreen = Transform.WorldMatrix * view.WorldToScreenMatrix;
+        // The white sprite's inner texels only, so filtering never reaches its gutter.
+        SpriteMesh.Emit(list, sprite, SpriteDrawMode.Simple, -size * 0.5f, size * 0.5f, toScreen, Color);
+    }
 }

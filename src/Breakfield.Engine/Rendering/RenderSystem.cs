@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+using Breakfield.Engine.Core;
+
+namespace Breakfield.Engine.Rendering;
+
+/// <summary>
+/// Builds each frame's draw list: the world renderers in sorting order through the main camera,
+/// then the screen layers (UI), all cut to the pillar-boxed viewport; then hands it to the backend.
+/// Owns the sprite atlas, the sorting layers and the text system.
+/// </summary>
+public sealed class RenderSystem : IRenderer, IDisposable
+{
+    private readonly Runtime m_runtime;
+    private readonly List<Camera> m_cameras = new();
+    private readonly List<Entry> m_entries = new();
+    private readonly List<IScreenLayer> m_layers = new();
+    private readonly List<IScreenLayer> m_layerOrder = new();
+    private Sprite? m_white;
+    private Sprite? m_circle;
+
+    internal RenderSystem(Runtime runtime)
+    {
+        m_runtime = runtime;
+        SortingLayers = new SortingLayers(runtime.Log);
+        Text = new Text.TextSystem(runtime.Log);
+    }
+
+    /// <summary>Where frames go; the headless host keeps the null backend.</summary>
+    public IRenderBackend Backend { get; set; } = new NullRenderBackend();
+
+    /// <summary>The atlas the game's painted sprites go into.</summary>
+    public SpriteAtlas Atlas { get; } = new();
+
+    public SortingLayers SortingLayers { get; }
+
+    /// <summary>Fonts, shaping and the glyph atlas.</summary>
+    public Text.TextSystem Text { get; }
+
+    /// <summary>The frame being built or last built.</summary>
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>The view of the last frame (main camera, window size).</summary>
+    public RenderView View { get; private set; } = new(default, Camera.DefaultHalfHeight, 720, 1280);
+
+    /// <summary>The first enabled camera, or null (the default view then).</summary>
+    public Camera? MainCamera => m_cameras.Count > 0 ? m_cameras[0] : null;
+
+    /// <summary>A 4 × 4 white sprite for untextured shapes.</summary>
+    public Sprite WhiteSprite => m_white ??= Atlas.PaintSolid("white");
+
+    /// <summary>A soft-edged white disc, 64 pixels across (dots, particles, round shapes).</summary>
+    public Sprite CircleSprite => m_circle ??= Atlas.Paint("circle", new SpriteRecipe(64, 64, static (c, w, h) =>
+    {
+        using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true };
+        c.DrawCircle(w * 0.5f, h * 0.5f, w * 0.5f - 1f, paint);
+    }));
+
+    /// <summary>The view for the current window size, through the main camera.</summary>
+    public RenderView CurrentView()
+    {
+        var cam = MainCamera;
+        return cam != null ? cam.View : new RenderView(default, Camera.DefaultHalfHeight, m_runtime.ScreenWidth, m_runtime.ScreenHeight);
+    }
+
+    public void AddScreenLayer(IScreenLayer layer)
+    {
+        if (!m_layers.Contains(layer)) m_layers.Add(layer);
+    }
+
+    public void RemoveScreenLayer(IScreenLayer layer) => m_layers.Remove(layer);
+
+    internal void AddCamera(Camera camera)
+    {
+        if (!m_cameras.Contains(camera)) m_cameras.Add(camera);
+    }
+
+    internal void RemoveCamera(Camera camera) => m_cameras.Remove(camera);
+
+    void IRenderer.Render(Runtime runtime)
+    {
+        BuildFrame();
+        Backend.Draw(DrawList, View, MainCamera?.BackgroundColor ?? Color.Black);
+    }
+
+    /// <summary>Builds the draw list for the current state without drawing it.</summary>
+    public void BuildFrame()
+    {
+        var view = CurrentView();
+        View = view;
+        DrawList.Clear();
+        DrawList.PushClip(view.Viewport);
+
+        m_entries.Clear();
+        var roots = m_runtime.Objects.Roots;
+        int index = 0;
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i], ref index);
+        var span = CollectionsMarshal.AsSpan(m_entries);
+        span.Sort(default(EntryOrder));
+        for (int i = 0; i < span.Length; i++) span[i].Renderer.Draw(DrawList, view);
+
+        m_layerOrder.Clear();
+        for (int i = 0; i < m_layers.Count; i++)
+        {
+            if (m_layers[i].IsVisible) m_layerOrder.Add(m_layers[i]);
+        }
+        // Insertion sort keeps equal orders as added; there are only a few canvases.
+        for (int i = 1; i < m_layerOrder.Count; i++)
+        {
+            var l = m_layerOrder[i];
+            int j = i - 1;
+            while (j >= 0 && m_layerOrder[j].ScreenOrder > l.ScreenOrder)
+            {
+                m_layerOrder[j + 1] = m_layerOrder[j];
+                j--;
+            }
+            m_layerOrder[j + 1] = l;
+        }
+        for (int i = 0; i < m_layerOrder.Count; i++) m_layerOrder[i].DrawScreen(DrawList, view);
+        DrawList.PopClip();
+    }
+
+    /// <summary>The world renderers in drawing order, as the last frame sorted them (tests).</summary>
+    internal void GetDrawOrder(List<Renderer> into)
+    {
+        for (int i = 0; i < m_entries.Count; i++) into.Add(m_entries[i].Renderer);
+    }
+
+    private void Collect(SceneObject obj, ref int index)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        var comps = obj.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Renderer r && r.IsActiveAndEnabled)
+            {
+                m_entries.Add(new Entry(r, r.SortingLayerIndex(SortingLayers), r.SortingOrder, obj.Transform.Position.Z, index++));
+            }
+        }
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i].Object, ref index);
+    }
+
+    private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Index);
+
+    private readonly struct EntryOrder : IComparer<Entry>
+    {
+        public int Compare(Entry a, Entry b)
+        {
+            if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
+            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+            if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // far (larger z) first
+            return a.Index.CompareTo(b.Index);
+        }
+    }
+
+    public void Dispose() => Text.Dispose();
+}

@@ -1,0 +1,127 @@
+using Breakfield.Engine.Resources;
+using SkiaSharp;
+
+namespace Breakfield.Engine.Rendering;
+
+/// <summary>
+/// Paints sprites with SkiaSharp into shared atlas pages (shelf packing, a gutter of repeated edge
+/// pixels so filtering never bleeds in a neighbour). Pure CPU work: the headless host paints the
+/// same pixels as the window, and the backend uploads a page when it is first drawn or has grown.
+/// </summary>
+public sealed class SpriteAtlas
+{
+    private const int Gutter = 2;
+    private readonly int m_pageSize;
+    private readonly List<Page> m_pages = new();
+
+    public SpriteAtlas(int pageSize = 2048) => m_pageSize = pageSize;
+
+    /// <summary>The atlas pages made so far.</summary>
+    public int PageCount => m_pages.Count;
+
+    public Texture GetPage(int index) => m_pages[index].Texture;
+
+    /// <summary>Registers a recipe by resource path; the sprite is painted on its first load.</summary>
+    public void Register(AssetRegistry<Sprite> sprites, string path, SpriteRecipe recipe) =>
+        sprites.Register(path, () => Paint(path, recipe));
+
+    /// <summary>Paints every registered sprite now (start-up), so later loads only look them up.</summary>
+    public static int PaintAll(AssetRegistry<Sprite> sprites)
+    {
+        int count = 0;
+        foreach (var path in sprites.Paths.ToArray())
+        {
+            if (sprites.Load(path) != null) count++;
+        }
+        return count;
+    }
+
+    /// <summary>Paints a recipe into the atlas and returns its sprite.</summary>
+    public Sprite Paint(string name, SpriteRecipe recipe)
+    {
+        int w = Math.Max(1, recipe.Width);
+        int h = Math.Max(1, recipe.Height);
+        var (page, x, y) = Allocate(w + Gutter * 2, h + Gutter * 2);
+        using (var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        {
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                recipe.Paint(canvas, w, h);
+                canvas.Flush();
+            }
+            Blit(bitmap, page.Texture, x + Gutter, y + Gutter);
+        }
+        page.Texture.MarkChanged();
+        var rect = new PixelRect(x + Gutter, y + Gutter, w, h);
+        return new Sprite(name, page.Texture, rect, recipe.Pivot, recipe.PixelsPerUnit, recipe.Border);
+    }
+
+    /// <summary>A plain opaque white sprite (untextured shapes, particles without a picture).</summary>
+    public Sprite PaintSolid(string name, int size = 4) =>
+        Paint(name, new SpriteRecipe(size, size, static (c, _, _) => c.Clear(SKColors.White)));
+
+    private (Page page, int x, int y) Allocate(int w, int h)
+    {
+        for (int i = 0; i < m_pages.Count; i++)
+        {
+            if (m_pages[i].TryAllocate(w, h, out int x, out int y)) return (m_pages[i], x, y);
+        }
+        int size = Math.Max(m_pageSize, Math.Max(w, h));
+        var page = new Page(new Texture($"atlas{m_pages.Count}", size, size));
+        m_pages.Add(page);
+        page.TryAllocate(w, h, out int px, out int py);
+        return (page, px, py);
+    }
+
+    private static unsafe void Blit(SKBitmap source, Texture target, int left, int top)
+    {
+        int w = source.Width, h = source.Height;
+        var src = new ReadOnlySpan<byte>((void*)source.GetPixels(), source.RowBytes * h);
+        var dst = target.Pixels;
+        int stride = target.Width * 4;
+        // The gutter repeats the edge pixels: rows above and below, then columns left and right.
+        for (int ty = -Gutter; ty < h + Gutter; ty++)
+        {
+            int sy = Math.Clamp(ty, 0, h - 1);
+            var srcRow = src.Slice(sy * source.RowBytes, w * 4);
+            int rowStart = (top + ty) * stride;
+            srcRow.CopyTo(dst.AsSpan(rowStart + left * 4, w * 4));
+            for (int g = 1; g <= Gutter; g++)
+            {
+                srcRow.Slice(0, 4).CopyTo(dst.AsSpan(rowStart + (left - g) * 4, 4));
+                srcRow.Slice((w - 1) * 4, 4).CopyTo(dst.AsSpan(rowStart + (left + w - 1 + g) * 4, 4));
+            }
+        }
+    }
+
+    private sealed class Page
+    {
+        private int m_shelfY;
+        private int m_shelfHeight;
+        private int m_cursorX;
+
+        public Page(Texture texture) => Texture = texture;
+
+        public Texture Texture { get; }
+
+        public bool TryAllocate(int w, int h, out int x, out int y)
+        {
+            x = y = 0;
+            int size = Texture.Width;
+            if (w > size || h > size) return false;
+            if (m_cursorX + w > size)
+            {
+                m_shelfY += m_shelfHeight;
+                m_shelfHeight = 0;
+                m_cursorX = 0;
+            }
+            if (m_shelfY + h > Texture.Height) return false;
+            x = m_cursorX;
+            y = m_shelfY;
+            m_cursorX += w;
+            m_shelfHeight = Math.Max(m_shelfHeight, h);
+            return true;
+        }
+    }
+}

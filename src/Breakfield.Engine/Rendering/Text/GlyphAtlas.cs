@@ -1,0 +1,95 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Breakfield.Engine.Rendering.Text;
+
+/// <summary>A glyph's place in the atlas and its bitmap's offset from the pen, in pixels at its raster size.</summary>
+internal readonly record struct GlyphImage(Texture? Texture, Vector4 Uv, float Left, float Top, int Width, int Height);
+
+/// <summary>
+/// Glyphs rasterised with SkiaSharp on first use, white with coverage in alpha, packed into shared
+/// pages by font, glyph and pixel size. Sizes are rounded to whole pixels and clamped, so a label
+/// that grows smoothly reuses a handful of rasters.
+/// </summary>
+internal sealed class GlyphAtlas : IDisposable
+{
+    public const int MinPixelSize = 6, MaxPixelSize = 160;
+    private const int PageSize = 1024, Pad = 1;
+    private readonly FontLibrary m_fonts;
+    private readonly Dictionary<(int Font, ushort Glyph, int Size), GlyphImage> m_glyphs = new();
+    private readonly List<Texture> m_pages = new();
+    private readonly ushort[] m_one = new ushort[1];
+    private readonly SKRect[] m_bounds = new SKRect[1];
+    private readonly float[] m_widths = new float[1];
+    private readonly SKPaint m_paint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
+    private int m_x, m_y, m_shelf;
+
+    public GlyphAtlas(FontLibrary fonts) => m_fonts = fonts;
+
+    public int PageCount => m_pages.Count;
+
+    public static int PixelSizeFor(float pixels) => Math.Clamp((int)MathF.Round(pixels), MinPixelSize, MaxPixelSize);
+
+    public GlyphImage Get(int font, ushort glyph, int size)
+    {
+        var key = (font, glyph, size);
+        if (m_glyphs.TryGetValue(key, out var image)) return image;
+        image = Rasterise(font, glyph, size);
+        m_glyphs[key] = image;
+        return image;
+    }
+
+    private unsafe GlyphImage Rasterise(int fontIndex, ushort glyph, int size)
+    {
+        using var font = new SKFont(m_fonts.Typeface(fontIndex), size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
+        m_one[0] = glyph;
+        font.GetGlyphWidths(m_one, m_widths, m_bounds, null);
+        var b = m_bounds[0];
+        if (b.Width <= 0 || b.Height <= 0) return default;
+        int left = (int)MathF.Floor(b.Left) - Pad, top = (int)MathF.Floor(b.Top) - Pad;
+        int w = (int)MathF.Ceiling(b.Right) + Pad - left, h = (int)MathF.Ceiling(b.Bottom) + Pad - top;
+        var (page, px, py) = Allocate(w, h);
+        using (var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        {
+            using (var canvas = new SKCanvas(bitmap))
+            using (var path = font.GetGlyphPath(glyph))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Translate(-left, -top);
+                if (path != null) canvas.DrawPath(path, m_paint);
+            }
+            var src = new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.RowBytes * h);
+            for (int y = 0; y < h; y++) src.Slice(y * bitmap.RowBytes, w * 4).CopyTo(page.Pixels.AsSpan(((py + y) * PageSize + px) * 4, w * 4));
+        }
+        page.MarkChanged();
+        var uv = new Vector4((float)px / PageSize, (float)py / PageSize, (float)(px + w) / PageSize, (float)(py + h) / PageSize);
+        return new GlyphImage(page, uv, left, top, w, h);
+    }
+
+    private (Texture page, int x, int y) Allocate(int w, int h)
+    {
+        if (m_pages.Count == 0 || m_x + w > PageSize && m_y + m_shelf + h > PageSize || m_y + h > PageSize)
+        {
+            NewPage();
+        }
+        if (m_x + w > PageSize)
+        {
+            m_y += m_shelf;
+            m_x = 0;
+            m_shelf = 0;
+            if (m_y + h > PageSize) NewPage();
+        }
+        int x = m_x, y = m_y;
+        m_x += w;
+        m_shelf = Math.Max(m_shelf, h);
+        return (m_pages[^1], x, y);
+    }
+
+    private void NewPage()
+    {
+        m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, PageSize));
+        m_x = m_y = m_shelf = 0;
+    }
+
+    public void Dispose() => m_paint.Dispose();
+}

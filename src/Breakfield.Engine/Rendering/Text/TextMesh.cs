@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Breakfield.Engine.Rendering.Text;
+
+/// <summary>
+/// Draws a layout as glyph quads from the glyph atlas: shadow, then outline, then the glyphs, each
+/// glyph scaled about its centre and moved by its animation values. Rasters are picked for the
+/// size the glyphs come out on screen.
+/// </summary>
+public static class TextMesh
+{
+    private static readonly Vector2[] s_outline =
+    {
+        new(0, 1), new(0.7071f, 0.7071f), new(1, 0), new(0.7071f, -0.7071f),
+        new(0, -1), new(-0.7071f, -0.7071f), new(-1, 0), new(-0.7071f, 0.7071f),
+    };
+
+    /// <summary>
+    /// Emits a layout. <paramref name="toScreen"/> maps layout units (box top-left at 0, y up) to the
+    /// window; <paramref name="pixelsPerUnit"/> is how many window pixels a layout unit covers.
+    /// </summary>
+    public static void Emit(DrawList list, TextSystem text, TextLayout layout, in Matrix3x2 toScreen, float pixelsPerUnit, Color tint)
+    {
+        if (layout.GlyphCount == 0 || tint.A <= 0f) return;
+        var st = layout.Settings;
+        if (st.ShadowOffset != Vector2.Zero && st.ShadowColor.A > 0f)
+            Pass(list, text, layout, toScreen, pixelsPerUnit, tint, st.ShadowOffset, st.ShadowColor);
+        if (st.OutlineWidth > 0f && st.OutlineColor.A > 0f)
+        {
+            for (int i = 0; i < s_outline.Length; i++)
+                Pass(list, text, layout, toScreen, pixelsPerUnit, tint, s_outline[i] * st.OutlineWidth, st.OutlineColor);
+        }
+        Pass(list, text, layout, toScreen, pixelsPerUnit, tint, Vector2.Zero, null);
+    }
+
+    private static void Pass(DrawList list, TextSystem text, TextLayout layout, in Matrix3x2 toScreen, float ppu, Color tint, Vector2 shift, Color? colour)
+    {
+        float size = layout.FontSize;
+        int px = GlyphAtlas.PixelSizeFor(size * ppu);
+        float k = size / px; // layout units per raster pixel
+        var glyphs = layout.Glyphs;
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            ref readonly var g = ref glyphs[i];
+            var image = text.Glyphs.Get(g.Font, g.GlyphId, px);
+            if (image.Texture == null || g.Scale <= 0f) continue;
+            var c = colour ?? g.Color;
+            // Outline and shadow fade with the glyph so a fading label fades whole.
+            if (colour.HasValue) c = c.WithAlpha(c.A * g.Color.A);
+            c *= tint;
+            var min = new Vector2(g.Position.X + image.Left * k, g.Position.Y - (image.Top + image.Height) * k);
+            var max = new Vector2(g.Position.X + (image.Left + image.Width) * k, g.Position.Y - image.Top * k);
+            if (g.Scale != 1f)
+            {
+                var centre = new Vector2(g.Position.X + g.Advance * 0.5f, (min.Y + max.Y) * 0.5f);
+                min = centre + (min - centre) * g.Scale;
+                max = centre + (max - centre) * g.Scale;
+            }
+            var move = g.Offset + shift;
+            list.AddRect(image.Texture, min + move, max + move, image.Uv, toScreen, c);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+
+namespace Breakfield.Engine.Rendering.Text;
+
+/// <summary>
+/// Text in the world. Sizes are in world units; the box (or the text's own size when unbounded)
+/// is placed so its alignment point sits on the object. The layout is rebuilt only when the text or
+/// settings change, so per-glyph animation values set on <see cref="Layout"/> last until then.
+/// </summary>
+public sealed class TextRenderer : Renderer, IColorTarget
+{
+    private readonly TextLayout m_layout = new();
+    private string m_text = "";
+    private TextSettings m_settings = new() { FontSize = 0.4f };
+    private bool m_dirty = true;
+
+    public string Text
+    {
+        get => m_text;
+        set
+        {
+            value ??= "";
+            if (value == m_text) return;
+            m_text = value;
+            m_dirty = true;
+        }
+    }
+
+    public TextSettings Settings
+    {
+        get => m_settings;
+        set
+        {
+            if (value == m_settings) return;
+            m_settings = value;
+            m_dirty = true;
+        }
+    }
+
+    public float FontSize
+    {
+        get => m_settings.FontSize;
+        set => Settings = m_settings with { FontSize = value };
+    }
+
+    /// <summary>Tints the whole text, tag colours included (fades need no new layout).</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public TextAlignment Alignment
+    {
+        get => m_settings.Alignment;
+        set => Settings = m_settings with { Alignment = value };
+    }
+
+    /// <summary>The current layout, rebuilt on demand.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            if (m_dirty)
+            {
+                Runtime.Rendering.Text.Layout(m_text, m_settings, m_layout);
+                m_dirty = false;
+            }
+            return m_layout;
+        }
+    }
+
+    public float PreferredWidth => Layout.PreferredWidth;
+
+    public float PreferredHeight => Layout.PreferredHeight;
+
+    protected internal override void Draw(DrawList list, in RenderView view)
+    {
+        var layout = Layout;
+        if (layout.GlyphCount == 0) return;
+        int column = (int)m_settings.Alignment % 3, row = (int)m_settings.Alignment / 3;
+        var anchor = new Vector2(-layout.BoxWidth * column * 0.5f, layout.BoxHeight * row * 0.5f);
+        var scale = Transform.LossyScale;
+        float ppu = view.PixelsPerUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var toScreen = Matrix3x2.CreateTranslation(anchor) * Transform.WorldMatrix * view.WorldToScreenMatrix;
+        TextMesh.Emit(list, Runtime.Rendering.Text, layout, toScreen, ppu, Color);
+    }
+}
