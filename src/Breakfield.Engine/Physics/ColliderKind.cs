@@ -1,0 +1,9 @@
+namespace Breakfield.Engine.Physics;
+
+/// <summary>The shape of a collider.</summary>
+public enum ColliderKind
+{
+    Circle,
+    Box,
+    Polygon,
+}
