@@ -53,7 +53,7 @@ internal sealed class ContactTracker
         {
             var t = triggers[i];
             if (!t.IsInWorld) continue;
-            t.Fixture!.GetAABB(out AABB box, 0);
+            var box = WorldBox(t);
             m_queryTrigger = t;
             m_world.Aether.QueryAABB(m_triggerQuery, ref box);
         }
@@ -154,6 +154,22 @@ internal sealed class ContactTracker
             e.Count = 0;
         }
         return true;
+    }
+
+    /// <summary>The shape's box where the body stands now (the engine's fixture box can lag a teleport).</summary>
+    private static AABB WorldBox(Collider c)
+    {
+        Span<Vector2> pts = stackalloc Vector2[Collider.MaxPoints];
+        int n = c.GetWorldShape(pts, out float radius);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (int i = 0; i < n; i++)
+        {
+            min = Vector2.Min(min, pts[i]);
+            max = Vector2.Max(max, pts[i]);
+        }
+        var r = new Vector2(radius);
+        return new AABB((min - r).ToAether(), (max + r).ToAether());
     }
 
     private static bool Overlaps(Collider a, Collider b)
