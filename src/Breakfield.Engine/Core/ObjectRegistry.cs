@@ -40,7 +40,7 @@ public sealed class ObjectRegistry
         Version++;
     }
 
-    /// <summary>First active component of a type among the loaded objects, depth first in root order.</summary>
+    /// <summary>First enabled component of a type on an object active in the hierarchy, depth first in root order.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
         for (int i = 0; i < m_roots.Count; i++)
@@ -58,7 +58,8 @@ public sealed class ObjectRegistry
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is T t && comps[i].IsActiveAndEnabled) return t;
+            // Enabled rather than running: a component waking up (in its Awake) is found too.
+            if (comps[i] is T t && comps[i].Enabled && !comps[i].IsDestroyed) return t;
         }
         var children = obj.Transform.Children;
         for (int i = 0; i < children.Count; i++)
