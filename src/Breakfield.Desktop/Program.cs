@@ -2,6 +2,7 @@ using Breakfield.Engine.Audio;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
 using Breakfield.Engine.Storage;
+using Breakfield.Foundation;
 
 namespace Breakfield.Desktop;
 
@@ -23,6 +24,7 @@ public static class Program
         var preferences = new PreferenceStore(Path.Combine(dataDir, "preferences.json"), runtime.Log);
         runtime.SetSystem(preferences);
         runtime.SetSystem(options);
+        GameRuntime.Bind(runtime, dataDir);
 
         TestCard.Register(runtime);
         runtime.Scenes.LoadNow(TestCard.SceneName);
