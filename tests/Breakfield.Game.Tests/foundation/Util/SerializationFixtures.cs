@@ -1,0 +1,44 @@
+using Breakfield.State;
+
+namespace Breakfield.Game.Tests.Foundation.Util;
+
+// Record shapes of the saved records: numbers, flags, date-times, enumerations, text and lists.
+
+public sealed class SampleSave
+{
+    public int m_index = 1;
+    public long gem;
+    public bool m_isActive;
+    public DateTime lastTime = new(2000, 1, 1);
+    public LEVEL_OPEN_STATE state;
+    public QUEST_WANTED_TYPE m_type;
+    public string? name;
+    public float ratio;
+}
+
+public sealed class LevelSaveSample
+{
+    public int level;
+    public int star;
+    public LEVEL_OPEN_STATE state;
+    public bool isEnableFreeAds;
+}
+
+public sealed class GoldenSave
+{
+    public int level;
+    public bool isEnableFreeAds;
+    public LEVEL_OPEN_STATE state;
+}
+
+/// <summary>A record whose constructor default must survive a stream that lacks the member.</summary>
+public sealed class DefaultsSave
+{
+    public int rewardIndex = 1;
+    public bool isEnableDailyBonus;
+}
+
+public sealed class UnregisteredSave
+{
+    public int value;
+}
