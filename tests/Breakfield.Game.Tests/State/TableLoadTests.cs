@@ -1,7 +1,7 @@
 using Breakfield.Foundation;
 using Breakfield.State;
 
-namespace Breakfield.Game.Tests.State.Table;
+namespace Breakfield.Game.Tests.State;
 
 [Collection("GameStatics")]
 public sealed class TableLoadTests : IDisposable

@@ -2,7 +2,7 @@ using Breakfield.Foundation;
 using Breakfield.State;
 using static Breakfield.Foundation.Util;
 
-namespace Breakfield.Game.Tests.Foundation.Util;
+namespace Breakfield.Game.Tests.Foundation;
 
 [Collection("GameStatics")]
 public sealed class SerializationFilesTests : IDisposable

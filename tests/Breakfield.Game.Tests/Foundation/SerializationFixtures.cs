@@ -1,6 +1,6 @@
 using Breakfield.State;
 
-namespace Breakfield.Game.Tests.Foundation.Util;
+namespace Breakfield.Game.Tests.Foundation;
 
 // Record shapes of the saved records: numbers, flags, date-times, enumerations, text and lists.
 

@@ -4,7 +4,7 @@ using Breakfield.Engine.Hosting;
 using Breakfield.Foundation;
 using Breakfield.State;
 
-namespace Breakfield.Game.Tests.State.Table;
+namespace Breakfield.Game.Tests.State;
 
 /// <summary>
 /// Fills the design tables the way the load manager does at start-up: create every marked slot,

@@ -1,6 +1,6 @@
 using static Breakfield.Foundation.Util;
 
-namespace Breakfield.Game.Tests.Foundation.Util;
+namespace Breakfield.Game.Tests.Foundation;
 
 public sealed class JsonOrluneTests
 {

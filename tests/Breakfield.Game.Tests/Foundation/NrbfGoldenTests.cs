@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 using Breakfield.State;
 using static Breakfield.Foundation.Util;
 
-namespace Breakfield.Game.Tests.Foundation.Util;
+namespace Breakfield.Game.Tests.Foundation;
 
 [Collection("GameStatics")]
 public sealed class NrbfGoldenTests

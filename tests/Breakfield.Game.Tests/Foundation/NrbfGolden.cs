@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Breakfield.Game.Tests.Foundation.Util;
+namespace Breakfield.Game.Tests.Foundation;
 
 /// <summary>
 /// Streams built by hand from the format's published layout, byte by byte, to hold the writer

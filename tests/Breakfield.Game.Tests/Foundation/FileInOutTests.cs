@@ -1,7 +1,7 @@
 using Breakfield.State;
 using static Breakfield.Foundation.Util;
 
-namespace Breakfield.Game.Tests.Foundation.Util;
+namespace Breakfield.Game.Tests.Foundation;
 
 [Collection("GameStatics")]
 public sealed class FileInOutTests : IDisposable

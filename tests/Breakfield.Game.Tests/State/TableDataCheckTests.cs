@@ -2,7 +2,7 @@ using Breakfield.Foundation;
 using Breakfield.State;
 using T = Breakfield.State.Table;
 
-namespace Breakfield.Game.Tests.State.Table;
+namespace Breakfield.Game.Tests.State;
 
 /// <summary>
 /// Loads every shipped table and checks that every row the rules address, and every index a row
