@@ -42,3 +42,11 @@ public sealed class UnregisteredSave
 {
     public int value;
 }
+
+/// <summary>A record that can share its children, for streams of many references to one record.</summary>
+public sealed class NodeSave
+{
+    public int depth;
+    public NodeSave? left;
+    public NodeSave? right;
+}

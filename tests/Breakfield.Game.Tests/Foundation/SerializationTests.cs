@@ -148,6 +148,30 @@ public sealed class SerializationTests : IDisposable
     }
 
     [Fact]
+    public void SharedRecordsAreBuiltOnceSoManyReferencesCannotHangTheRead()
+    {
+        // 30 levels whose two children are the same record: 2^30 paths, 31 records.
+        NodeSave? next = null;
+        for (int d = 30; d >= 0; d--) next = new NodeSave { depth = d, left = next, right = next };
+
+        var back = Serialization.GetDeserialize<NodeSave>(Serialization.GetSerialize(next!))!;
+
+        Assert.Same(back.left, back.right);
+        int levels = 0;
+        for (var n = back; n != null; n = n.left) levels++;
+        Assert.Equal(31, levels);
+    }
+
+    [Fact]
+    public void RecordsNestedDeeperThanAnySavedRecordAreRefused()
+    {
+        NodeSave? chain = null;
+        for (int d = 0; d < 40; d++) chain = new NodeSave { depth = d, left = chain };
+
+        Assert.Throws<SerializationException>(() => Serialization.GetDeserialize<NodeSave>(Serialization.GetSerialize(chain!)));
+    }
+
+    [Fact]
     public void ATypeTheFormatCannotCarryIsRefusedBeforeWriting()
     {
         Assert.Throws<NotSupportedException>(() => Serialization.GetSerialize(new Dictionary<int, int>()));

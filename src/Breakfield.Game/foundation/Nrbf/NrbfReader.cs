@@ -47,6 +47,11 @@ internal static class NrbfReader
     {
         private readonly IReadOnlyCollection<Type> m_known;
 
+        // Objects already bound, by record: a record referenced many times is built once, so a
+        // stream of shared references cannot make the binding take exponential time.
+        private readonly Dictionary<SerializationRecordId, object?> m_bound = new();
+        private readonly HashSet<SerializationRecordId> m_binding = new();
+
         public Binder(IReadOnlyCollection<Type> known) => m_known = known;
 
         public object? Bind(SerializationRecord? record, Type target, int depth)
@@ -54,6 +59,22 @@ internal static class NrbfReader
             if (record == null) return null;
             if (depth > MaxDepth) throw Damaged("records nest deeper than any saved record");
             var shape = NrbfShape.Of(target);
+            bool shared = shape.Kind is ShapeKind.Record or ShapeKind.List or ShapeKind.Array or ShapeKind.StringObjectMap;
+            if (!shared) return BindValue(record, target, shape, depth);
+            if (m_bound.TryGetValue(record.Id, out var done))
+            {
+                if (done != null && !target.IsInstanceOfType(done)) throw Damaged($"one record stands for a {done.GetType().Name} and a {target.Name}");
+                return done;
+            }
+            if (!m_binding.Add(record.Id)) throw Damaged("a record contains itself");
+            var value = BindValue(record, target, shape, depth);
+            m_binding.Remove(record.Id);
+            m_bound[record.Id] = value;
+            return value;
+        }
+
+        private object? BindValue(SerializationRecord record, Type target, NrbfShape shape, int depth)
+        {
             return shape.Kind switch
             {
                 ShapeKind.Record => BindRecord(Class(record, shape), shape, depth),
