@@ -50,3 +50,16 @@ public sealed class NodeSave
     public NodeSave? left;
     public NodeSave? right;
 }
+
+/// <summary>A record made only through a constructor with arguments, as a new saved level is.</summary>
+public sealed class NumberedSave
+{
+    public int level;
+    public LEVEL_OPEN_STATE state;
+
+    public NumberedSave(int level)
+    {
+        this.level = level;
+        state = level == 1 ? LEVEL_OPEN_STATE.OPEN : LEVEL_OPEN_STATE.CLOSE;
+    }
+}

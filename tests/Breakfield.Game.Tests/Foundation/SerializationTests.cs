@@ -121,6 +121,14 @@ public sealed class SerializationTests : IDisposable
     }
 
     [Fact]
+    public void ARecordWithoutAnArgumentFreeConstructorStillReads()
+    {
+        var back = Serialization.GetDeserialize<List<NumberedSave>>(Serialization.GetSerialize(new List<NumberedSave> { new(1), new(2) }))!;
+
+        Assert.Equal(new[] { (1, LEVEL_OPEN_STATE.OPEN), (2, LEVEL_OPEN_STATE.CLOSE) }, back.Select(n => (n.level, n.state)));
+    }
+
+    [Fact]
     public void EmptyTextGivesNothingAndBadBase64IsRaised()
     {
         Assert.Null(Serialization.GetDeserialize<SampleSave>((string?)null));

@@ -98,7 +98,7 @@ internal static class NrbfReader
         private object BindRecord(ClassRecord record, NrbfShape shape, int depth)
         {
             // The record's own constructor gives the defaults of members the stream lacks.
-            var value = Activator.CreateInstance(shape.Type, nonPublic: true)!;
+            var value = shape.NewRecord();
             foreach (var field in shape.Fields)
             {
                 if (!record.HasMember(field.Name)) continue;

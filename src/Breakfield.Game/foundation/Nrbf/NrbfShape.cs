@@ -44,6 +44,12 @@ internal sealed class NrbfShape
     /// <summary>The serialisable fields of a record, in declaration order.</summary>
     public FieldInfo[] Fields { get; private init; } = Array.Empty<FieldInfo>();
 
+    /// <summary>A record's constructor without arguments, when it has one.</summary>
+    public ConstructorInfo? Constructor { get; private init; }
+
+    /// <summary>A new record with the defaults of its own constructor, or all zero when it has none that takes no arguments.</summary>
+    public object NewRecord() => Constructor != null ? Constructor.Invoke(null) : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(Type);
+
     /// <summary>The name the stream gives this type (full name, generic arguments assembly-qualified).</summary>
     public string TypeName { get; private init; } = "";
 
@@ -117,7 +123,7 @@ internal sealed class NrbfShape
             var elementShape = Of(element);
             return new NrbfShape(type, ShapeKind.Array) { Element = element, TypeName = elementShape.TypeName + "[]", Library = elementShape.Library };
         }
-        if (type.IsClass && !type.IsAbstract && type.BaseType == typeof(object) && !type.IsGenericType && type.GetConstructor(Type.EmptyTypes) != null)
+        if (type.IsClass && !type.IsAbstract && type.BaseType == typeof(object) && !type.IsGenericType)
         {
             var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
                 .Where(f => !f.IsNotSerialized)
@@ -127,7 +133,8 @@ internal sealed class NrbfShape
             {
                 if (f.FieldType != type) Of(f.FieldType); // refuse unsupported members now, not half-way through a write
             }
-            return new NrbfShape(type, ShapeKind.Record) { Fields = fields, TypeName = type.FullName!, Library = type.Assembly.FullName };
+            var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            return new NrbfShape(type, ShapeKind.Record) { Fields = fields, TypeName = type.FullName!, Library = type.Assembly.FullName, Constructor = constructor };
         }
         throw Unsupported(type, "it is not a saved-record shape");
     }
