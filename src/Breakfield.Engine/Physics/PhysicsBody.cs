@@ -32,6 +32,9 @@ internal sealed class PhysicsBody
         Aether.Enabled = false;
         Aether.BodyType = kind.ToAether();
         Aether.SleepingAllowed = false;
+        // The engine's time-of-impact pass builds garbage for every candidate contact; continuous
+        // bodies are swept by the world itself instead.
+        Aether.IgnoreCCD = true;
         world.Aether.Add(Aether);
     }
 

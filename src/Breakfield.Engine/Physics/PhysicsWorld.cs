@@ -93,6 +93,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem, IDisposable
                 var v = b.Aether.LinearVelocity.ToNumerics() + Gravity * (b.Owner.GravityScale * dt);
                 b.Aether.LinearVelocity = v.ToAether();
             }
+            if (b.Kind == BodyKind.Dynamic && b.Owner != null && b.Owner.Continuous) SweepContinuous(b, dt);
             var colliders = b.Colliders;
             for (int c = 0; c < colliders.Count; c++)
             {

@@ -78,15 +78,11 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>Continuous collision against moving bodies too (fast balls); static ones always get it.</summary>
+    /// <summary>Continuous collision for a dynamic body's circles: swept before each step, they pass through nothing.</summary>
     public bool Continuous
     {
         get => m_continuous;
-        set
-        {
-            m_continuous = value;
-            if (m_body != null) m_body.Aether.IsBullet = value;
-        }
+        set => m_continuous = value;
     }
 
     /// <summary>The body's world position as the simulation has it.</summary>
@@ -117,7 +113,6 @@ public sealed class RigidBody : Component
         m_body = world.CreateBody(Object, this, m_kind);
         var a = m_body.Aether;
         a.FixedRotation = m_fixedRotation;
-        a.IsBullet = m_continuous;
         a.LinearVelocity = m_velocity.ToAether();
         a.AngularVelocity = m_angularVelocity * AetherConvert.DegToRad;
         return m_body;

@@ -177,6 +177,43 @@ internal static class ShapeMath
         return best <= maxDistance;
     }
 
+    /// <summary>
+    /// Distance a circle moving along a unit direction travels before it touches a circle (one point)
+    /// or a convex counter-clockwise polygon; false when it does not within <paramref name="maxDistance"/>.
+    /// </summary>
+    public static bool SweepCircle(Vector2 c, float r, Vector2 dir, float maxDistance, ReadOnlySpan<Vector2> shape, float shapeRadius, bool shapeIsCircle, out float distance)
+    {
+        distance = float.MaxValue;
+        if (shapeIsCircle)
+        {
+            if (RayCircle(c, dir, shape[0], r + shapeRadius, out float t)) distance = t;
+            return distance <= maxDistance;
+        }
+        for (int i = 0; i < shape.Length; i++)
+        {
+            var a = shape[i];
+            var b = shape[i + 1 < shape.Length ? i + 1 : 0];
+            var e = b - a;
+            float len2 = e.LengthSquared();
+            if (len2 < Epsilon) continue;
+            var n = Vector2.Normalize(new Vector2(e.Y, -e.X));
+            float approach = Vector2.Dot(dir, n);
+            if (approach < 0f)
+            {
+                // The edge pushed out by the radius, met from outside.
+                var a2 = a + n * r;
+                float t = Vector2.Dot(a2 - c, n) / approach;
+                if (t >= 0f && t < distance)
+                {
+                    float s = Vector2.Dot(c + dir * t - a2, e) / len2;
+                    if (s >= 0f && s <= 1f) distance = t;
+                }
+            }
+            if (RayCircle(c, dir, a, r, out float tc) && tc < distance) distance = tc;
+        }
+        return distance <= maxDistance;
+    }
+
     public static float SegmentDistanceSquared(Vector2 c, Vector2 a, Vector2 b)
     {
         var ab = b - a;

@@ -56,19 +56,26 @@ public class RigidBodyTests
         Assert.Equal(1f, ball.Transform.Position.Y, 4);
     }
 
-    [Fact]
-    public void FastBallDoesNotPassThroughAThinBrick()
+    // A brick 0.4 thick (0.24 in a map 15 wide), balls up to twice the fastest the game sends.
+    [Theory]
+    [InlineData(20f, 0.185f, 0.4f, 0f)]
+    [InlineData(20f, 0.0925f, 0.24f, 0f)]
+    [InlineData(40f, 0.0925f, 0.1f, 0f)]
+    [InlineData(30f, 0.0925f, 0.24f, 0.6f)]
+    public void FastBallDoesNotPassThroughAThinBrick(float speed, float radius, float thickness, float slant)
     {
         using var s = new PhysicsScene();
-        var brick = s.Box(new Vector2(0, 0), new Vector2(0.8f, 0.4f));
-        var ball = s.Ball(new Vector2(0.1f, -3), new Vector2(0, 20));
+        var brick = s.Box(new Vector2(0, 0), new Vector2(0.8f, thickness));
+        var dir = Vector2.Normalize(new Vector2(slant, 1f));
+        var ball = s.Ball(-dir * 3f + new Vector2(0.05f, 0), dir * speed, radius);
         var rec = PhysicsScene.Record(ball);
 
         s.Steps(20);
 
         Assert.Same(brick, Assert.Single(rec.Collisions).Other);
-        Assert.True(ball.Transform.Position.Y < -0.2f);
-        Assert.Equal(-20f, ball.AttachedRigidBody!.Velocity.Y, 2);
+        Assert.True(ball.Transform.Position.Y < -thickness / 2);
+        Assert.Equal(-dir.Y * speed, ball.AttachedRigidBody!.Velocity.Y, 2);
+        Assert.Equal(dir.X * speed, ball.AttachedRigidBody.Velocity.X, 2);
     }
 
     [Fact]
