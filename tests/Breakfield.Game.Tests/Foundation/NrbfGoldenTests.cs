@@ -33,6 +33,35 @@ public sealed class NrbfGoldenTests
     }
 
     [Fact]
+    public void AListLaidOutWithSpareCapacityAndLateLibrariesReadsBack()
+    {
+        // The list as the reference writer leaves it: four slots for two items, the items after
+        // the array, the enumeration's library announced only before the first item.
+        string item = typeof(LevelSaveSample).FullName!;
+        string lib = "Old.Writer, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
+        var b = new NrbfGolden.Bytes();
+        b.Header();
+        b.U8(12).I32(2).Lps(lib);
+        b.U8(4).I32(1).Lps("System.Collections.Generic.List`1[[" + item + ", " + lib + "]]").I32(3)
+            .Lps("_items").Lps("_size").Lps("_version").U8(4).U8(0).U8(0).Lps(item + "[]").I32(2).U8(8).U8(8);
+        b.U8(9).I32(3).I32(2).I32(5);
+        b.U8(7).I32(3).U8(0).I32(1).I32(4).U8(4).Lps(item).I32(2);
+        b.U8(9).I32(4).U8(9).I32(5).U8(13).U8(2);
+        b.U8(12).I32(6).Lps("Old.Enums");
+        b.U8(5).I32(4).Lps(item).I32(4).Lps("level").Lps("star").Lps("state").Lps("isEnableFreeAds")
+            .U8(0).U8(0).U8(4).U8(0).U8(8).U8(8).Lps("Old.LEVEL_OPEN_STATE").I32(6).U8(1).I32(2);
+        b.I32(1).I32(3).U8(5).I32(-7).Lps("Old.LEVEL_OPEN_STATE").I32(1).Lps("value__").U8(0).U8(8).I32(6).I32(2).U8(0);
+        b.U8(1).I32(5).I32(4);
+        b.I32(2).I32(0).U8(1).I32(-8).I32(-7).I32(1).U8(1);
+        b.U8(11);
+
+        var back = Serialization.GetDeserialize<List<LevelSaveSample>>(b.ToArray())!;
+
+        Assert.Equal(new[] { (1, 3, LEVEL_OPEN_STATE.CLEAR, false), (2, 0, LEVEL_OPEN_STATE.OPEN, true) },
+            back.Select(l => (l.level, l.star, l.state, l.isEnableFreeAds)));
+    }
+
+    [Fact]
     public void EveryTruncationIsAnErrorAndNothingElse()
     {
         var bytes = Golden();
