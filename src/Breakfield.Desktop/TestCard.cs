@@ -2,13 +2,14 @@ using System.Collections;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
+using Breakfield.Engine.Rendering.Animation;
 using Breakfield.Engine.Rendering.Text;
 
 namespace Breakfield.Desktop;
 
 /// <summary>
-/// The engine's test card: painted and tinted bricks, sliced panels, a ball moved by a routine,
-/// and a line of text in four scripts.
+/// The engine's test card: painted and tinted bricks, sliced panels, a ball with a trail moved by
+/// a routine, a looping particle burst, a pulsing clip and a line of text in four scripts.
 /// </summary>
 internal static class TestCard
 {
@@ -45,15 +46,54 @@ internal static class TestCard
             }
         }
 
+        // One brick flashes white now and then, as a hit brick does.
+        var flashing = runtime.Objects.FindRoot("Brick0_0")!.AddComponent<ClipAnimator>();
+        flashing.AddClip(new AnimationClip("Flash", 1.2f) { Loop = true }
+            .Float("", static (o, v) => o.GetComponent<SpriteRenderer>()!.Flash = v, ClipEase.Linear, (0f, 0f), (0.15f, 1f), (0.45f, 0f)));
+        flashing.DefaultClip = "Flash";
+
         var panel = sprites.Load(TestCardArt.Panel);
-        var paddle = Sprite(runtime, "Paddle", panel, new Vector3(0, -4.8f, 0), Color.FromHex("#E0F4FF"), 1);
+        var paddle = Sprite(runtime, "Paddle", sprites.Load(TestCardArt.Pill), new Vector3(0, -4.8f, 0), Color.FromHex("#E0F4FF"), 1);
         Sliced(paddle, new Vector2(1.6f, 0.25f));
 
         var ball = Sprite(runtime, "Ball", sprites.Load(TestCardArt.Ball), new Vector3(0, -1, 0), Color.White, 2);
+        ball.Transform.LocalScale = new Vector3(0.3f / 0.32f, 0.3f / 0.32f, 1);
         ball.AddComponent<Orbit>();
+        var trail = new SceneObject(runtime, "BallTrail", ball.Transform);
+        trail.Transform.LocalPosition = new Vector3(0, 0, 1);
+        var ribbon = trail.AddComponent<TrailRenderer>();
+        ribbon.SortingOrder = 2;
+        ribbon.Lifetime = 0.4f;
+        ribbon.StartWidth = 0.24f;
+        ribbon.StartColor = Color.FromHex("#8FE8FF").WithAlpha(0.9f);
+        ribbon.EndColor = Color.FromHex("#3A6FE0").WithAlpha(0f);
+
+        var burst = new SceneObject(runtime, "Burst");
+        burst.Transform.LocalPosition = new Vector3(1.6f, 1.0f, 0);
+        var sparks = burst.AddComponent<ParticleEmitter>();
+        sparks.SortingOrder = 5;
+        sparks.Sprite = sprites.Load(TestCardArt.Spark);
+        sparks.Looping = true;
+        sparks.Duration = 1.5f;
+        sparks.Bursts.Add(new ParticleBurst(0f, 40));
+        sparks.MinSpeed = 2.0f;
+        sparks.MaxSpeed = 4.0f;
+        sparks.MinLifetime = 0.8f;
+        sparks.MaxLifetime = 1.4f;
+        sparks.MinSize = 0.12f;
+        sparks.MaxSize = 0.26f;
+        sparks.EndSizeFactor = 0.3f;
+        sparks.Drag = 2.0f;
+        sparks.Gravity = new Vector2(0, -1.5f);
+        sparks.StartColor = Color.FromHex("#FFE27A");
+        sparks.EndColor = Color.FromHex("#FF5A3C").WithAlpha(0f);
 
         var banner = Sprite(runtime, "Banner", panel, new Vector3(0, -3.2f, 0), Color.White, 3);
         Sliced(banner, new Vector2(6.6f, 0.9f));
+        var pulse = banner.AddComponent<ClipAnimator>();
+        pulse.AddClip(new AnimationClip("Pulse") { Loop = true }
+            .Color("", (0f, Color.White), (1f, Color.FromHex("#B8F4FF")), (2f, Color.White)));
+        pulse.DefaultClip = "Pulse";
         var text = new SceneObject(runtime, "Greeting");
         text.Transform.LocalPosition = new Vector3(0, -3.2f, 0);
         var label = text.AddComponent<TextRenderer>();

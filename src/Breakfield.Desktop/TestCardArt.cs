@@ -12,6 +12,7 @@ internal static class TestCardArt
     public const string Panel = "TestCard/Panel";
     public const string Ball = "TestCard/Ball";
     public const string Spark = "TestCard/Spark";
+    public const string Pill = "TestCard/Pill";
 
     public static void Register(Engine.Core.Runtime runtime)
     {
@@ -22,6 +23,7 @@ internal static class TestCardArt
         atlas.Register(sprites, Panel, new SpriteRecipe(48, 48, PaintPanel) { Border = new Vector4(16, 16, 16, 16) });
         atlas.Register(sprites, Ball, new SpriteRecipe(32, 32, PaintBall));
         atlas.Register(sprites, Spark, new SpriteRecipe(16, 16, PaintSpark));
+        atlas.Register(sprites, Pill, new SpriteRecipe(64, 26, PaintPill) { Border = new Vector4(13, 13, 13, 13) });
     }
 
     private static void PaintBackdrop(SKCanvas c, int w, int h)
@@ -65,6 +67,17 @@ internal static class TestCardArt
         c.DrawRoundRect(rect, 14, 14, fill);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(0x4D, 0xE1, 0xFF) };
         c.DrawRoundRect(new SKRect(2.5f, 2.5f, w - 2.5f, h - 2.5f), 13, 13, edge);
+    }
+
+    private static void PaintPill(SKCanvas c, int w, int h)
+    {
+        var rect = new SKRect(1, 1, w - 1, h - 1);
+        using var body = new SKPaint { IsAntialias = true };
+        body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+            new[] { SKColors.White, new SKColor(0x8C, 0xC8, 0xE8) }, SKShaderTileMode.Clamp);
+        c.DrawRoundRect(rect, h * 0.5f - 1, h * 0.5f - 1, body);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = new SKColor(0x4D, 0xE1, 0xFF) };
+        c.DrawRoundRect(rect, h * 0.5f - 1, h * 0.5f - 1, edge);
     }
 
     private static void PaintBall(SKCanvas c, int w, int h)

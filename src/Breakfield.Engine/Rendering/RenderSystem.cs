@@ -17,6 +17,7 @@ public sealed class RenderSystem : IRenderer, IDisposable
     private readonly List<IScreenLayer> m_layerOrder = new();
     private Sprite? m_white;
     private Sprite? m_circle;
+    private int m_effectSeed = 7;
 
     internal RenderSystem(Runtime runtime)
     {
@@ -61,6 +62,9 @@ public sealed class RenderSystem : IRenderer, IDisposable
         var cam = MainCamera;
         return cam != null ? cam.View : new RenderView(default, Camera.DefaultHalfHeight, m_runtime.ScreenWidth, m_runtime.ScreenHeight);
     }
+
+    /// <summary>Seeds for effects' own random draws, in the order effects wake.</summary>
+    internal int NextEffectSeed() => m_effectSeed++;
 
     public void AddScreenLayer(IScreenLayer layer)
     {

@@ -6,7 +6,7 @@ namespace Breakfield.Engine.Rendering;
 /// Draws a sprite at its object: tinted (alpha included), flipped, simple at the sprite's own size
 /// or sliced or tiled at <see cref="Size"/>, with a flash towards white and a texture scroll.
 /// </summary>
-public sealed class SpriteRenderer : Renderer, IColorTarget
+public sealed class SpriteRenderer : Renderer, IColorTarget, Animation.ISpriteTarget
 {
     private float m_flash;
 
