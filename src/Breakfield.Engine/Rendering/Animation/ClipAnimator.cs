@@ -71,13 +71,19 @@ public sealed class ClipAnimator : Component
         if (name != null && m_clips.ContainsKey(name)) Play(name);
     }
 
+    // An animator set up right after it was added has its default clip named only now.
+    protected override void Start()
+    {
+        if (m_current == null && DefaultClip != null && m_clips.ContainsKey(DefaultClip)) Play(DefaultClip);
+    }
+
     protected override void Update()
     {
         if (!IsPlaying || m_current == null) return;
         var clip = m_current;
         float dt = UseUnscaledTime || clip.UnscaledTime ? Runtime.Time.UnscaledDeltaTime : Runtime.Time.DeltaTime;
         dt *= Speed;
-        if (dt <= 0f && !m_fresh) return;
+        if (dt <= 0f) return;
         Advance(clip, dt);
     }
 

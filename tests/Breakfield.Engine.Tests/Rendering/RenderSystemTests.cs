@@ -1,0 +1,128 @@
+using System.Numerics;
+using Breakfield.Engine.Core;
+using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Rendering;
+
+namespace Breakfield.Engine.Tests.Rendering;
+
+public class RenderSystemTests
+{
+    /// <summary>Two renderers a and b: layer, order, z and whether b comes first in the hierarchy.</summary>
+    public static TheoryData<string, string, string, int, int, float, float, bool, string> SortingCases => new()
+    {
+        { "layer beats order", "Back", "Front", 9, 0, 0f, 0f, false, "ab" },
+        { "layer beats order, reversed", "Front", "Back", 0, 9, 0f, 0f, false, "ba" },
+        { "order inside a layer", "Default", "Default", 2, 1, 0f, 0f, false, "ba" },
+        { "order beats z", "Default", "Default", 0, 1, -5f, 5f, false, "ab" },
+        { "far z first", "Default", "Default", 0, 0, -1f, 3f, false, "ba" },
+        { "near z last", "Default", "Default", 0, 0, 2f, 1f, false, "ab" },
+        { "hierarchy breaks ties", "Default", "Default", 0, 0, 0f, 0f, true, "ba" },
+        { "hierarchy order when all equal", "Default", "Default", 0, 0, 0f, 0f, false, "ab" },
+        { "unknown layer sorts as Default", "Nowhere", "Back", 0, 0, 0f, 0f, false, "ba" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SortingCases))]
+    public void WorldRenderersDrawInSortingOrder(string name, string layerA, string layerB, int orderA, int orderB, float zA, float zB, bool bFirstInHierarchy, string expected)
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        rt.Rendering.SortingLayers.Define("Back", "Default", "Front");
+        var parent = new SceneObject(rt, "root");
+        SpriteRenderer Make(string id, string layer, int order, float z)
+        {
+            var o = new SceneObject(rt, id, parent.Transform);
+            o.Transform.LocalPosition = new Vector3(0, 0, z);
+            var r = o.AddComponent<SpriteRenderer>();
+            r.Sprite = rt.Rendering.WhiteSprite;
+            r.SortingLayer = layer;
+            r.SortingOrder = order;
+            return r;
+        }
+        var a = Make("a", layerA, orderA, zA);
+        var b = Make("b", layerB, orderB, zB);
+        if (bFirstInHierarchy) b.Transform.SetAsFirstSibling();
+        rt.Rendering.BuildFrame();
+        var order = new List<Renderer>();
+        rt.Rendering.GetDrawOrder(order);
+        Assert.True(string.Concat(order.Select(r => r.Object.Name)) == expected, name);
+    }
+
+    [Fact]
+    public void HierarchyOrderIsDepthFirstThroughChildren()
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        var first = new SceneObject(rt, "first");
+        var child = new SceneObject(rt, "child", first.Transform);
+        var second = new SceneObject(rt, "second");
+        foreach (var o in new[] { second, child, first }) o.AddComponent<ShapeRenderer>();
+        rt.Rendering.BuildFrame();
+        var order = new List<Renderer>();
+        rt.Rendering.GetDrawOrder(order);
+        Assert.Equal(new[] { "first", "child", "second" }, order.Select(r => r.Object.Name));
+    }
+
+    [Fact]
+    public void InactiveAndDisabledRenderersDrawNothing()
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        var hidden = new SceneObject(rt, "hidden");
+        hidden.AddComponent<ShapeRenderer>();
+        hidden.SetActive(false);
+        var off = new SceneObject(rt, "off");
+        off.AddComponent<ShapeRenderer>().Enabled = false;
+        var clear = new SceneObject(rt, "clear");
+        clear.AddComponent<ShapeRenderer>().Color = Color.Clear;
+        host.Step();
+        Assert.Equal(0, ((NullRenderBackend)rt.Rendering.Backend).LastQuadCount);
+    }
+
+    [Fact]
+    public void SpriteQuadCarriesTintFlashAndPlacement()
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        var obj = new SceneObject(rt, "brick");
+        obj.Transform.LocalPosition = new Vector3(1, 2, 0);
+        var r = obj.AddComponent<SpriteRenderer>();
+        r.Sprite = rt.Rendering.Atlas.Paint("brick", new SpriteRecipe(80, 40, static (c, _, _) => c.Clear(SkiaSharp.SKColors.White)));
+        r.Color = new Color(1, 0, 0, 0.5f);
+        r.Flash = 2f;
+        rt.Rendering.BuildFrame();
+        var q = Assert.Single(rt.Rendering.DrawList.Quads.ToArray());
+        var view = rt.Rendering.View;
+        Assert.Equal(new Color(1, 0, 0, 0.5f), q.Color);
+        Assert.Equal(1f, q.Flash);
+        Assert.Equal(view.WorldToScreen(new Vector2(0.6f, 2.2f)).X, q.P0.X, 3);
+        Assert.Equal(view.WorldToScreen(new Vector2(0.6f, 2.2f)).Y, q.P0.Y, 3);
+        Assert.Equal(view.WorldToScreen(new Vector2(1.4f, 1.8f)).X, q.P2.X, 3);
+    }
+
+    [Fact]
+    public void ScreenLayersDrawAfterTheWorldInTheirOrder()
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        new SceneObject(rt, "world").AddComponent<ShapeRenderer>().Color = new Color(0, 1, 0);
+        var top = new Layer(2, new Color(0, 0, 1));
+        var bottom = new Layer(1, new Color(1, 0, 0));
+        rt.Rendering.AddScreenLayer(top);
+        rt.Rendering.AddScreenLayer(bottom);
+        rt.Rendering.BuildFrame();
+        var colours = rt.Rendering.DrawList.Quads.ToArray().Select(q => q.Color).ToArray();
+        Assert.Equal(new[] { new Color(0, 1, 0), new Color(1, 0, 0), new Color(0, 0, 1) }, colours);
+        // The world and the layers are all cut to the viewport; a layer's own clip nests inside it.
+        Assert.Equal(rt.Rendering.View.Viewport, rt.Rendering.DrawList.Clips[0]);
+    }
+
+    private sealed class Layer(int order, Color colour) : IScreenLayer
+    {
+        public int ScreenOrder => order;
+
+        public bool IsVisible => true;
+
+        public void DrawScreen(DrawList list, in RenderView view) => list.AddScreenRect(new ScreenRect(0, 0, 10, 10), colour);
+    }
+}

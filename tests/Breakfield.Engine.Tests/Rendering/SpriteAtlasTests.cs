@@ -1,0 +1,76 @@
+using System.Numerics;
+using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Rendering;
+using SkiaSharp;
+
+namespace Breakfield.Engine.Tests.Rendering;
+
+public class SpriteAtlasTests
+{
+    private static void Disc(SKCanvas c, int w, int h)
+    {
+        using var p = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+        c.DrawCircle(w / 2f, h / 2f, MathF.Min(w, h) / 2f - 1, p);
+    }
+
+    [Fact]
+    public void PaintedSpriteHasItsSizeAndAnOpaqueCentre()
+    {
+        var atlas = new SpriteAtlas();
+        var sprite = atlas.Paint("disc", new SpriteRecipe(64, 48, Disc) { Pivot = new Vector2(0.5f, 0f) });
+        Assert.Equal(new Vector2(0.64f, 0.48f), sprite.Size);
+        Assert.Equal(new Vector2(0.5f, 0f), sprite.Pivot);
+        var r = sprite.Rect;
+        Assert.Equal((64, 48), (r.Width, r.Height));
+        Assert.Equal(255, sprite.Texture.AlphaAt(r.X + 32, r.Y + 24));
+        Assert.Equal(0, sprite.Texture.AlphaAt(r.X, r.Y)); // the disc leaves the corners clear
+        int i = ((r.Y + 24) * sprite.Texture.Width + r.X + 32) * 4;
+        Assert.Equal(new byte[] { 255, 165, 0 }, sprite.Texture.Pixels[i..(i + 3)]);
+    }
+
+    [Fact]
+    public void SpritesShareAPageWithoutOverlapping()
+    {
+        var atlas = new SpriteAtlas(256);
+        var rects = new List<PixelRect>();
+        for (int n = 0; n < 40; n++) rects.Add(atlas.Paint("s" + n, new SpriteRecipe(40, 30, Disc)).Rect);
+        Assert.Equal(2, atlas.PageCount); // a 256² page holds 35 padded 44 × 34 cells
+        var first = rects.Take(35).ToList();
+        for (int a = 0; a < first.Count; a++)
+        {
+            for (int b = a + 1; b < first.Count; b++)
+            {
+                var p = first[a];
+                var q = first[b];
+                bool apart = p.X + p.Width <= q.X || q.X + q.Width <= p.X || p.Y + p.Height <= q.Y || q.Y + q.Height <= p.Y;
+                Assert.True(apart, $"{p} overlaps {q}");
+            }
+        }
+    }
+
+    [Fact]
+    public void RecipesPaintOnFirstLoadAndOnceOnly()
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        int painted = 0;
+        var sprites = rt.Resources.Assets<Sprite>();
+        rt.Rendering.Atlas.Register(sprites, "Image/Test", new SpriteRecipe(8, 8, (c, _, _) => { painted++; c.Clear(SKColors.Red); }));
+        Assert.Equal(0, painted);
+        var a = sprites.Load("Image/Test");
+        var b = sprites.Load("Image/Test");
+        Assert.Same(a, b);
+        Assert.Equal(1, painted);
+        Assert.Equal("Image/Test", a!.Name);
+    }
+
+    [Fact]
+    public void PagesMoveTheirVersionWhenTheyGainASprite()
+    {
+        var atlas = new SpriteAtlas();
+        var first = atlas.Paint("a", new SpriteRecipe(8, 8, Disc));
+        int version = first.Texture.Version;
+        atlas.Paint("b", new SpriteRecipe(8, 8, Disc));
+        Assert.True(first.Texture.Version > version);
+    }
+}

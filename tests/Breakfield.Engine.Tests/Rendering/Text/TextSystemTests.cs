@@ -1,0 +1,197 @@
+using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Rendering;
+using Breakfield.Engine.Rendering.Text;
+
+namespace Breakfield.Engine.Tests.Rendering.Text;
+
+public class TextSystemTests : IDisposable
+{
+    private readonly HeadlessHost m_host = new();
+    private TextSystem Text => m_host.Runtime.Rendering.Text;
+
+    public void Dispose() => m_host.Dispose();
+
+    private TextLayout Lay(string text, TextSettings settings)
+    {
+        var layout = new TextLayout();
+        Text.Layout(text, settings, layout);
+        return layout;
+    }
+
+    /// <summary>The plain-text lines of a layout, from the glyph clusters of each line.</summary>
+    private static string[] Lines(TextLayout layout)
+    {
+        var lines = new string[layout.LineCount];
+        var glyphs = layout.Glyphs;
+        for (int li = 0; li < lines.Length; li++)
+        {
+            int min = int.MaxValue, max = -1;
+            foreach (var g in glyphs)
+            {
+                if (g.Line != li) continue;
+                min = Math.Min(min, g.Cluster);
+                max = Math.Max(max, g.Cluster);
+            }
+            lines[li] = max < 0 ? "" : layout.PlainText[min..(max + 1)];
+        }
+        return lines;
+    }
+
+    [Fact]
+    public void WrapsAtSpacesForAFixedWidth()
+    {
+        var st = new TextSettings { FontSize = 20, WordWrap = true, Alignment = TextAlignment.UpperLeft };
+        float words = Text.MeasureWidth("aaa bbb", st);
+        var layout = Lay("aaa bbb ccc ddd e", st with { Width = words + 1 });
+        Assert.Equal(new[] { "aaa bbb", "ccc ddd", "e" }, Lines(layout));
+        Assert.True(layout.Width <= words + 1);
+    }
+
+    [Fact]
+    public void AWordWiderThanTheLineBreaksBetweenCharacters()
+    {
+        var st = new TextSettings { FontSize = 20, WordWrap = true, Width = 60 };
+        var layout = Lay("abcdefghijklmnop", st);
+        Assert.True(layout.LineCount > 1);
+        Assert.Equal("abcdefghijklmnop", string.Concat(Lines(layout)));
+        Assert.True(layout.Width <= 60.01f);
+    }
+
+    [Fact]
+    public void ChineseBreaksBetweenCharactersAndThaiNeverBeforeAMark()
+    {
+        var cjk = Lay("我们一起去太空打砖块吧", new TextSettings { FontSize = 20, WordWrap = true, Width = 70, Script = FontScript.ChineseSimplified });
+        Assert.True(cjk.LineCount >= 3);
+        Assert.Equal("我们一起去太空打砖块吧", string.Concat(Lines(cjk)));
+
+        const string thai = "สวัสดีครับยินดีต้อนรับ";
+        var layout = Lay(thai, new TextSettings { FontSize = 20, WordWrap = true, Width = 50, Script = FontScript.Thai });
+        Assert.True(layout.LineCount > 1);
+        foreach (var line in Lines(layout))
+        {
+            var cat = char.GetUnicodeCategory(line[0]);
+            Assert.NotEqual(System.Globalization.UnicodeCategory.NonSpacingMark, cat);
+        }
+    }
+
+    [Fact]
+    public void PreferredWidthGrowsWithTheText()
+    {
+        var st = new TextSettings { FontSize = 24, Width = 50, WordWrap = true };
+        float last = 0f;
+        foreach (var text in new[] { "1", "12", "1,234", "1,234,567", "Score 1,234,567" })
+        {
+            var layout = Lay(text, st);
+            Assert.True(layout.PreferredWidth > last, text);
+            last = layout.PreferredWidth;
+        }
+        // Preferred size is measured on one line at the set size, whatever the box.
+        Assert.Equal(Text.MeasureWidth("Score 1,234,567", st), last, 3);
+    }
+
+    [Fact]
+    public void ArabicIsJoinedAndRunsRightToLeft()
+    {
+        const string hello = "مرحبا بكم";
+        var layout = Lay(hello, new TextSettings { FontSize = 32, Script = FontScript.Arabic });
+        var glyphs = layout.Glyphs.ToArray();
+        // Joined forms: the glyph of a letter inside a word differs from the letter alone.
+        var alone = Lay("ح", new TextSettings { FontSize = 32, Script = FontScript.Arabic }).Glyphs[0].GlyphId;
+        var inWord = glyphs.Single(g => hello[g.Cluster] == 'ح').GlyphId;
+        Assert.NotEqual(alone, inWord);
+        Assert.True(glyphs.Length <= hello.Length);
+        // Right to left: from left to right on screen the characters come in falling order.
+        for (int i = 1; i < glyphs.Length; i++)
+        {
+            Assert.True(glyphs[i].Position.X >= glyphs[i - 1].Position.X);
+            Assert.True(glyphs[i].Cluster < glyphs[i - 1].Cluster, $"glyph {i}");
+        }
+    }
+
+    [Fact]
+    public void MixedLineKeepsEachScriptInItsOwnFontAndOrder()
+    {
+        const string line = "Hello 안녕 สวัสดี مرحبا";
+        var layout = Lay(line, new TextSettings { FontSize = 32 });
+        var fonts = Text.Fonts;
+        var families = layout.Glyphs.ToArray().Select(g => fonts.FamilyName(g.Font)).Distinct().ToList();
+        Assert.Contains("Noto Sans", families);
+        Assert.Contains("Noto Sans CJK KR", families);
+        Assert.Contains("Noto Sans Thai", families);
+        Assert.Contains(families, f => f.Contains("Arabic"));
+        // The left-to-right paragraph keeps English first; the Arabic word ends the line.
+        var glyphs = layout.Glyphs.ToArray();
+        Assert.Equal(0, glyphs[0].Cluster);
+        Assert.True(glyphs[^1].Cluster >= line.IndexOf('م'));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ShrinkToFitLandsWithinTheBox(bool wrap)
+    {
+        var st = new TextSettings { FontSize = 40, Width = 120, Height = 70, WordWrap = wrap, ShrinkToFit = true };
+        var layout = Lay("A rather long label for a small box", st);
+        Assert.True(layout.FontSize < 40);
+        Assert.True(layout.Width <= 120.01f, $"width {layout.Width}");
+        Assert.True(layout.Height <= st.Height + 0.01f, $"height {layout.Height}");
+        var small = Lay("Hi", st);
+        Assert.Equal(40, small.FontSize); // a text that fits keeps its size
+    }
+
+    [Fact]
+    public void ColourTagsColourTheirCharactersAndVanish()
+    {
+        var st = new TextSettings { FontSize = 20, Color = Color.White };
+        var layout = Lay("a<color=#FF0000>b<color=#00FF00>c</color>d</color>e <color=bad>", st);
+        Assert.Equal("abcde <color=bad>", layout.PlainText);
+        var byIndex = layout.Glyphs.ToArray().ToDictionary(g => g.Cluster, g => g.Color);
+        Assert.Equal(new[] { Color.White, new Color(1, 0, 0), new Color(0, 1, 0), new Color(1, 0, 0), Color.White, Color.White },
+            new[] { byIndex[0], byIndex[1], byIndex[2], byIndex[3], byIndex[4], byIndex[7] });
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.UpperLeft, 0f)]
+    [InlineData(TextAlignment.MiddleCenter, 0.5f)]
+    [InlineData(TextAlignment.LowerRight, 1f)]
+    public void AlignmentPlacesLinesInTheBox(TextAlignment alignment, float fraction)
+    {
+        var st = new TextSettings { FontSize = 20, Width = 300, Height = 100, Alignment = alignment };
+        var layout = Lay("ok", st);
+        float left = layout.Glyphs[0].Position.X;
+        Assert.Equal((300 - layout.Width) * fraction, left, 1);
+        float top = layout.Glyphs[0].Position.Y; // the baseline, below the box top
+        Assert.InRange(-top, (100 - layout.Height) * fraction, (100 - layout.Height) * fraction + layout.Height);
+    }
+
+    [Fact]
+    public void NewLinesStartNewLinesAndLineSpacingSpreadsThem()
+    {
+        var one = Lay("a\nb", new TextSettings { FontSize = 20 });
+        var two = Lay("a\nb", new TextSettings { FontSize = 20, LineSpacing = 2f });
+        Assert.Equal(2, one.LineCount);
+        Assert.Equal(one.Height * 2, two.Height, 2);
+        Assert.True(one.Glyphs[1].Position.Y < one.Glyphs[0].Position.Y);
+    }
+
+    [Fact]
+    public void LayingOutTwiceGivesTheSameGlyphs()
+    {
+        var st = new TextSettings { FontSize = 28, Width = 200, WordWrap = true };
+        var a = Lay("Level 12 클리어! สำเร็จ", st).Glyphs.ToArray();
+        var b = Lay("Level 12 클리어! สำเร็จ", st).Glyphs.ToArray();
+        Assert.Equal(a, b);
+    }
+
+    [Fact]
+    public void TextMeshDrawsAQuadPerInkedGlyphWithOutlineAndShadow()
+    {
+        var st = new TextSettings { FontSize = 20, OutlineWidth = 1, ShadowOffset = new System.Numerics.Vector2(1, -1) };
+        var layout = Lay("a b", st);
+        var list = new DrawList();
+        TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, 1f, Color.White);
+        // Two inked glyphs (the space has none): shadow, eight outline copies and the glyph each.
+        Assert.Equal(2 * (1 + 8 + 1), list.Count);
+        Assert.All(list.Quads.ToArray(), q => Assert.NotNull(q.Texture));
+    }
+}
