@@ -8,6 +8,8 @@
 //   ...            (all 17 languages, in any order)
 // Lines starting with '#' are comments. In a text, \n is a line feed, \r a carriage return and
 // \\ a backslash; everything else is kept as written, placeholders and colour tags included.
+// The table is only ever written from these sources: a key found in the table but in no source
+// stops the build (pass --drop-unknown to let it go).
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -64,6 +66,15 @@ foreach (var (key, cells, where) in rows)
     var expected = Marks(us);
     foreach (var (lang, text) in cells)
         if (Marks(text) != expected) errors.Add($"{where}: {key} {lang} changes the placeholders or tags of US");
+}
+
+// Rows added to the JSON by hand would be lost on the next build: ask for them here instead.
+if (File.Exists(outFile) && !args.Contains("--drop-unknown"))
+{
+    using var existing = JsonDocument.Parse(File.ReadAllText(outFile));
+    foreach (var row in existing.RootElement.EnumerateArray())
+        if (row.TryGetProperty("item", out var item) && item.GetString() is { } key && !seen.ContainsKey(key))
+            errors.Add($"{outFile}: {key} is in the table but in no source file; add it to tools/texts (or pass --drop-unknown)");
 }
 
 if (errors.Count > 0)

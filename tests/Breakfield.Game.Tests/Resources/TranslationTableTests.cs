@@ -154,6 +154,19 @@ public class TranslationTableTests
         Assert.True(missing.Count == 0, "no translation for:\n" + string.Join("\n", missing));
     }
 
+    // The JSON is generated from tools/texts; a row edited into the JSON alone is lost on the next build.
+    [Fact]
+    public void TheTableHoldsExactlyTheKeysOfTheTextSources()
+    {
+        var authored = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.GetFiles(Path.Combine(RepositoryRoot(), "tools", "texts"), "*.txt"))
+            foreach (var line in File.ReadLines(file))
+                if (line.StartsWith('@')) authored.Add(line.Substring(1).Trim());
+        var table = TranslatedKeys();
+        var differ = authored.Except(table).Concat(table.Except(authored)).OrderBy(k => k, StringComparer.Ordinal).ToList();
+        Assert.True(differ.Count == 0, "run 'dotnet run tools/texts/build-translation.cs'; out of step: " + string.Join(", ", differ));
+    }
+
     [Theory]
     [InlineData("Korea term")]
     [InlineData("Korea personal")]
