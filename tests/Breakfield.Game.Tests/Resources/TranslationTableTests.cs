@@ -130,7 +130,7 @@ public class TranslationTableTests
                 }
             }
         }
-        Assert.True(missing.Count == 0, "no translation for:\n" + string.Join("\n", missing));
+        Assert.True(missing.Count == 0, NoTranslation + string.Join("\n", missing));
     }
 
     [Fact]
@@ -151,7 +151,7 @@ public class TranslationTableTests
                 if (s_keyFamily.IsMatch(key) && !keys.Contains(key)) missing.Add($"{key} ({Path.GetFileName(file)})");
             }
         }
-        Assert.True(missing.Count == 0, "no translation for:\n" + string.Join("\n", missing));
+        Assert.True(missing.Count == 0, NoTranslation + string.Join("\n", missing));
     }
 
     // The JSON is generated from tools/texts; a row edited into the JSON alone is lost on the next build.
@@ -178,6 +178,9 @@ public class TranslationTableTests
         Assert.True(text.Length > 500, name + " is too short to be the full text");
         Assert.Matches(s_scripts["KR"], text);
     }
+
+    private const string NoTranslation =
+        "no translation for the keys below; add a block for each to tools/texts/*.txt and run 'dotnet run tools/texts/build-translation.cs':\n";
 
     private static bool IsKeyField(string table, string field)
     {
