@@ -29,7 +29,7 @@ internal sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(180, 320);
         m_open = true;
-        m_renderer = new RaylibRenderer(runtime);
+        m_renderer = new RaylibRenderer(runtime) { Overlay = new PhysicsOverlay(runtime, options.Flags.Contains(PhysicsOverlay.Flag)) };
         runtime.Rendering.Backend = m_renderer;
     }
 

@@ -10,11 +10,12 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var options = HostOptions.Parse(args, out var error);
+        string[] flags = { PhysicsOverlay.Flag };
+        var options = HostOptions.Parse(args, out var error, extraFlags: flags);
         if (options == null)
         {
             Console.Error.WriteLine("Breakfield: " + error);
-            Console.Error.WriteLine(HostOptions.Usage());
+            Console.Error.WriteLine(HostOptions.Usage(extraFlags: flags));
             return 2;
         }
 

@@ -48,6 +48,8 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public bool Skip { get; set; }
 
+    public PhysicsOverlay? Overlay { get; set; }
+
     public int TextureUploads { get; private set; }
 
     public void Draw(DrawList list, in RenderView view, EColor background)
@@ -99,6 +101,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Raylib.EndScissorMode();
         if (shader) Raylib.EndShaderMode();
         Rlgl.EnableBackfaceCulling();
+        Overlay?.Draw(view);
         if (ScreenshotPath != null) SaveScreenshot(ScreenshotPath);
         Raylib.EndDrawing();
     }

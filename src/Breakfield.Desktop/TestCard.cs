@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Physics;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Rendering.Animation;
 using Breakfield.Engine.Rendering.Text;
@@ -43,6 +44,8 @@ internal static class TestCard
                 var pos = new Vector3(-3.2f + col * 0.8f, 4.5f - row * 0.45f, -row);
                 var obj = Sprite(runtime, $"Brick{row}_{col}", brick, pos, Color.FromHex(colours[row]), 0);
                 obj.Transform.LocalScale = new Vector3(0.74f / 0.8f, 0.36f / 0.4f, 1);
+                obj.Layer = PhysicsLayers.Block;
+                obj.AddComponent<BoxCollider>().Size = new Vector2(0.8f, 0.4f);
             }
         }
 
@@ -55,10 +58,15 @@ internal static class TestCard
         var panel = sprites.Load(TestCardArt.Panel);
         var paddle = Sprite(runtime, "Paddle", sprites.Load(TestCardArt.Pill), new Vector3(0, -4.8f, 0), Color.FromHex("#E0F4FF"), 1);
         Sliced(paddle, new Vector2(1.6f, 0.25f));
+        paddle.Layer = PhysicsLayers.Bar;
+        var bar = paddle.AddComponent<BoxCollider>();
+        (bar.Size, bar.IsTrigger) = (new Vector2(1.6f, 0.25f), true);
 
         var ball = Sprite(runtime, "Ball", sprites.Load(TestCardArt.Ball), new Vector3(0, -1, 0), Color.White, 2);
         ball.Transform.LocalScale = new Vector3(0.3f / 0.32f, 0.3f / 0.32f, 1);
         ball.AddComponent<Orbit>();
+        ball.Layer = PhysicsLayers.Ball;
+        ball.AddComponent<CircleCollider>().Radius = 0.16f;
         var trail = new SceneObject(runtime, "BallTrail", ball.Transform);
         trail.Transform.LocalPosition = new Vector3(0, 0, 1);
         var ribbon = trail.AddComponent<TrailRenderer>();
