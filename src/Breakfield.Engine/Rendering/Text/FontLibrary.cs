@@ -37,12 +37,18 @@ public sealed class FontLibrary : IDisposable
     };
 
     private readonly Log m_log;
+    private readonly IReadOnlyDictionary<FontScript, string[]> m_families;
     private readonly List<Face> m_faces = new();
     private readonly Dictionary<FontScript, int> m_byScript = new();
     private readonly Dictionary<string, int> m_byFamily = new(StringComparer.Ordinal);
     private readonly Dictionary<int, int> m_byCodepoint = new();
 
-    internal FontLibrary(Log log) => m_log = log;
+    /// <summary>A library; <paramref name="families"/> replaces the family choices (tests of the fallback).</summary>
+    internal FontLibrary(Log log, IReadOnlyDictionary<FontScript, string[]>? families = null)
+    {
+        m_log = log;
+        m_families = families ?? s_families;
+    }
 
     public int Count => m_faces.Count;
 
@@ -63,7 +69,8 @@ public sealed class FontLibrary : IDisposable
     {
         if (m_byScript.TryGetValue(script, out int f)) return f;
         SKTypeface? face = null;
-        foreach (var family in s_families[script])
+        var families = m_families.TryGetValue(script, out var names) ? names : Array.Empty<string>();
+        foreach (var family in families)
         {
             var t = SKFontManager.Default.MatchFamily(family);
             if (t != null && string.Equals(t.FamilyName, family, StringComparison.OrdinalIgnoreCase))
