@@ -30,7 +30,8 @@ internal static class LayoutSettler
         }
         Write(t, true);
         canvas.Graphics.Clear();
-        Gather(t, canvas.Graphics);
+        canvas.Steps.Clear();
+        Gather(t, canvas);
     }
 
     private static void Adopt(Transform t)
@@ -114,16 +115,26 @@ internal static class LayoutSettler
         for (int i = 0; i < kids.Count; i++) Write(kids[i], false);
     }
 
-    private static void Gather(Transform t, List<UIGraphic> graphics)
+    private static void Gather(Transform t, UICanvas canvas)
     {
         var obj = t.Object;
         if (!obj.ActiveInHierarchy) return;
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is UIGraphic g && g.IsActiveAndEnabled) graphics.Add(g);
+            if (comps[i] is UIGraphic g && g.IsActiveAndEnabled)
+            {
+                canvas.Graphics.Add(g);
+                canvas.Steps.Add(new UICanvas.DrawStep(g, null));
+            }
         }
         var kids = t.Children;
-        for (int i = 0; i < kids.Count; i++) Gather(kids[i], graphics);
+        if (kids.Count == 0) return;
+        // A mask clips what lies below it, not its own graphic.
+        var mask = obj.GetComponent<UIRectMask>();
+        bool clips = mask != null && mask.IsActiveAndEnabled;
+        if (clips) canvas.Steps.Add(new UICanvas.DrawStep(null, mask));
+        for (int i = 0; i < kids.Count; i++) Gather(kids[i], canvas);
+        if (clips) canvas.Steps.Add(new UICanvas.DrawStep(null, null));
     }
 }

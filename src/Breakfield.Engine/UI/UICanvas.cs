@@ -1,5 +1,6 @@
 using System.Numerics;
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Rendering;
 
 namespace Breakfield.Engine.UI;
 
@@ -10,7 +11,7 @@ namespace Breakfield.Engine.UI;
 /// canvas units make one world unit. Canvases draw and take touches in <see cref="SortOrder"/> order.
 /// Put it on a root object; the object also gets the root <see cref="RectTransform"/>.
 /// </summary>
-public sealed class UICanvas : Component
+public sealed class UICanvas : Component, IScreenLayer
 {
     public const float ReferenceWidth = 720f;
     public const float ReferenceHeight = 1280f;
@@ -33,8 +34,45 @@ public sealed class UICanvas : Component
     /// <summary>The canvas size in canvas units for the current window.</summary>
     public Vector2 Size => SizeFor(Runtime.ScreenWidth, Runtime.ScreenHeight);
 
-    // Settled draw order of this canvas (graphics, depth first in sibling order), rebuilt at each settle.
+    // Settled draw order of this canvas (graphics, depth first in sibling order), rebuilt at each settle,
+    // and the same order with the masks' clip pushes and pops for drawing.
     internal readonly List<UIGraphic> Graphics = new();
+    internal readonly List<DrawStep> Steps = new();
+
+    internal readonly record struct DrawStep(UIGraphic? Graphic, UIRectMask? PushMask);
+
+    int IScreenLayer.ScreenOrder => m_sortOrder;
+
+    bool IScreenLayer.IsVisible => IsActiveAndEnabled;
+
+    /// <summary>Canvas units (y up, centre origin) to window pixels for a view.</summary>
+    public static Matrix3x2 CanvasToScreenMatrix(in RenderView view)
+    {
+        float s = view.PixelsPerCanvasUnit;
+        return Matrix3x2.CreateScale(s, -s) * Matrix3x2.CreateTranslation(view.ScreenWidth * 0.5f, view.ScreenHeight * 0.5f);
+    }
+
+    void IScreenLayer.DrawScreen(DrawList list, in RenderView view)
+    {
+        UISystem.Of(Runtime).EnsureSettled();
+        var toScreen = CanvasToScreenMatrix(view);
+        float s = view.PixelsPerCanvasUnit;
+        for (int i = 0; i < Steps.Count; i++)
+        {
+            var step = Steps[i];
+            if (step.Graphic != null)
+            {
+                if (step.Graphic.IsActiveAndEnabled) step.Graphic.Draw(list, step.Graphic.Transform.WorldMatrix * toScreen, s);
+            }
+            else if (step.PushMask != null)
+            {
+                var r = step.PushMask.CanvasRect;
+                var a = Vector2.Transform(new Vector2(r.X, r.YMax), toScreen);
+                list.PushClip(new ScreenRect(a.X, a.Y, r.Width * s, r.Height * s));
+            }
+            else list.PopClip();
+        }
+    }
 
     public static float ScaleFor(int screenWidth, int screenHeight) =>
         MathF.Max(1e-4f, MathF.Min(screenWidth / ReferenceWidth, screenHeight / ReferenceHeight));
@@ -76,7 +114,15 @@ public sealed class UICanvas : Component
         RectTransform = Object.GetComponent<RectTransform>() ?? Object.AddComponent<RectTransform>();
     }
 
-    protected override void OnEnable() => UISystem.Of(Runtime).AddCanvas(this);
+    protected override void OnEnable()
+    {
+        UISystem.Of(Runtime).AddCanvas(this);
+        Runtime.Rendering.AddScreenLayer(this);
+    }
 
-    protected override void OnDisable() => UISystem.Of(Runtime).RemoveCanvas(this);
+    protected override void OnDisable()
+    {
+        UISystem.Of(Runtime).RemoveCanvas(this);
+        Runtime.Rendering.RemoveScreenLayer(this);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 
@@ -9,7 +10,7 @@ namespace Breakfield.Engine.UI;
 /// <see cref="RaycastTarget"/> on it catches touches inside its rectangle, which then do not reach
 /// what lies below it nor the play field.
 /// </summary>
-public abstract class UIGraphic : Component
+public abstract class UIGraphic : Component, IColorTarget
 {
     private RectTransform? m_rect;
 
@@ -29,6 +30,20 @@ public abstract class UIGraphic : Component
             return c.WithAlpha(c.A * CanvasGroup.AlphaAt(Object));
         }
     }
+
+    /// <summary>The colour to draw with: <see cref="DrawColor"/> times the state tint of a button or toggle on the object.</summary>
+    protected Color StateColor()
+    {
+        var c = DrawColor;
+        var sel = Object.GetComponent<UISelectable>();
+        return sel != null && sel.TargetGraphic == this ? c * sel.CurrentTint : c;
+    }
+
+    /// <summary>
+    /// Appends the graphic's quads. <paramref name="toScreen"/> maps the object's own space (canvas
+    /// units, y up) to window pixels; <paramref name="pixelsPerCanvasUnit"/> is the canvas scale.
+    /// </summary>
+    protected internal abstract void Draw(DrawList list, in Matrix3x2 toScreen, float pixelsPerCanvasUnit);
 
     protected override void Awake() => m_rect ??= Object.GetComponent<RectTransform>() ?? Object.AddComponent<RectTransform>();
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Breakfield.Engine.Rendering;
+
 namespace Breakfield.Engine.UI;
 
 /// <summary>An invisible graphic stretched over its parent that swallows every touch while enabled.</summary>
@@ -7,5 +10,9 @@ public sealed class UIInputBlocker : UIGraphic
     {
         base.Awake();
         RectTransform.Stretch();
+    }
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, float pixelsPerCanvasUnit)
+    {
     }
 }

@@ -22,6 +22,8 @@ public abstract class UISelectable : Component, IPointerDownHandler, IPointerUpH
         }
     }
 
+    public RectTransform RectTransform => Object.GetComponent<RectTransform>() ?? Object.AddComponent<RectTransform>();
+
     /// <summary>The graphic tinted for the states (by default the object's own).</summary>
     public UIGraphic? TargetGraphic { get; set; }
 
