@@ -1,8 +1,10 @@
 using Breakfield.Engine.Audio;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Services;
 using Breakfield.Engine.Storage;
 using Breakfield.Foundation;
+using Breakfield.Engine.UI;
 
 namespace Breakfield.Desktop;
 
@@ -10,12 +12,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        string[] flags = { PhysicsOverlay.Flag };
-        var options = HostOptions.Parse(args, out var error, extraFlags: flags);
+        var options = HostOptions.Parse(args, out var error, ExtraValues, ExtraFlags);
         if (options == null)
         {
             Console.Error.WriteLine("Breakfield: " + error);
-            Console.Error.WriteLine(HostOptions.Usage(extraFlags: flags));
+            Console.Error.WriteLine(HostOptions.Usage(ExtraValues, ExtraFlags));
             return 2;
         }
 
@@ -26,6 +27,8 @@ public static class Program
         runtime.SetSystem(preferences);
         runtime.SetSystem(options);
         GameRuntime.Bind(runtime, dataDir);
+        UISystem.Of(runtime);
+        InstallServices(runtime, options, dataDir);
 
         TestCard.Register(runtime);
         runtime.Scenes.LoadNow(TestCard.SceneName);
@@ -34,6 +37,21 @@ public static class Program
         // The store is written once more after the quit frame, as the platform's store does on quit.
         preferences.Save();
         return code;
+    }
+
+    // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption };
+    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail" };
+
+    private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
+    {
+        var settings = new ServiceSettings
+        {
+            AdLoadsFail = options.Flags.Contains("ads-fail"),
+            SignInFails = options.Flags.Contains("signin-fail"),
+        };
+        IClipboard clipboard = options.Headless ? new MemoryClipboard() : new RaylibClipboard();
+        LocalServices.Install(runtime, dataDir, settings, options.Locale, clipboard);
     }
 
     private static int RunHeadless(Runtime runtime, HostOptions options)

@@ -108,6 +108,7 @@ internal static class TestCard
         label.SortingOrder = 4;
         label.Text = Greeting;
         label.Settings = new TextSettings { FontSize = 0.36f, Width = 6.3f, Height = 0.8f, ShrinkToFit = true, OutlineWidth = 0.02f, OutlineColor = Color.FromHex("#001020") };
+        TestCardPanel.Build(runtime);
     }
 
     private static void Sliced(SceneObject obj, Vector2 size)

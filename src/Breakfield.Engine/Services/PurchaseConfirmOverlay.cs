@@ -37,7 +37,7 @@ public sealed class PurchaseConfirmOverlay : Component
     {
         UIBuilder.Fill(root, "Dim", new Color(0f, 0f, 0.03f, 0.8f)).RectTransform.Stretch();
         var sheet = UIBuilder.Panel(root, "Sheet", Color.FromHex("#F4F6FB"));
-        sheet.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(660, 520));
+        sheet.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(660, 600));
         var store = UIBuilder.Label(sheet.Transform, "Store", "Local Store", 26, Color.FromHex("#6B7390"));
         store.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(600, 40));
         var title = UIBuilder.Label(sheet.Transform, "Heading", "Confirm your purchase", 36, Color.FromHex("#141A33"));
