@@ -30,6 +30,7 @@ internal sealed class ContactTracker
     private int m_eventCount;
     private int m_stamp = 1;
     private Collider? m_queryTrigger;
+    private Collider? m_triggerOther;
 
     public ContactTracker(PhysicsWorld world)
     {
@@ -195,7 +196,7 @@ internal sealed class ContactTracker
         {
             var r = m_receivers[i];
             if (!CanReceive(self) || (r is Component c && !c.IsActiveAndEnabled)) continue;
-            Invoke(r, static (x, s) => x.OnCollisionEnter(s.m_collision), this);
+            Invoke(r, static (x, s) => x.OnCollisionEnter(s.m_collision));
         }
         m_receivers.Clear();
     }
@@ -209,13 +210,11 @@ internal sealed class ContactTracker
         {
             var r = m_receivers[i];
             if (!CanReceive(self) || (r is Component c && !c.IsActiveAndEnabled)) continue;
-            Invoke(r, static (x, s) => x.OnTriggerEnter(s.m_triggerOther!), this);
+            Invoke(r, static (x, s) => x.OnTriggerEnter(s.m_triggerOther!));
         }
         m_triggerOther = null;
         m_receivers.Clear();
     }
-
-    private Collider? m_triggerOther;
 
     /// <summary>A collider disabled, destroyed or taken out of the world earlier in this dispatch hears nothing more.</summary>
     private static bool CanReceive(Collider c) =>
@@ -229,16 +228,17 @@ internal sealed class ContactTracker
         if (host != null && host != self.Object) host.GetComponents(m_receivers);
     }
 
-    private void Invoke(IContactReceiver receiver, Action<IContactReceiver, ContactTracker> call, ContactTracker state)
+    /// <summary>Calls a receiver the way the component system calls hooks: faults are logged unless tests want them.</summary>
+    private void Invoke(IContactReceiver receiver, Action<IContactReceiver, ContactTracker> call)
     {
         if (!m_world.Runtime.CatchExceptions)
         {
-            call(receiver, state);
+            call(receiver, this);
             return;
         }
         try
         {
-            call(receiver, state);
+            call(receiver, this);
         }
         catch (Exception ex)
         {

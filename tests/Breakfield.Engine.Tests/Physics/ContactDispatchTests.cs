@@ -1,4 +1,5 @@
 using System.Numerics;
+using Breakfield.Engine.Core;
 using Breakfield.Engine.Physics;
 
 namespace Breakfield.Engine.Tests.Physics;
@@ -146,6 +147,34 @@ public class ContactDispatchTests
         Assert.Equal(2, rec.Triggers.Count);
     }
 
+    // The power ball: a brick that is a trigger lets the ball through and still hears it; solid again, it bounces it.
+    [Fact]
+    public void BrickSwitchedToTriggerLetsTheBallThroughAndStillReports()
+    {
+        using var s = new PhysicsScene();
+        var brick = s.Box(Vector2.Zero, new Vector2(0.8f, 0.4f));
+        var ball = s.Ball(new Vector2(0, -2), new Vector2(0, 8));
+        var ballRec = PhysicsScene.Record(ball);
+        var brickRec = PhysicsScene.Record(brick);
+        brick.IsTrigger = true;
+
+        s.Steps(40);
+
+        Assert.Same(brick, Assert.Single(ballRec.Triggers));
+        Assert.Same(ball, Assert.Single(brickRec.Triggers));
+        Assert.Empty(ballRec.Collisions);
+        Assert.True(ball.Transform.Position.Y > 1f);
+
+        brick.IsTrigger = false;
+        ball.AttachedRigidBody!.Velocity = new Vector2(0, -8);
+        s.Steps(40);
+
+        var hit = Assert.Single(ballRec.Collisions);
+        Assert.Same(brick, hit.Other);
+        Assert.Equal(8f, hit.Velocity.Y, 2);
+        Assert.Single(ballRec.Triggers);
+    }
+
     public static TheoryData<string> Removals => new() { "deactivate object", "disable collider", "destroy object", "not simulated" };
 
     // The first handler takes the ball out; the second handler on it hears nothing more.
@@ -173,6 +202,26 @@ public class ContactDispatchTests
 
         Assert.Single(first.Collisions);
         Assert.Empty(second.Collisions);
+    }
+
+    [Fact]
+    public void ThrowingReceiverIsLoggedAndTheOthersStillHear()
+    {
+        using var s = new PhysicsScene();
+        s.Runtime.CatchExceptions = true;
+        var errors = new List<string>();
+        s.Runtime.Log.Logged += (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
+        var box = s.Box(Vector2.Zero, new Vector2(2f, 0.4f));
+        var ball = s.Ball(new Vector2(0, 1), new Vector2(0, -5));
+        PhysicsScene.Record(ball).OnEnter = _ => throw new InvalidOperationException("boom");
+        var second = PhysicsScene.Record(ball);
+        var boxRec = PhysicsScene.Record(box);
+
+        s.Steps(30);
+
+        Assert.Contains(errors, e => e.Contains("boom"));
+        Assert.Single(second.Collisions);
+        Assert.Single(boxRec.Collisions);
     }
 
     [Theory]
