@@ -46,8 +46,9 @@ public sealed class TableDataCheckTests : IDisposable
         foreach (var (field, load) in TableFixture.TableFields())
         {
             var slot = typeof(T).GetFields().Single(f => f.FieldType == field.DeclaringType).GetValue(null);
-            var rows = (Array)field.GetValue(slot)!;
-            Assert.True(rows.Length > 0, $"{load.path} has no rows");
+            // The translation is kept as one map per language; the others are arrays of rows.
+            var rows = (System.Collections.ICollection)field.GetValue(slot)!;
+            Assert.True(rows.Count > 0, $"{load.path} has no rows");
         }
         Assert.Empty(TableFixture.Errors);
     }

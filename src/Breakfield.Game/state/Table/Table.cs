@@ -4,8 +4,7 @@ namespace Breakfield.State;
 
 /// <summary>
 /// The design tables, read from the table files at start-up and read-only afterwards. Each slot
-/// holds one or two tables; each table field names its row type and file. The translation slot
-/// comes with the translation reader.
+/// holds one or two tables; each table field names its row type and file.
 /// </summary>
 public static partial class Table
 {
@@ -28,6 +27,7 @@ public static partial class Table
     [CreateInstance] public static QuestDaily? questDaily;
     [CreateInstance] public static QuestWanted? questWanted;
     [CreateInstance] public static RandomBox? randomBox;
+    [CreateInstance] public static Translate? translate;
 
     /// <summary>Forgets every slot, so the next start-up (or test) creates and fills them afresh.</summary>
     public static void Reset()
@@ -51,5 +51,6 @@ public static partial class Table
         questDaily = null;
         questWanted = null;
         randomBox = null;
+        translate = null;
     }
 }

@@ -1,0 +1,6 @@
+namespace Breakfield.State;
+
+public sealed class TutorialData
+{
+    public TutorialSave saveData = new();
+}

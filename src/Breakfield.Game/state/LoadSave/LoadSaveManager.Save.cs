@@ -1,0 +1,176 @@
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.Serialization;
+using Breakfield.Engine.Storage;
+using Breakfield.Foundation;
+
+namespace Breakfield.State;
+
+public static partial class LoadSaveManager
+{
+    /// <summary>Where the text of a value that could not be read is kept: the key with this ending (and a number when taken).</summary>
+    public const string DamagedKeySuffix = "_DAMAGED";
+
+    private static readonly Dictionary<Type, Func<byte[], object?>> s_readers = new();
+
+    /// <summary>Writes all saved records and flushes the store; false when the disk refused the write.</summary>
+    public static bool Save()
+    {
+        var store = Preferences;
+        foreach (var slot in Slots(typeof(State.Save))) Save(slot, store);
+        return store.Save();
+    }
+
+    internal static void LoadSave()
+    {
+        var store = Preferences;
+        foreach (var slot in Slots(typeof(State.Save))) LoadSave(slot, store);
+    }
+
+    internal static void LoadSave(object slot, PreferenceStore store)
+    {
+        var fields = Fields(slot.GetType(), FieldFlags);
+        for (int i = 0; i < fields.Length; i++)
+        {
+            var save = fields[i].GetCustomAttribute<DataSave>(true);
+            if (save != null) LoadSave(slot, fields[i], save, store);
+        }
+    }
+
+    internal static void LoadSave(object slot, FieldInfo field, DataSave save, PreferenceStore store)
+    {
+        string key = save.name;
+        switch (save)
+        {
+            case DataSaveObject record:
+                field.SetValue(slot, ReadRecord(store, key, record.type));
+                break;
+            case DataSaveString text:
+                field.SetValue(slot, store.GetString(key, text.defaultValue));
+                break;
+            case DataSaveInt number:
+                field.SetValue(slot, store.GetInt(key, number.defaultValue));
+                break;
+            case DataSaveFloat number:
+                field.SetValue(slot, store.GetFloat(key, number.defaultValue));
+                break;
+            case DataSaveBool flag:
+                field.SetValue(slot, store.GetInt(key, flag.defaultValue ? 1 : 0) != 0);
+                break;
+            case DataSaveLong number:
+                string digits = store.GetString(key, "");
+                if (digits.Length == 0 || !long.TryParse(digits, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value))
+                {
+                    if (digits.Length > 0) SetAside(store, key, digits, "it is not a number");
+                    value = number.defaultValue;
+                }
+                field.SetValue(slot, value);
+                break;
+            case DataSaveEnum kind:
+                string name = store.GetString(key, kind.defaultValue);
+                if (!Enum.TryParse(kind.type, name, false, out var parsed))
+                {
+                    if (name != kind.defaultValue) SetAside(store, key, name, "it names no value");
+                    parsed = Enum.Parse(kind.type, kind.defaultValue);
+                }
+                field.SetValue(slot, parsed);
+                break;
+        }
+    }
+
+    internal static void Save(object slot, PreferenceStore store)
+    {
+        var fields = Fields(slot.GetType(), FieldFlags);
+        for (int i = 0; i < fields.Length; i++)
+        {
+            var save = fields[i].GetCustomAttribute<DataSave>(true);
+            if (save != null) SaveData(slot, fields[i], save, store);
+        }
+    }
+
+    internal static void SaveData(object slot, FieldInfo field, DataSave save, PreferenceStore store)
+    {
+        var value = field.GetValue(slot);
+        switch (save)
+        {
+            case DataSaveObject:
+                if (value == null) return;
+                try
+                {
+                    store.SetString(save.name, Convert.ToBase64String(Util.Serialization.GetSerialize(value)));
+                }
+                catch (Exception e) when (e is NotSupportedException or SerializationException or ArgumentException)
+                {
+                    // The stored text stays as it was: an older record beats none.
+                    GameRuntime.LogError($"[LoadSaveManager] {save.name} was not saved: {e.Message}");
+                }
+                break;
+            case DataSaveString:
+                store.SetString(save.name, (string?)value ?? "");
+                break;
+            case DataSaveInt:
+                store.SetInt(save.name, (int)value!);
+                break;
+            case DataSaveFloat:
+                store.SetFloat(save.name, (float)value!);
+                break;
+            case DataSaveBool:
+                store.SetInt(save.name, (bool)value! ? 1 : 0);
+                break;
+            case DataSaveLong:
+                store.SetString(save.name, ((long)value!).ToString(CultureInfo.InvariantCulture));
+                break;
+            case DataSaveEnum:
+                store.SetString(save.name, value!.ToString()!);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The record under a key: its defaults when the key is missing or empty, and also when its
+    /// text cannot be read, after that text has been copied aside so nothing of it is lost.
+    /// </summary>
+    private static object? ReadRecord(PreferenceStore store, string key, Type type)
+    {
+        string text = store.GetString(key, "");
+        if (text.Length == 0) return NewRecord(type);
+        try
+        {
+            var value = Reader(type)(Convert.FromBase64String(text));
+            if (value == null || !type.IsInstanceOfType(value)) throw new SerializationException("the stored text holds no " + type.Name);
+            return value;
+        }
+        catch (Exception e) when (e is FormatException or SerializationException or NotSupportedException or InvalidCastException)
+        {
+            SetAside(store, key, text, e.Message);
+            return NewRecord(type);
+        }
+    }
+
+    /// <summary>A new record of a saved type: an empty list for the lists, nothing for an array.</summary>
+    private static object? NewRecord(Type type) => type.IsArray ? null : Activator.CreateInstance(type);
+
+    /// <summary>Copies an unreadable stored text under a key no earlier copy uses, writes the store, and logs which key it was.</summary>
+    private static void SetAside(PreferenceStore store, string key, string text, string reason)
+    {
+        string aside = key + DamagedKeySuffix;
+        for (int n = 1; store.HasKey(aside); n++) aside = key + DamagedKeySuffix + "_" + n.ToString(CultureInfo.InvariantCulture);
+        store.SetString(aside, text);
+        store.Save();
+        GameRuntime.LogError($"[LoadSaveManager] The saved value of {key} could not be read ({reason}); it is kept under {aside} and {key} starts from its defaults");
+    }
+
+    private static Func<byte[], object?> Reader(Type type)
+    {
+        lock (s_readers)
+        {
+            if (s_readers.TryGetValue(type, out var reader)) return reader;
+            var method = typeof(LoadSaveManager).GetMethod(nameof(Deserialize), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(type);
+            reader = method.CreateDelegate<Func<byte[], object?>>();
+            s_readers[type] = reader;
+            return reader;
+        }
+    }
+
+    private static object? Deserialize<T>(byte[] bytes) => Util.Serialization.GetDeserialize<T>(bytes);
+}

@@ -1,0 +1,7 @@
+namespace Breakfield.State;
+
+[Serializable]
+public sealed class FeverSave
+{
+    public int level = 1;
+}
