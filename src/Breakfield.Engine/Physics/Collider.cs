@@ -36,7 +36,7 @@ public abstract class Collider : Component
     /// <summary>The physics layer; the object's layer until set.</summary>
     public int Layer
     {
-        get => m_layer >= 0 ? m_layer : Object.Layer;
+        get => m_layer >= 0 ? m_layer : Object?.Layer ?? PhysicsLayers.Default;
         set
         {
             if ((uint)value >= PhysicsLayers.MaxLayers) throw new ArgumentOutOfRangeException(nameof(value), "Layers run from 0 to 30.");
