@@ -9,7 +9,7 @@ using Breakfield.Engine.UI;
 namespace Breakfield.Engine.Services;
 
 /// <summary>The local game service's achievements screen: a scrolling list of every reported achievement and a close button.</summary>
-public sealed class AchievementListScreen : Component, IRecyclingListSource
+public sealed class AchievementListScreen : Component, IRecyclingListSource, IBackKeyHandler
 {
     public const int SortOrder = 1000;
     private const float RowHeight = 92f;
@@ -18,6 +18,9 @@ public sealed class AchievementListScreen : Component, IRecyclingListSource
     private RecyclingList m_list = null!;
     private UIText m_empty = null!;
     private UICellTemplate m_row = null!;
+
+    /// <summary>The back key closes the screen.</summary>
+    public void OnBackKey() => Close();
 
     public bool IsOpen { get; private set; }
 

@@ -11,7 +11,7 @@ namespace Breakfield.Engine.Services;
 /// and a real-time count-down. A rewarded break can be closed at any time (no reward) and offers
 /// "Collect" once the count-down ends; an interstitial's close unlocks when its count-down ends.
 /// </summary>
-public sealed class AdBreakOverlay : Component
+public sealed class AdBreakOverlay : Component, IBackKeyHandler
 {
     public const int SortOrder = 1000;
 
@@ -27,6 +27,9 @@ public sealed class AdBreakOverlay : Component
     private float m_remaining;
     private Action<bool>? m_finished;
     private Action? m_clicked;
+
+    /// <summary>The back key acts as the close button.</summary>
+    public void OnBackKey() => Close();
 
     public bool IsOpen { get; private set; }
 

@@ -7,7 +7,7 @@ using Breakfield.Engine.UI;
 namespace Breakfield.Engine.Services;
 
 /// <summary>The local store's confirmation: the product and its price, with Buy and Cancel.</summary>
-public sealed class PurchaseConfirmOverlay : Component
+public sealed class PurchaseConfirmOverlay : Component, IBackKeyHandler
 {
     public const int SortOrder = 1000;
 
@@ -16,6 +16,9 @@ public sealed class PurchaseConfirmOverlay : Component
     private UIButton m_buy = null!;
     private UIButton m_cancel = null!;
     private Action<bool>? m_done;
+
+    /// <summary>The back key cancels.</summary>
+    public void OnBackKey() => Finish(false);
 
     public bool IsOpen { get; private set; }
 

@@ -54,3 +54,12 @@ public interface IScrollHandler
 {
     void OnScroll(UIPointer pointer);
 }
+
+/// <summary>
+/// A component on a canvas's root object that takes the device back key while its canvas is the
+/// topmost one with such a handler (the engine's own overlays); the key's event is then claimed.
+/// </summary>
+public interface IBackKeyHandler
+{
+    void OnBackKey();
+}

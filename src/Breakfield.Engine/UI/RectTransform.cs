@@ -136,6 +136,13 @@ public sealed class RectTransform : Component
         if (Object != null) UISystem.Of(Runtime).MarkLayoutDirty();
     }
 
+    // An object placed before it became a rectangle keeps its place (anchors at the parent's centre).
+    protected override void Awake()
+    {
+        var lp = Transform.LocalPosition;
+        if (!HasWritten && m_anchoredPosition == Vector2.Zero && (lp.X != 0f || lp.Y != 0f)) m_anchoredPosition = new Vector2(lp.X, lp.Y);
+    }
+
     protected override void OnEnable() => MarkDirty();
 
     protected override void OnDisable() => MarkDirty();

@@ -9,7 +9,8 @@ namespace Breakfield.Engine.UI;
 /// topmost touch-blocking graphic under it (canvases by sort order, then reverse draw order; groups
 /// that let touches through and clipping masks respected). A gesture that starts on blocking UI is
 /// claimed from its down to its up, so the play field never sees it; one that starts elsewhere is
-/// left alone. Once the pointer moves past <see cref="DragThresholdPixels"/> the drag handler takes
+/// left alone. The back key goes to the topmost canvas with an <see cref="IBackKeyHandler"/>, if any
+/// (claimed then). Once the pointer moves past <see cref="DragThresholdPixels"/> the drag handler takes
 /// over and the press no longer clicks.
 /// </summary>
 public sealed class UIPointerDispatcher : IInputDispatcher
@@ -45,6 +46,7 @@ public sealed class UIPointerDispatcher : IInputDispatcher
                 InputEventKind.PointerMove => Move(e.Position),
                 InputEventKind.PointerUp => Up(e.Position),
                 InputEventKind.Wheel => Wheel(e.Position, e.WheelDelta),
+                InputEventKind.BackKey => BackKey(),
                 _ => false,
             };
             if (claim)
@@ -153,6 +155,24 @@ public sealed class UIPointerDispatcher : IInputDispatcher
             m_pointer.WheelDelta = 0f;
         }
         return true;
+    }
+
+    private bool BackKey()
+    {
+        var canvases = m_ui.Canvases;
+        for (int c = canvases.Count - 1; c >= 0; c--)
+        {
+            var comps = canvases[c].Object.Components;
+            for (int i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is IBackKeyHandler h && comps[i].IsActiveAndEnabled)
+                {
+                    h.OnBackKey();
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     private void ResetGesture()
