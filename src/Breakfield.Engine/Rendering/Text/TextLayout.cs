@@ -8,6 +8,7 @@ namespace Breakfield.Engine.Rendering.Text;
 public sealed class TextLayout
 {
     private TextGlyph[] m_glyphs = new TextGlyph[64];
+    private readonly List<(int Start, int End)> m_lines = new();
 
     public int GlyphCount { get; private set; }
 
@@ -41,7 +42,16 @@ public sealed class TextLayout
     /// <summary>Height the text wants at the settings' size, wrapped at the box width when wrapping.</summary>
     public float PreferredHeight { get; internal set; }
 
-    internal void Clear() => GlyphCount = 0;
+    /// <summary>The characters of a line in <see cref="PlainText"/>: start and end (exclusive), breaking spaces included.</summary>
+    public (int Start, int End) GetLineRange(int line) => m_lines[line];
+
+    internal void Clear()
+    {
+        GlyphCount = 0;
+        m_lines.Clear();
+    }
+
+    internal void AddLine(int start, int end) => m_lines.Add((start, end));
 
     internal ref TextGlyph Add()
     {

@@ -58,7 +58,7 @@ public sealed class TextSystem : IDisposable
         float lineHeight = (ascent + descent + gap) * settings.LineSpacing;
         float preferredHeight = m_lines.Count * lineHeight * size / FontLibrary.ShapingSize;
 
-        if (settings.ShrinkToFit) size = Shrink(plain, settings, size, wrap, lineHeight, preferredWidth);
+        if (settings.ShrinkToFit) size = Shrink(plain, settings, size, wrap, lineHeight);
 
         float k = size / FontLibrary.ShapingSize;
         float maxWidth = 0f;
@@ -260,48 +260,56 @@ public sealed class TextSystem : IDisposable
                 if (lastBreak > start) return lastBreak;
                 // No break opportunity: cut between characters, never before a mark or inside a pair.
                 int cut = i;
-                while (cut > start + 1 && !CanBreakBefore(s, cut)) cut--;
+                while (cut > start + 1 && !LineBreakRules.CanCutBefore(s, cut)) cut--;
                 return cut;
             }
             w += m_advance[i];
             if (space) lastBreak = i + 1;
-            else if (i + 1 < end && (IsCjk(s[i]) || IsCjk(s[i + 1])) && CanBreakBefore(s, i + 1) && !IsClosing(s[i + 1])) lastBreak = i + 1;
+            else if (i + 1 < end && LineBreakRules.IsBreakBetween(s, i)) lastBreak = i + 1;
         }
         return end;
     }
 
-    private static bool CanBreakBefore(string s, int i)
-    {
-        if (i <= 0 || i >= s.Length) return true;
-        if (char.IsLowSurrogate(s[i])) return false;
-        var cat = CharUnicodeInfo.GetUnicodeCategory(s[i]);
-        return cat is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
-    }
-
-    private static bool IsCjk(char c) => c is >= '\u3040' and <= '\u30FF' or >= '\u3400' and <= '\u4DBF' or >= '\u4E00' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF';
-
-    private static bool IsClosing(char c) => c is '、' or '。' or '，' or '！' or '？' or '）' or '」' or '』' or 'ー' or '.' or ',' or '!' or '?' or ')';
-
-    private float Shrink(string s, in TextSettings st, float size, bool wrap, float lineHeight, float preferredWidth)
+    /// <summary>
+    /// The largest size, down to the minimum, at which the lines fit the box. Without wrapping the
+    /// width scales exactly; with wrapping the lines re-break at each size tried (a search).
+    /// </summary>
+    private float Shrink(string s, in TextSettings st, float size, bool wrap, float lineHeight)
     {
         float min = MathF.Max(0.001f, MathF.Min(st.MinFontSize, size));
-        for (int attempt = 0; attempt < 48; attempt++)
+        if (Fits(s, st, size, wrap, lineHeight)) return size;
+        if (!wrap)
         {
             float k = size / FontLibrary.ShapingSize;
             float w = 0f;
             for (int i = 0; i < m_lines.Count; i++) w = MathF.Max(w, LineWidth(s, m_lines[i].Start, m_lines[i].End) * k);
             float h = m_lines.Count * lineHeight * k;
-            bool fitsW = st.Width <= 0f || w <= st.Width + 1e-3f;
-            bool fitsH = st.Height <= 0f || h <= st.Height + 1e-3f;
-            if ((fitsW && fitsH) || size <= min) return size;
             float ratio = 1f;
-            if (!fitsW && w > 0f) ratio = MathF.Min(ratio, st.Width / w);
-            if (!fitsH && h > 0f) ratio = MathF.Min(ratio, st.Height / h);
-            // Without wrapping the fit is exact; with wrapping lines re-break, so step down gently.
-            size = MathF.Max(min, wrap ? size * MathF.Max(MathF.Min(ratio, 0.97f), 0.8f) : size * ratio * 0.9999f);
-            if (wrap) BreakLines(s, st.Width * FontLibrary.ShapingSize / size);
+            if (st.Width > 0f && w > st.Width) ratio = MathF.Min(ratio, st.Width / w);
+            if (st.Height > 0f && h > st.Height) ratio = MathF.Min(ratio, st.Height / h);
+            return MathF.Max(min, size * ratio * 0.9999f);
         }
-        return size;
+        float lo = min, hi = size;
+        if (!Fits(s, st, lo, wrap, lineHeight)) return lo;
+        for (int step = 0; step < 14 && hi - lo > 0.01f * size; step++)
+        {
+            float mid = (lo + hi) * 0.5f;
+            if (Fits(s, st, mid, wrap, lineHeight)) lo = mid;
+            else hi = mid;
+        }
+        Fits(s, st, lo, wrap, lineHeight); // leave the lines broken at the chosen size
+        return lo;
+    }
+
+    /// <summary>Breaks the lines at a size and tells whether they fit the box.</summary>
+    private bool Fits(string s, in TextSettings st, float size, bool wrap, float lineHeight)
+    {
+        float k = size / FontLibrary.ShapingSize;
+        if (wrap) BreakLines(s, st.Width / k);
+        float w = 0f;
+        for (int i = 0; i < m_lines.Count; i++) w = MathF.Max(w, LineWidth(s, m_lines[i].Start, m_lines[i].End) * k);
+        float h = m_lines.Count * lineHeight * k;
+        return (st.Width <= 0f || w <= st.Width + 1e-3f) && (st.Height <= 0f || h <= st.Height + 1e-3f);
     }
 
     private void Place(string s, in TextSettings st, TextLayout into, float k, float ascent, float lineHeight)
@@ -319,6 +327,7 @@ public sealed class TextSystem : IDisposable
         for (int li = 0; li < m_lines.Count; li++)
         {
             var (start, end, p) = m_lines[li];
+            into.AddLine(start, end);
             int trimmed = end;
             while (trimmed > start && char.IsWhiteSpace(s[trimmed - 1])) trimmed--;
             float width = LineWidth(s, start, end) * k;

@@ -18,24 +18,13 @@ public class TextSystemTests : IDisposable
         return layout;
     }
 
-    /// <summary>The plain-text lines of a layout, from the glyph clusters of each line.</summary>
-    private static string[] Lines(TextLayout layout)
-    {
-        var lines = new string[layout.LineCount];
-        var glyphs = layout.Glyphs;
-        for (int li = 0; li < lines.Length; li++)
+    /// <summary>The plain-text lines of a layout, spaces at the breaks left out.</summary>
+    private static string[] Lines(TextLayout layout) =>
+        Enumerable.Range(0, layout.LineCount).Select(i =>
         {
-            int min = int.MaxValue, max = -1;
-            foreach (var g in glyphs)
-            {
-                if (g.Line != li) continue;
-                min = Math.Min(min, g.Cluster);
-                max = Math.Max(max, g.Cluster);
-            }
-            lines[li] = max < 0 ? "" : layout.PlainText[min..(max + 1)];
-        }
-        return lines;
-    }
+            var (start, end) = layout.GetLineRange(i);
+            return layout.PlainText[start..end].Trim(' ');
+        }).ToArray();
 
     [Fact]
     public void WrapsAtSpacesForAFixedWidth()
@@ -72,6 +61,39 @@ public class TextSystemTests : IDisposable
             var cat = char.GetUnicodeCategory(line[0]);
             Assert.NotEqual(System.Globalization.UnicodeCategory.NonSpacingMark, cat);
         }
+    }
+
+    [Theory]
+    [InlineData("สวัสดีเพื่อนไทยทุกคน", FontScript.Thai)] // leading vowels stay with their consonant
+    [InlineData("ありがとうございますっ、ほんとうに。", FontScript.Japanese)] // no line starts with 、。 or small kana
+    public void CutsKeepTheScriptsRules(string text, FontScript script)
+    {
+        for (float width = 90; width < 260; width += 7)
+        {
+            var layout = Lay(text, new TextSettings { FontSize = 20, WordWrap = true, Width = width, Script = script });
+            var lines = Lines(layout);
+            Assert.Equal(text, string.Concat(lines));
+            foreach (var line in lines.Skip(1))
+            {
+                Assert.DoesNotContain(line[0], "、。っゃゅょ\u0E30\u0E32\u0E33");
+            }
+            foreach (var line in lines.SkipLast(1))
+            {
+                Assert.False(line[^1] is >= '\u0E40' and <= '\u0E44', $"\"{line}\" ends in a leading vowel at width {width}");
+            }
+        }
+    }
+
+    [Fact]
+    public void RightToLeftParagraphKeepsNumbersReadingLeftToRight()
+    {
+        const string text = "النقاط 123";
+        var glyphs = Lay(text, new TextSettings { FontSize = 32, Script = FontScript.Arabic }).Glyphs.ToArray();
+        var digits = glyphs.Where(g => char.IsAsciiDigit(text[g.Cluster])).ToArray();
+        var letters = glyphs.Where(g => text[g.Cluster] > 0x600).ToArray();
+        // The number sits left of the words, and its digits run 1, 2, 3 from the left.
+        Assert.True(digits.Max(g => g.Position.X) < letters.Min(g => g.Position.X));
+        Assert.Equal(new[] { '1', '2', '3' }, digits.OrderBy(g => g.Position.X).Select(g => text[g.Cluster]));
     }
 
     [Fact]
@@ -137,6 +159,9 @@ public class TextSystemTests : IDisposable
         Assert.True(layout.Height <= st.Height + 0.01f, $"height {layout.Height}");
         var small = Lay("Hi", st);
         Assert.Equal(40, small.FontSize); // a text that fits keeps its size
+        // The largest size that fits, not just any: a little larger no longer fits.
+        var larger = Lay("A rather long label for a small box", st with { FontSize = layout.FontSize * 1.03f, ShrinkToFit = false });
+        Assert.True(larger.Width > 120 || larger.Height > st.Height);
     }
 
     [Fact]
