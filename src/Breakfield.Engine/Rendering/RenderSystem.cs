@@ -99,7 +99,7 @@ public sealed class RenderSystem : IRenderer, IDisposable
         int index = 0;
         for (int i = 0; i < roots.Count; i++) Collect(roots[i], ref index);
         var span = CollectionsMarshal.AsSpan(m_entries);
-        span.Sort(default(EntryOrder));
+        span.Sort(s_order); // a cached delegate: sorting allocates nothing
         for (int i = 0; i < span.Length; i++) span[i].Renderer.Draw(DrawList, view);
 
         m_layerOrder.Clear();
@@ -146,16 +146,13 @@ public sealed class RenderSystem : IRenderer, IDisposable
 
     private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Index);
 
-    private readonly struct EntryOrder : IComparer<Entry>
+    private static readonly Comparison<Entry> s_order = static (a, b) =>
     {
-        public int Compare(Entry a, Entry b)
-        {
-            if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
-            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-            if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // far (larger z) first
-            return a.Index.CompareTo(b.Index);
-        }
-    }
+        if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
+        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+        if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // far (larger z) first
+        return a.Index.CompareTo(b.Index);
+    };
 
     public void Dispose() => Text.Dispose();
 }
