@@ -1,4 +1,5 @@
 using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Services;
 using Breakfield.Foundation;
 
 namespace Breakfield.Platform;
@@ -8,15 +9,19 @@ public static class NativeManager
 {
     private static INative? _native;
 
-    /// <summary>On first use: the desktop's locale (the --locale option of the bound runtime, else the system's).</summary>
+    /// <summary>
+    /// On first use: the bound runtime's locale service, else the system locale read the same way
+    /// (the --locale option, then the environment), never a fixed country.
+    /// </summary>
     public static INative native
     {
         get
         {
             if (_native == null)
             {
-                var options = GameRuntime.Current?.GetSystem<HostOptions>();
-                _native = new DesktopNative(options?.Locale, Environment.GetEnvironmentVariable);
+                var runtime = GameRuntime.Current;
+                var locale = runtime?.GetSystem<ILocaleService>() ?? new LocalLocale(runtime?.GetSystem<HostOptions>()?.Locale);
+                _native = new LocaleNative(locale);
             }
             return _native;
         }

@@ -1,3 +1,4 @@
+using Breakfield.Engine.Services;
 using Breakfield.Foundation;
 
 namespace Breakfield.Platform;
@@ -7,7 +8,8 @@ public sealed class ShareManager : Singleton<ShareManager>
 {
     private const string ImageFileName = "/ShareImage.png";
 
-    public IShare shareClass = new ShareClass();
+    /// <summary>The bound runtime's share service, else the log only.</summary>
+    public IShare shareClass = GameRuntime.Current?.GetSystem<IShareService>() is { } service ? new ShareService(service) : new ShareClass();
 
     public void ShareText(string title, string contents) => shareClass.ShareText(title, contents);
 

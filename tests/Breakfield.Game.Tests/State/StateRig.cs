@@ -1,5 +1,6 @@
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Services;
 using Breakfield.Engine.Storage;
 using Breakfield.Foundation;
 using Breakfield.Platform;
@@ -81,7 +82,7 @@ internal sealed class StateRig : IDisposable
         Store = new PreferenceStore(StorePath, host.Runtime.Log);
         host.Runtime.SetSystem(Store);
         GameRuntime.Bind(host.Runtime, m_root);
-        NativeManager.SetNative(new DesktopNative(Locale, _ => null));
+        NativeManager.SetNative(new LocaleNative(new LocalLocale(Locale, _ => null)));
         return host;
     }
 
