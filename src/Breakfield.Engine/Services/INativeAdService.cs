@@ -19,7 +19,10 @@ public interface INativeAdService
     event Action<string, AdError>? LoadFailed;
 }
 
-/// <summary>The native-ad SDK on the desktop: placeholder ads after a short delay, or no fill when told to.</summary>
+/// <summary>
+/// The native-ad SDK on the desktop: placeholder ads after a short delay, or no fill when told to.
+/// The pictures are painted placeholders under the three sprite paths (the game may register its own).
+/// </summary>
 public sealed class LocalNativeAds : INativeAdService
 {
     /// <summary>Sprite paths of the placeholder pictures, painted by the game's art.</summary>
@@ -41,7 +44,11 @@ public sealed class LocalNativeAds : INativeAdService
 
     public event Action<string, AdError>? LoadFailed;
 
-    public void Initialize(Action completed) => ServiceRunner.Of(m_runtime).Post(completed);
+    public void Initialize(Action completed)
+    {
+        NativeAdArt.Register(m_runtime);
+        ServiceRunner.Of(m_runtime).Post(completed);
+    }
 
     public void Load(string unitId)
     {

@@ -24,6 +24,7 @@ public sealed partial class RecyclingList : Component
     private readonly List<UIListCell> m_active = new();
     private readonly Dictionary<UICellTemplate, Stack<UIListCell>> m_parked = new();
     private float m_contentSize;
+    private float m_refreshedViewSize;
     private bool m_scrolling;
     private bool m_quiet;
 
@@ -230,8 +231,9 @@ public sealed partial class RecyclingList : Component
             m_active.Clear();
             return;
         }
+        m_refreshedViewSize = ViewSize;
         float from = ScrollPosition - LookAhead;
-        float to = ScrollPosition + ViewSize + LookAhead;
+        float to = ScrollPosition + m_refreshedViewSize + LookAhead;
         int first = FirstEndingAfter(from);
         int last = LastStartingBefore(to);
         for (int i = m_active.Count - 1; i >= 0; i--)
@@ -326,6 +328,8 @@ public sealed partial class RecyclingList : Component
 
     protected override void LateUpdate()
     {
+        // A resized window shows more or fewer cells.
+        if (m_sizes.Count > 0 && ViewSize != m_refreshedViewSize) Refresh();
         StepTween();
         StepSnap();
         bool moving = ScrollView.IsDragging || m_tweening || ScrollView.Velocity.Get(Axis) != 0f;

@@ -94,6 +94,12 @@ public sealed class UICanvas : Component, IScreenLayer
         return new Vector2(Runtime.ScreenWidth * 0.5f + canvas.X * s, Runtime.ScreenHeight * 0.5f - canvas.Y * s);
     }
 
+    /// <summary>A canvas point in world units through the main camera (the heads-up display to the play field).</summary>
+    public Vector2 CanvasToWorld(Vector2 canvas) => Runtime.Rendering.CurrentView().ScreenToWorld(CanvasToScreen(canvas));
+
+    /// <summary>A world point in canvas units through the main camera (the play field to the heads-up display).</summary>
+    public Vector2 WorldToCanvas(Vector2 world) => ScreenToCanvas(Runtime.Rendering.CurrentView().WorldToScreen(world));
+
     /// <summary>A canvas point in world units, for a camera centred at <paramref name="cameraCentre"/>.</summary>
     public static Vector2 CanvasToWorld(Vector2 canvas, Vector2 cameraCentre = default) => cameraCentre + canvas / UnitsPerWorldUnit;
 

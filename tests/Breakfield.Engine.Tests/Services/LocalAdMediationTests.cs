@@ -106,3 +106,29 @@ public class LocalAdMediationTests
         Assert.Equal(new[] { "displayed", "hidden" }, heard);
     }
 }
+
+public class LocalNativeAdsTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LoadGivesAPlaceholderWithPaintedPicturesOrNoFill(bool fails)
+    {
+        using var f = new ServiceFixture(new ServiceSettings { AdLoadsFail = fails });
+        var native = f.Services.NativeAds;
+        NativeAd? ad = null;
+        int failures = 0;
+        native.Loaded += a => ad = a;
+        native.LoadFailed += (_, _) => failures++;
+        native.Initialize(() => native.Load("slot"));
+        f.Host.StepSeconds(1.2);
+
+        Assert.Equal(fails ? 1 : 0, failures);
+        if (fails) return;
+        Assert.False(string.IsNullOrEmpty(ad!.Headline));
+        Assert.False(string.IsNullOrEmpty(ad.CallToAction));
+        var sprites = f.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
+        Assert.NotNull(sprites.Load(ad.IconPath));
+        Assert.NotNull(sprites.Load(ad.ImagePath));
+    }
+}

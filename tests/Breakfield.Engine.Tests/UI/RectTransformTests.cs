@@ -42,6 +42,18 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void HundredCanvasUnitsMakeAWorldUnitThroughTheCamera()
+    {
+        using var f = new UIFixture();
+        var world = f.Canvas.CanvasToWorld(new Vector2(100f, -200f));
+        Assert.Equal(1f, world.X, 4);
+        Assert.Equal(-2f, world.Y, 4);
+        var canvas = f.Canvas.WorldToCanvas(new Vector2(-1.5f, 3.2f));
+        Assert.Equal(-150f, canvas.X, 2);
+        Assert.Equal(320f, canvas.Y, 2);
+    }
+
+    [Fact]
     public void MovingTheTransformDirectlyIsKeptByTheLayout()
     {
         using var f = new UIFixture();
