@@ -1,3 +1,4 @@
+using Breakfield.Art.Sounds;
 using Breakfield.Engine.Audio;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
@@ -5,6 +6,7 @@ using Breakfield.Engine.Services;
 using Breakfield.Engine.Storage;
 using Breakfield.Foundation;
 using Breakfield.Engine.UI;
+using Breakfield.Platform;
 
 namespace Breakfield.Desktop;
 
@@ -19,6 +21,7 @@ public static class Program
             Console.Error.WriteLine(HostOptions.Usage(ExtraValues, ExtraFlags));
             return 2;
         }
+        if (options.Values.TryGetValue(ExportSoundsOption, out var soundFolder)) return ExportSounds(soundFolder);
 
         using var runtime = new Runtime(new RuntimeOptions());
         var dataDir = DataFolder.Prepare(options.DataDir, runtime.Log);
@@ -30,6 +33,8 @@ public static class Program
         UISystem.Of(runtime);
         InstallServices(runtime, options, dataDir);
 
+        SoundLibrary.Register(runtime);
+        SoundManager.RegisterTemplate(runtime);
         TestCard.Register(runtime);
         runtime.Scenes.LoadNow(TestCard.SceneName);
 
@@ -39,8 +44,9 @@ public static class Program
         return code;
     }
 
-    // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption };
+    // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
+    // write the sounds out as WAV files.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption };
     private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail" };
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
@@ -68,5 +74,23 @@ public static class Program
         AudioSystem.Install(runtime, new RaylibAudio());
         using var host = new DesktopHost(runtime, options);
         return host.Run();
+    }
+
+    private const string ExportSoundsOption = "export-sounds";
+
+    // Writes every effect and both tracks as WAV files, to be heard and measured outside the game.
+    private static int ExportSounds(string folder)
+    {
+        try
+        {
+            var files = SoundLibrary.Export(folder, SoundLibrary.RenderAll());
+            Console.WriteLine($"{files.Count} sounds written to {Path.GetFullPath(folder)}");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Breakfield: cannot write the sounds to {folder}: {e.Message}");
+            return 1;
+        }
     }
 }

@@ -223,11 +223,14 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
         m_handles.Clear();
     }
 
-    internal static float ClampVolume(float v) => float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
+    /// <summary>A volume in [0, 1]; anything not a number is silence.</summary>
+    public static float ClampVolume(float v) => float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
 
-    internal static float ClampPan(float p) => float.IsFinite(p) ? Math.Clamp(p, -1f, 1f) : 0f;
+    /// <summary>A pan in [-1, 1]; anything not a number is the centre.</summary>
+    public static float ClampPan(float p) => float.IsFinite(p) ? Math.Clamp(p, -1f, 1f) : 0f;
 
-    internal static float ClampPitch(float p) => float.IsFinite(p) ? Math.Clamp(p, MinPitch, MaxPitch) : 1f;
+    /// <summary>A pitch in [<see cref="MinPitch"/>, <see cref="MaxPitch"/>]; anything not a number is normal speed.</summary>
+    public static float ClampPitch(float p) => float.IsFinite(p) ? Math.Clamp(p, MinPitch, MaxPitch) : 1f;
 
     public void Dispose()
     {

@@ -20,6 +20,12 @@ public sealed class StepSequencer
 
     public float Bpm { get; }
 
+    public float EchoDelay { get; private set; }
+
+    public float EchoFeedback { get; private set; }
+
+    public float EchoMix { get; private set; }
+
     public int StepsPerBeat { get; }
 
     /// <summary>Seconds of one step.</summary>
@@ -46,26 +52,38 @@ public sealed class StepSequencer
         return this;
     }
 
-    /// <summary>Renders interleaved stereo samples normalised to <paramref name="peak"/>.</summary>
+    /// <summary>An echo over the whole mix: a repeat every <paramref name="delay"/> s, each <paramref name="feedback"/> as loud.</summary>
+    public StepSequencer WithEcho(float delay, float feedback, float mix)
+    {
+        EchoDelay = delay;
+        EchoFeedback = feedback;
+        EchoMix = mix;
+        return this;
+    }
+
+    /// <summary>
+    /// Renders interleaved stereo samples normalised to <paramref name="peak"/>. Distinct sections
+    /// render on parallel threads; each is mixed in order afterwards, so the result never varies.
+    /// </summary>
     public float[] Render(int sampleRate = AudioClip.DefaultSampleRate, float peak = 0.8f)
     {
         const int channels = 2;
         int frames = (int)Math.Round(Length * sampleRate);
         var song = new float[Math.Max(1, frames) * channels];
+        var distinct = m_order.Distinct(ReferenceEqualityComparer.Instance).Cast<Section>().ToArray();
+        var parts = new float[distinct.Length][];
+        Parallel.For(0, distinct.Length, i => parts[i] = RenderSection(distinct[i], sampleRate));
         var rendered = new Dictionary<Section, float[]>(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < distinct.Length; i++) rendered[distinct[i]] = parts[i];
         int step = 0;
         for (int i = 0; i < m_order.Count; i++)
         {
             var section = m_order[i];
-            if (!rendered.TryGetValue(section, out var part))
-            {
-                part = RenderSection(section, sampleRate);
-                rendered[section] = part;
-            }
             int offset = (int)Math.Round(step * StepSeconds * sampleRate) * channels;
-            Mixer.MixInto(song, part, offset);
+            Mixer.MixInto(song, rendered[section], offset);
             step += section.Steps;
         }
+        if (EchoMix > 0f) Mixer.Echo(song, channels, sampleRate, EchoDelay, EchoFeedback, EchoMix);
         Mixer.Fade(song, channels, sampleRate / 500, sampleRate / 50);
         Mixer.Normalize(song, peak);
         return song;

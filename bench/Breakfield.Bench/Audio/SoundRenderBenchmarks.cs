@@ -1,0 +1,28 @@
+using BenchmarkDotNet.Attributes;
+using Breakfield.Art.Sounds;
+using static Breakfield.Platform.SoundManager;
+
+namespace Breakfield.Bench.Audio;
+
+/// <summary>What start-up pays to synthesise the game's sounds.</summary>
+[MemoryDiagnoser]
+public class SoundRenderBenchmarks
+{
+    /// <summary>All 68 effects and both tracks, as start-up renders them (in parallel).</summary>
+    [Benchmark]
+    public int RenderAll() => SoundLibrary.RenderAll().Count;
+
+    [Benchmark]
+    public int RenderEffectsOnly()
+    {
+        int frames = 0;
+        foreach (var type in Enum.GetValues<SFX_TYPE>()) frames += SoundLibrary.RenderEffect(type).FrameCount;
+        return frames;
+    }
+
+    [Benchmark]
+    public int RenderLobbyMusic() => SoundLibrary.RenderMusic(BGM_TYPE.LOBBY).FrameCount;
+
+    [Benchmark]
+    public int RenderIngameMusic() => SoundLibrary.RenderMusic(BGM_TYPE.INGAME).FrameCount;
+}

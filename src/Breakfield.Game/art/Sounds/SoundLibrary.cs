@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+using Breakfield.Engine.Audio;
+using Breakfield.Engine.Audio.Synthesis;
+using Breakfield.Engine.Core;
+using Breakfield.Platform;
+using static Breakfield.Platform.SoundManager;
+
+namespace Breakfield.Art.Sounds;
+
+/// <summary>
+/// Every sound of the game, synthesised: the effects under "Sounds/NN_Name" and the music under
+/// "Sounds/BGM_LOBBY" and "Sounds/BGM_INGAME". Effects are levelled to one loudness so none jumps
+/// out; the frequent small ones sit a little lower.
+/// </summary>
+public static class SoundLibrary
+{
+    public const int SampleRate = AudioClip.DefaultSampleRate;
+
+    /// <summary>Loudness every effect is levelled to: the RMS of its loudest 50 ms.</summary>
+    public const float EffectLoudness = 0.2f;
+
+    /// <summary>No sample goes above this, so nothing clips after mixing a little.</summary>
+    public const float PeakCeiling = 0.89f;
+
+    /// <summary>Loudness of the music (RMS over the whole track), under the effects so they sit on top.</summary>
+    public const float MusicLoudness = 0.1f;
+
+    private const float LoudnessWindow = 0.05f;
+
+    // Heard many times a second or under everything else: a little quieter than the rest.
+    private static readonly Dictionary<SFX_TYPE, float> s_trim = new()
+    {
+        [SFX_TYPE.Ball_impact1_paddle] = 0.7f,
+        [SFX_TYPE.Ball_impact3_hp2] = 0.8f,
+        [SFX_TYPE.Wheel] = 0.6f,
+        [SFX_TYPE.Score_Landing9] = 0.7f,
+        [SFX_TYPE.Button_Normal] = 0.75f,
+        [SFX_TYPE.Button_Back] = 0.75f,
+        [SFX_TYPE.Missile] = 0.75f,
+    };
+
+    /// <summary>The resource path of a sound by its name.</summary>
+    public static string PathOf(string name) => "Sounds/" + name;
+
+    /// <summary>The name of a music track's resource ("BGM_LOBBY").</summary>
+    public static string MusicName(BGM_TYPE type) => GetBGMPath(type)["Sounds/".Length..];
+
+    /// <summary>Renders every effect and both tracks, in parallel; keyed by name without the folder.</summary>
+    public static IReadOnlyDictionary<string, AudioClip> RenderAll()
+    {
+        var effects = Enum.GetValues<SFX_TYPE>();
+        var music = Enum.GetValues<BGM_TYPE>();
+        var done = new ConcurrentDictionary<string, AudioClip>(StringComparer.Ordinal);
+        // The two long tracks first, so they do not hold up the end.
+        Parallel.For(0, music.Length + effects.Length, i =>
+        {
+            var clip = i < music.Length ? RenderMusic(music[i]) : RenderEffect(effects[i - music.Length]);
+            done[clip.Name] = clip;
+        });
+        return done;
+    }
+
+    /// <summary>Renders all sounds and adds them to the runtime's sound resources.</summary>
+    public static void Register(Runtime runtime)
+    {
+        var sounds = runtime.Resources.Assets<AudioClip>();
+        foreach (var (name, clip) in RenderAll()) sounds.Add(PathOf(name), clip);
+    }
+
+    public static AudioClip RenderEffect(SFX_TYPE type)
+    {
+        var samples = SfxRecipes.For(type).Render(SampleRate);
+        Level(samples, EffectLoudness * s_trim.GetValueOrDefault(type, 1f));
+        return new AudioClip(GetSFXName(type), samples, SampleRate);
+    }
+
+    public static AudioClip RenderMusic(BGM_TYPE type)
+    {
+        var song = type == BGM_TYPE.LOBBY ? MusicLobby.Build() : MusicIngame.Build();
+        var samples = song.Render(SampleRate);
+        Level(samples, MusicLoudness, samples.Length);
+        return new AudioClip(MusicName(type), samples, SampleRate, 2);
+    }
+
+    /// <summary>Writes every sound as "NAME.wav" into a folder; returns the files written.</summary>
+    public static IReadOnlyList<string> Export(string folder, IReadOnlyDictionary<string, AudioClip> sounds)
+    {
+        Directory.CreateDirectory(folder);
+        var files = new List<string>();
+        foreach (var (name, clip) in sounds.OrderBy(p => p.Key, StringComparer.Ordinal))
+        {
+            // Names are the game's own, but keep the file inside the folder whatever they hold.
+            var file = Path.Combine(folder, Path.GetFileName(name) + ".wav");
+            WaveFile.Write(file, clip);
+            files.Add(file);
+        }
+        return files;
+    }
+
+    /// <summary>Scales a sound so its loudest 50 ms have the given RMS, its peak held under the ceiling.</summary>
+    internal static void Level(float[] samples, float loudness) => Level(samples, loudness, (int)(LoudnessWindow * SampleRate));
+
+    private static void Level(float[] samples, float loudness, int window)
+    {
+        float rms = LoudestRms(samples, Math.Max(1, window));
+        float peak = Mixer.Peak(samples);
+        if (rms <= 0f || peak <= 0f) return;
+        float gain = Math.Min(loudness / rms, PeakCeiling / peak);
+        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
+    }
+
+    internal static float LoudestRms(float[] samples, int window)
+    {
+        window = Math.Min(window, samples.Length);
+        double sum = 0, best = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * (double)samples[i];
+            if (i >= window) sum -= samples[i - window] * (double)samples[i - window];
+            if (i >= window - 1 && sum > best) best = sum;
+        }
+        return (float)Math.Sqrt(Math.Max(0, best) / window);
+    }
+}
