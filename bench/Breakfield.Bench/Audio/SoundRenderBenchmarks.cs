@@ -12,8 +12,13 @@ public class SoundRenderBenchmarks
     [Benchmark]
     public int RenderAll() => SoundLibrary.RenderAll().Count;
 
+    /// <summary>What start-up waits for: the effects, in parallel (the music renders beside it).</summary>
     [Benchmark]
-    public int RenderEffectsOnly()
+    public int RenderEffects() => SoundLibrary.RenderEffects().Count;
+
+    /// <summary>The effects one after another, on one thread.</summary>
+    [Benchmark]
+    public int RenderEffectsOneThread()
     {
         int frames = 0;
         foreach (var type in Enum.GetValues<SFX_TYPE>()) frames += SoundLibrary.RenderEffect(type).FrameCount;

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Breakfield.Engine.Audio.Synthesis;
 
 /// <summary>Buffer helpers of the synthesis kit: mixing, peak, normalising, fades and an echo.</summary>
 public static class Mixer
 {
     /// <summary>Adds <paramref name="source"/> times <paramref name="gain"/> into <paramref name="target"/> from sample <paramref name="offset"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void MixInto(float[] target, float[] source, int offset, float gain = 1f)
     {
         int first = Math.Max(0, -offset);
@@ -11,6 +14,7 @@ public static class Mixer
         for (int i = first; i < last; i++) target[offset + i] += source[i] * gain;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Peak(float[] buffer)
     {
         float peak = 0f;
@@ -23,6 +27,7 @@ public static class Mixer
     }
 
     /// <summary>Scales the buffer so its largest sample is <paramref name="peak"/>; a silent buffer stays silent.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Normalize(float[] buffer, float peak)
     {
         float current = Peak(buffer);
@@ -51,6 +56,7 @@ public static class Mixer
     }
 
     /// <summary>A feedback echo: repeats every <paramref name="delay"/> seconds, each <paramref name="feedback"/> as loud, mixed in at <paramref name="mix"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Echo(float[] buffer, int channels, int sampleRate, float delay, float feedback, float mix)
     {
         int d = (int)(delay * sampleRate) * channels;

@@ -107,25 +107,33 @@ public sealed class StepSequencer
                 end = Math.Max(end, note.Step * stepSeconds + inst.Envelope.Duration((float)held) + LayerTail(inst, held));
             }
         }
-        var buffer = new float[((int)Math.Ceiling(end * sampleRate) + 1) * 2];
-        for (int t = 0; t < tracks.Count; t++)
+        int length = ((int)Math.Ceiling(end * sampleRate) + 1) * 2;
+        // Each track on its own thread into its own buffer, then summed in order: same result every time.
+        var parts = new float[tracks.Count][];
+        Parallel.For(0, tracks.Count, t => parts[t] = RenderTrack(tracks[t], t, length, sampleRate));
+        var buffer = parts.Length > 0 ? parts[0] : new float[length];
+        for (int t = 1; t < parts.Length; t++) Mixer.MixInto(buffer, parts[t], 0);
+        return buffer;
+    }
+
+    private float[] RenderTrack(Section.Track track, int index, int length, int sampleRate)
+    {
+        var buffer = new float[length];
+        double stepSeconds = StepSeconds;
+        var notes = track.Notes;
+        for (int n = 0; n < notes.Count; n++)
         {
-            var track = tracks[t];
-            var notes = track.Notes;
-            for (int n = 0; n < notes.Count; n++)
+            var note = notes[n];
+            int start = (int)Math.Round(note.Step * stepSeconds * sampleRate);
+            float held = (float)(note.Length * stepSeconds);
+            float frequency = Note.Frequency(note.Midi);
+            uint seed = (uint)(index * 7919 + n * 104729 + 1);
+            for (var inst = track.Instrument; inst != null; inst = inst.Layer)
             {
-                var note = notes[n];
-                int start = (int)Math.Round(note.Step * stepSeconds * sampleRate);
-                float held = (float)(note.Length * stepSeconds);
-                float frequency = Note.Frequency(note.Midi);
-                uint seed = (uint)(t * 7919 + n * 104729 + 1);
-                for (var inst = track.Instrument; inst != null; inst = inst.Layer)
-                {
-                    var tone = inst.MakeTone(frequency, held * inst.Legato, note.Velocity, seed);
-                    Gains(inst.Pan, out float left, out float right);
-                    tone.MixInto(buffer, start, sampleRate, left, right, 2);
-                    seed += 31;
-                }
+                var tone = inst.MakeTone(frequency, held * inst.Legato, note.Velocity, seed);
+                Gains(inst.Pan, out float left, out float right);
+                tone.MixInto(buffer, start, sampleRate, left, right, 2);
+                seed += 31;
             }
         }
         return buffer;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Breakfield.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -8,6 +10,10 @@ namespace Breakfield.Engine.Audio.Synthesis;
 public sealed record Tone
 {
     private const int FilterBlock = 16;
+    private const int SineSize = 4096;
+
+    // One cycle of sine, read with linear interpolation: far cheaper than MathF.Sin, error below 1e-6.
+    private static readonly float[] s_sine = MakeSine();
 
     public Waveform Wave { get; init; } = Waveform.Sine;
 
@@ -57,6 +63,8 @@ public sealed record Tone
         => MixInto(buffer, start, sampleRate, gain, gain, 1, seedSalt);
 
     /// <summary>Mixes into an interleaved buffer of 1 or 2 channels with a gain per channel.</summary>
+    // Start-up renders every sound once, so the loop is compiled optimised from the first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MixInto(float[] buffer, int start, int sampleRate, float leftGain, float rightGain, int channels, uint seedSalt = 0)
     {
         float held = Math.Max(0f, Duration);
@@ -83,23 +91,29 @@ public sealed record Tone
         float held1 = 0f, held2 = 0f;
         double phase1 = 0, phase2 = 0.25;
         float volume = Volume;
+        var envelope = Envelope;
+        var wave = Wave;
+        float duty = Duty;
+        float vibratoRate = VibratoRate;
+        float resonance = Resonance;
+        float length = Math.Max(Length, dt);
 
         for (int i = 0; i < last; i++)
         {
             float t = i * dt;
             float f = f0;
             if (sweeping) f = t >= sweep ? f1 : f0 * MathF.Exp(sweepRatio * (t / sweep));
-            if (vibrato != 0f) f *= 1f + vibrato * MathF.Sin(2f * MathF.PI * VibratoRate * t);
+            if (vibrato != 0f) f *= 1f + vibrato * Sine(vibratoRate * t);
             float inc = f * dt;
-            float s = Oscillate(Wave, ref phase1, inc, Duty, ref noise, ref held1);
-            if (detuneRatio != 1f) s = 0.5f * (s + Oscillate(Wave, ref phase2, inc * detuneRatio, Duty, ref noise, ref held2));
+            float s = Oscillate(wave, ref phase1, inc, duty, ref noise, ref held1);
+            if (detuneRatio != 1f) s = 0.5f * (s + Oscillate(wave, ref phase2, inc * detuneRatio, duty, ref noise, ref held2));
             if (filtered)
             {
-                if (cutRatio != 0f && i % FilterBlock == 0) filter.SetCutoff(c0 * MathF.Exp(cutRatio * Math.Min(1f, t / Length)), Resonance, sampleRate);
+                if (cutRatio != 0f && i % FilterBlock == 0) filter.SetCutoff(c0 * MathF.Exp(cutRatio * Math.Min(1f, t / length)), resonance, sampleRate);
                 s = filter.Process(s);
             }
             if (i < first) continue;
-            s *= Envelope.Level(t, held) * volume;
+            s *= envelope.Level(t, held) * volume;
             int at = (start + i) * channels;
             if (channels == 1)
             {
@@ -113,6 +127,7 @@ public sealed record Tone
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Oscillate(Waveform wave, ref double phase, float inc, float duty, ref NoiseGenerator noise, ref float held)
     {
         float p = (float)phase;
@@ -120,7 +135,7 @@ public sealed record Tone
         switch (wave)
         {
             case Waveform.Sine:
-                s = MathF.Sin(2f * MathF.PI * p);
+                s = Sine(p);
                 break;
             case Waveform.Square:
                 float d = Math.Clamp(duty, 0.05f, 0.95f);
@@ -143,6 +158,25 @@ public sealed record Tone
         phase += inc;
         if (phase >= 1.0) phase -= Math.Floor(phase);
         return s;
+    }
+
+    /// <summary>sin(2π x) for any x, from the table.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Sine(float x)
+    {
+        x -= MathF.Floor(x);
+        float at = x * SineSize;
+        int i = (int)at;
+        float frac = at - i;
+        float a = s_sine[i];
+        return a + (s_sine[i + 1] - a) * frac;
+    }
+
+    private static float[] MakeSine()
+    {
+        var table = new float[SineSize + 1];
+        for (int i = 0; i <= SineSize; i++) table[i] = (float)Math.Sin(2.0 * Math.PI * i / SineSize);
+        return table;
     }
 
     private static float Wrap(float p) => p >= 1f ? p - 1f : p;

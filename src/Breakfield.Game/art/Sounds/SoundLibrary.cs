@@ -60,11 +60,29 @@ public static class SoundLibrary
         return done;
     }
 
-    /// <summary>Renders all sounds and adds them to the runtime's sound resources.</summary>
+    /// <summary>
+    /// Adds every sound to the runtime's sound resources. The effects are rendered now; the music
+    /// renders on worker threads beside start-up, since it is first played seconds later, and a
+    /// load that comes sooner waits for it.
+    /// </summary>
     public static void Register(Runtime runtime)
     {
         var sounds = runtime.Resources.Assets<AudioClip>();
-        foreach (var (name, clip) in RenderAll()) sounds.Add(PathOf(name), clip);
+        foreach (var type in Enum.GetValues<BGM_TYPE>())
+        {
+            var track = Task.Run(() => RenderMusic(type));
+            sounds.Register(GetBGMPath(type), () => track.Result);
+        }
+        foreach (var (name, clip) in RenderEffects()) sounds.Add(PathOf(name), clip);
+    }
+
+    /// <summary>Renders the 68 effects in parallel; keyed by name without the folder.</summary>
+    public static IReadOnlyDictionary<string, AudioClip> RenderEffects()
+    {
+        var effects = Enum.GetValues<SFX_TYPE>();
+        var clips = new AudioClip[effects.Length];
+        Parallel.For(0, effects.Length, i => clips[i] = RenderEffect(effects[i]));
+        return clips.ToDictionary(c => c.Name, StringComparer.Ordinal);
     }
 
     public static AudioClip RenderEffect(SFX_TYPE type)
