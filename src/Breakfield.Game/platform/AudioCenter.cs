@@ -1,33 +1,12 @@
-using Breakfield.Engine.Core;
 using Breakfield.Engine.Scenes;
 using Breakfield.Foundation;
 
 namespace Breakfield.Platform;
 
-/// <summary>The one effects player of the run, on an object kept across scene loads.</summary>
-public sealed class AudioCenter : Component
+/// <summary>The one effects player of the run, on an object "AudioCenter" kept across scene loads.</summary>
+public sealed class AudioCenter : MonoSingleton<AudioCenter>
 {
-    private static AudioCenter? instance;
-
     public IAudioCenter audioCenter = null!;
-
-    /// <summary>The instance in the loaded scenes, else a new "AudioCenter" object.</summary>
-    public static AudioCenter Instance
-    {
-        get
-        {
-            var runtime = GameRuntime.Current ?? throw new InvalidOperationException("No game runtime is bound.");
-            if (instance.IsUnset() || instance!.Runtime != runtime)
-            {
-                instance = runtime.Objects.FindObjectOfType<AudioCenter>()
-                           ?? new SceneObject(runtime, "AudioCenter").AddComponent<AudioCenter>();
-            }
-            return instance;
-        }
-    }
-
-    /// <summary>Forgets the instance, for a fresh start in tests.</summary>
-    internal static void ResetStatic() => instance = null;
 
     protected override void Awake()
     {

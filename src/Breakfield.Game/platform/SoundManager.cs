@@ -44,18 +44,14 @@ public sealed partial class SoundManager : Component
                            ?? runtime.Resources.Instantiate(TemplateName)?.GetComponent<SoundManager>()
                            // Without the template the game runs without music rather than failing.
                            ?? new SceneObject(runtime, TemplateName).AddComponent<SoundManager>();
+                SingletonReset.Register(ResetInstance);
             }
             instance.Init();
             return instance;
         }
     }
 
-    /// <summary>Forgets the instance and the settings source, for a fresh start in tests.</summary>
-    internal static void ResetStatic()
-    {
-        instance = null;
-        settingSource = null;
-    }
+    private static void ResetInstance() => instance = null;
 
     /// <summary>An effect's resource name: its number and name, as "04_Popup".</summary>
     public static string GetSFXName(SFX_TYPE type) => $"{(int)type:D2}_{type}";

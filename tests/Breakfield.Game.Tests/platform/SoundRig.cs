@@ -57,8 +57,7 @@ internal sealed class SoundRig : IDisposable
     {
         Host = new HeadlessHost();
         GameRuntime.Bind(Host.Runtime);
-        SoundManager.ResetStatic();
-        AudioCenter.ResetStatic();
+        SingletonReset.ResetAll();
         SettingsSource = new Settings { StateSound = sound, StateMusic = music };
         SoundManager.settingSource = SettingsSource;
 
@@ -85,8 +84,8 @@ internal sealed class SoundRig : IDisposable
 
     public void Dispose()
     {
-        SoundManager.ResetStatic();
-        AudioCenter.ResetStatic();
+        SingletonReset.ResetAll();
+        SoundManager.settingSource = null;
         GameRuntime.Reset();
         Host.Dispose();
     }
