@@ -2,6 +2,7 @@ using Breakfield.Engine.Audio;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Scenes;
 using Breakfield.Foundation;
+using Breakfield.State;
 
 namespace Breakfield.Platform;
 
@@ -15,9 +16,6 @@ public sealed partial class SoundManager : Component
     private const float HalfVolume = 0.5f;
 
     private static SoundManager? instance;
-
-    /// <summary>Where the saved switches come from; both read as on while none is set.</summary>
-    public static ISoundSettings? settingSource;
 
     /// <summary>The music source; its mute is the only music volume control.</summary>
     public AudioSource? m_bgmAudioSources;
@@ -64,8 +62,10 @@ public sealed partial class SoundManager : Component
     {
         if (isInit) return;
         isInit = true;
-        SetBGM(settingSource?.StateMusic ?? true);
-        isSFXOn = settingSource?.StateSound ?? true;
+        // The saved switches; both on before the saved records are loaded.
+        var saved = Data.settings?.gameSettingData.m_settingSave;
+        SetBGM(saved?.m_stateMusic ?? true);
+        isSFXOn = saved?.m_stateSound ?? true;
         SceneManager.DontDestroyOnLoad(Object);
         LoadAudioClip();
     }

@@ -37,6 +37,18 @@ public class SoundManagerTests
     }
 
     [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)]
+    public void TheSavedSwitchesAreReadAtStartAndBothAreOnBeforeTheyLoad(bool saved, bool sound, bool music)
+    {
+        using var rig = new SoundRig(sound: sound, music: music, saved: saved);
+        Assert.Equal(!saved || sound, rig.Sound.isSFXOn);
+        Assert.Equal(!saved || music, rig.Sound.isBGMOn);
+        Assert.Equal(saved && !music, rig.Music.Mute);
+    }
+
+    [Theory]
     [InlineData(SFX_TYPE.BallExplosion, 0.5f)]
     [InlineData(SFX_TYPE.Score_Landing9, 0.5f)]
     [InlineData(SFX_TYPE.Popup, 1f)]

@@ -2,6 +2,7 @@ using Breakfield.Engine.Audio;
 using Breakfield.Engine.Hosting;
 using Breakfield.Foundation;
 using Breakfield.Platform;
+using Breakfield.State;
 using static Breakfield.Platform.SoundManager;
 
 namespace Breakfield.Game.Tests.Platform;
@@ -12,13 +13,6 @@ namespace Breakfield.Game.Tests.Platform;
 /// </summary>
 internal sealed class SoundRig : IDisposable
 {
-    public sealed class Settings : ISoundSettings
-    {
-        public bool StateSound { get; set; } = true;
-
-        public bool StateMusic { get; set; } = true;
-    }
-
     /// <summary>Passes every call on and remembers the plays.</summary>
     public sealed class RecordingCenter : IAudioCenter
     {
@@ -53,13 +47,18 @@ internal sealed class SoundRig : IDisposable
         public void UnloadSound(int soundId) => m_inner.UnloadSound(soundId);
     }
 
-    public SoundRig(bool sound = true, bool music = true, float musicSeconds = 2f, bool template = true)
+    public SoundRig(bool sound = true, bool music = true, float musicSeconds = 2f, bool template = true, bool saved = true)
     {
         Host = new HeadlessHost();
         GameRuntime.Bind(Host.Runtime);
         SingletonReset.ResetAll();
-        SettingsSource = new Settings { StateSound = sound, StateMusic = music };
-        SoundManager.settingSource = SettingsSource;
+        Data.Reset();
+        if (saved)
+        {
+            Data.settings = new Data.GameSetting();
+            Data.settings.gameSettingData.m_settingSave.m_stateSound = sound;
+            Data.settings.gameSettingData.m_settingSave.m_stateMusic = music;
+        }
 
         var sounds = Host.Runtime.Resources.Assets<AudioClip>();
         foreach (var type in Enum.GetValues<SFX_TYPE>()) sounds.Add("Sounds/" + GetSFXName(type), Silence(GetSFXName(type), 0.1f));
@@ -72,8 +71,6 @@ internal sealed class SoundRig : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public Settings SettingsSource { get; }
-
     public RecordingCenter Recorder { get; }
 
     public SoundManager Sound => SoundManager.Instance;
@@ -85,7 +82,7 @@ internal sealed class SoundRig : IDisposable
     public void Dispose()
     {
         SingletonReset.ResetAll();
-        SoundManager.settingSource = null;
+        Data.Reset();
         GameRuntime.Reset();
         Host.Dispose();
     }
