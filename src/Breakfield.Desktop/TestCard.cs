@@ -25,6 +25,9 @@ internal static class TestCard
         runtime.Scenes.Register(SceneName, Build);
     }
 
+    // The UI panel takes the top half of the card; the world part sits below it.
+    private const float BrickTop = -0.35f;
+
     private static void Build(Runtime runtime)
     {
         var sprites = runtime.Resources.Assets<Sprite>();
@@ -41,7 +44,7 @@ internal static class TestCard
             for (int col = 0; col < 9; col++)
             {
                 if ((row + col) % 4 == 3) continue;
-                var pos = new Vector3(-3.2f + col * 0.8f, 4.5f - row * 0.45f, -row);
+                var pos = new Vector3(-3.2f + col * 0.8f, BrickTop - row * 0.42f, -row);
                 var obj = Sprite(runtime, $"Brick{row}_{col}", brick, pos, Color.FromHex(colours[row]), 0);
                 obj.Transform.LocalScale = new Vector3(0.74f / 0.8f, 0.36f / 0.4f, 1);
                 obj.Layer = PhysicsLayers.Block;
@@ -56,7 +59,7 @@ internal static class TestCard
         flashing.DefaultClip = "Flash";
 
         var panel = sprites.Load(TestCardArt.Panel);
-        var paddle = Sprite(runtime, "Paddle", sprites.Load(TestCardArt.Pill), new Vector3(0, -4.8f, 0), Color.FromHex("#E0F4FF"), 1);
+        var paddle = Sprite(runtime, "Paddle", sprites.Load(TestCardArt.Pill), new Vector3(0, -5.9f, 0), Color.FromHex("#E0F4FF"), 1);
         Sliced(paddle, new Vector2(1.6f, 0.25f));
         paddle.Layer = PhysicsLayers.Bar;
         var bar = paddle.AddComponent<BoxCollider>();
@@ -77,12 +80,12 @@ internal static class TestCard
         ribbon.EndColor = Color.FromHex("#3A6FE0").WithAlpha(0f);
 
         var burst = new SceneObject(runtime, "Burst");
-        burst.Transform.LocalPosition = new Vector3(1.6f, 1.0f, 0);
+        burst.Transform.LocalPosition = new Vector3(2.3f, -3.5f, 0);
         var sparks = burst.AddComponent<ParticleEmitter>();
         sparks.SortingOrder = 5;
         sparks.Sprite = sprites.Load(TestCardArt.Spark);
         sparks.Looping = true;
-        sparks.Duration = 1.5f;
+        sparks.Duration = 1.25f;
         sparks.Bursts.Add(new ParticleBurst(0f, 40));
         sparks.MinSpeed = 2.0f;
         sparks.MaxSpeed = 4.0f;
@@ -96,14 +99,14 @@ internal static class TestCard
         sparks.StartColor = Color.FromHex("#FFE27A");
         sparks.EndColor = Color.FromHex("#FF5A3C").WithAlpha(0f);
 
-        var banner = Sprite(runtime, "Banner", panel, new Vector3(0, -3.2f, 0), Color.White, 3);
+        var banner = Sprite(runtime, "Banner", panel, new Vector3(0, -4.95f, 0), Color.White, 3);
         Sliced(banner, new Vector2(6.6f, 0.9f));
         var pulse = banner.AddComponent<ClipAnimator>();
         pulse.AddClip(new AnimationClip("Pulse") { Loop = true }
             .Color("", (0f, Color.White), (1f, Color.FromHex("#B8F4FF")), (2f, Color.White)));
         pulse.DefaultClip = "Pulse";
         var text = new SceneObject(runtime, "Greeting");
-        text.Transform.LocalPosition = new Vector3(0, -3.2f, 0);
+        text.Transform.LocalPosition = new Vector3(0, -4.95f, 0);
         var label = text.AddComponent<TextRenderer>();
         label.SortingOrder = 4;
         label.Text = Greeting;
@@ -139,7 +142,7 @@ internal static class TestCard
             while (true)
             {
                 angle += Time.DeltaTime * 1.5f;
-                Transform.LocalPosition = new Vector3(MathF.Cos(angle) * 2.5f, -1.2f + MathF.Sin(angle) * 2f, 0);
+                Transform.LocalPosition = new Vector3(MathF.Cos(angle) * 2.6f, -3.7f + MathF.Sin(angle) * 0.6f, 0);
                 yield return null;
             }
         }
