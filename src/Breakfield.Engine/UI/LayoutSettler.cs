@@ -8,7 +8,8 @@ namespace Breakfield.Engine.UI;
 /// height is asked). Each axis runs bottom-up (min, preferred and flexible sizes of content and
 /// groups) and then top-down (fit-to-content, groups driving their children, rectangles from
 /// anchors). Finally the pivot positions are written into the transforms and the draw order is
-/// gathered.
+/// gathered. Hidden subtrees are skipped below their root (their rectangles settle when they are
+/// shown, which marks the layout dirty).
 /// </summary>
 internal static class LayoutSettler
 {
@@ -40,14 +41,18 @@ internal static class LayoutSettler
         for (int i = 0; i < kids.Count; i++)
         {
             kids[i].Object.GetComponent<RectTransform>()?.AdoptTransformMove();
-            Adopt(kids[i]);
+            if (kids[i].Object.ActiveInHierarchy) Adopt(kids[i]);
         }
     }
 
     private static void Calculate(Transform t, int axis)
     {
         var kids = t.Children;
-        for (int i = 0; i < kids.Count; i++) Calculate(kids[i], axis);
+        // Hidden subtrees (cached popups) wait: they are settled again when shown.
+        for (int i = 0; i < kids.Count; i++)
+        {
+            if (kids[i].Object.ActiveInHierarchy) Calculate(kids[i], axis);
+        }
         var obj = t.Object;
         var rt = obj.GetComponent<RectTransform>();
         if (rt == null) return;
@@ -104,13 +109,14 @@ internal static class LayoutSettler
             var c = kids[i].Object.GetComponent<RectTransform>();
             if (c == null) continue;
             c.SettleAxis(axis, size, pivot);
-            SetDown(c, axis);
+            if (c.Object.ActiveInHierarchy) SetDown(c, axis);
         }
     }
 
     private static void Write(Transform t, bool isRoot)
     {
         if (!isRoot) t.Object.GetComponent<RectTransform>()?.WritePosition();
+        if (!t.Object.ActiveInHierarchy) return;
         var kids = t.Children;
         for (int i = 0; i < kids.Count; i++) Write(kids[i], false);
     }

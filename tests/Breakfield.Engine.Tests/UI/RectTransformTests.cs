@@ -68,6 +68,21 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void AHiddenPanelIsSettledWhenShown()
+    {
+        using var f = new UIFixture();
+        var popup = f.Rect("popup", null, Vector2.Zero, new Vector2(100, 100));
+        var inner = f.Rect("inner", popup.Transform, Vector2.Zero, Vector2.Zero);
+        inner.Stretch(10);
+        popup.Object.SetActive(false);
+        f.Host.Step();
+        popup.SizeDelta = new Vector2(300, 200);
+        f.Host.Step();
+        popup.Object.SetActive(true);
+        Assert.Equal(new Vector2(280, 180), inner.Size);
+    }
+
+    [Fact]
     public void AChangeIsSettledInTheSameFrameBeforeDrawing()
     {
         using var f = new UIFixture();
