@@ -65,6 +65,15 @@ public class SpriteAtlasTests
     }
 
     [Fact]
+    public void PaintingIsRepeatablePixelForPixel()
+    {
+        // What the headless host paints is what the window shows.
+        var a = new SpriteAtlas(128).Paint("disc", new SpriteRecipe(50, 30, Disc));
+        var b = new SpriteAtlas(128).Paint("disc", new SpriteRecipe(50, 30, Disc));
+        Assert.Equal(a.Texture.Pixels, b.Texture.Pixels);
+    }
+
+    [Fact]
     public void PagesMoveTheirVersionWhenTheyGainASprite()
     {
         var atlas = new SpriteAtlas();

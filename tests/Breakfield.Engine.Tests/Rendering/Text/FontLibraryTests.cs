@@ -20,6 +20,18 @@ public class FontLibraryTests
         Assert.Equal(family, fonts.FamilyName(fonts.ForScript(script)));
     }
 
+    [Theory]
+    [InlineData("Tiếng Việt: Chúc mừng bạn đã hoàn thành!")]
+    [InlineData("Уровень пройден! Ελληνικά: Συγχαρητήρια")]
+    [InlineData("¡Nivel completado! Größe • çà € 1,234")]
+    public void LatinCyrillicGreekAndVietnameseShareOneFont(string text)
+    {
+        using var log = new Log { ToConsole = false };
+        using var fonts = new FontLibrary(log);
+        int latin = fonts.ForScript(FontScript.Latin);
+        foreach (var c in text) Assert.Equal(latin, fonts.ForCharacter(c, FontScript.Latin));
+    }
+
     [Fact]
     public void AScriptWithoutItsFontFallsBackWithOneWarning()
     {
