@@ -167,6 +167,58 @@ public class RecyclingListTests
         Assert.NotEqual(3, snappedTo);
     }
 
+    private sealed class ButtonCells : IRecyclingListSource
+    {
+        public readonly List<int> Clicked = new();
+        private readonly UICellTemplate m_row;
+
+        public ButtonCells() => m_row = new UICellTemplate("row", runtime =>
+        {
+            var obj = new SceneObject(runtime, "row");
+            obj.AddComponent<RectTransform>();
+            obj.AddComponent<UIImage>();
+            obj.AddComponent<UIButton>();
+            obj.AddComponent<UIListCell>();
+            return obj;
+        });
+
+        public int GetCellCount(RecyclingList list) => 50;
+
+        public float GetCellSize(RecyclingList list, int dataIndex) => 100f;
+
+        public UIListCell GetCellView(RecyclingList list, int dataIndex, int cellIndex)
+        {
+            var cell = list.GetCellView(m_row);
+            var button = cell.Object.GetComponent<UIButton>()!;
+            button.OnClick.RemoveAllListeners();
+            button.OnClick.AddListener(() => Clicked.Add(dataIndex));
+            return cell;
+        }
+    }
+
+    [Fact]
+    public void ButtonsInCellsClickWhenTappedAndNotWhenTheListIsDragged()
+    {
+        using var f = new UIFixture();
+        var list = MakeList(f, new float[0], 400, spacing: 0f);
+        var source = new ButtonCells();
+        list.Source = source;
+        list.ReloadData();
+
+        f.Tap(new Vector2(0, 200 - 150)); // the second row: 100..200 from the top
+        Assert.Equal(new[] { 1 }, source.Clicked);
+
+        f.Drag(new Vector2(0, 50), new Vector2(0, 120), steps: 6);
+        Assert.Equal(new[] { 1 }, source.Clicked);
+        Assert.True(list.ScrollPosition > 100f);
+
+        // After the drag, a row recycled into view is bound to its new data.
+        f.Host.StepSeconds(3);
+        int row = list.GetCellIndexAtPosition(list.ScrollPosition + 1f) + 1; // the first row wholly in view
+        f.Tap(new Vector2(0, 200 - (list.GetCellStart(row) - list.ScrollPosition) - 50));
+        Assert.Equal(new[] { 1, row }, source.Clicked);
+    }
+
     [Fact]
     public void ScrollingStartedAndStoppedAreReportedOnce()
     {
