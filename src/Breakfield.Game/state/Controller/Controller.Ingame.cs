@@ -43,7 +43,7 @@ public static partial class Controller
         /// <summary>The gauge filled; the argument is the number of fever shots.</summary>
         public static event Action<int>? eventSetFever;
 
-        private static Data.Ingame Ingame => Data.ingame!;
+        private static Data.Ingame InLevel => Data.ingame!;
 
         /// <summary>Drops every subscriber, so a fresh run (or test) starts without listeners.</summary>
         public static void ClearEvent()
@@ -83,15 +83,15 @@ public static partial class Controller
             }
             // The reader has logged the file and the reason; the player stays where they are.
             if (levelData.GetMapData == null) return;
-            Ingame.selectLevelData = levelData;
+            InLevel.selectLevelData = levelData;
             eventChangeSelectLevel?.Invoke();
         }
 
-        public static void SetNextLevel() => SetSelectLevel(Ingame.selectLevelData!.level + 1);
+        public static void SetNextLevel() => SetSelectLevel(InLevel.selectLevelData!.level + 1);
 
         public static void SetPVEState(PVE_STATE state)
         {
-            var ingame = Ingame;
+            var ingame = InLevel;
             // A pause never returns into slow motion.
             if (state is PVE_STATE.PAUSE_NOPOPUP or PVE_STATE.PAUSE)
                 ingame.prevPauseState = ingame.pveState == PVE_STATE.SLOW ? PVE_STATE.PLAYING : ingame.pveState;
@@ -100,10 +100,10 @@ public static partial class Controller
             eventChangePVEState?.Invoke(state);
         }
 
-        public static void SetPVEStateNotInvoke(PVE_STATE state) => Ingame.pveState = state;
+        public static void SetPVEStateNotInvoke(PVE_STATE state) => InLevel.pveState = state;
 
         /// <summary>Whether the level is in play (balls in flight, slow motion included).</summary>
-        public static bool IsPlaying() => Ingame.pveState is PVE_STATE.PLAYING or PVE_STATE.SLOW;
+        public static bool IsPlaying() => InLevel.pveState is PVE_STATE.PLAYING or PVE_STATE.SLOW;
 
         /// <summary>
         /// Resets the selected level's counters and targets before it starts. False (nothing
@@ -111,7 +111,7 @@ public static partial class Controller
         /// </summary>
         public static bool SetGameData()
         {
-            var ingame = Ingame;
+            var ingame = InLevel;
             var levelData = ingame.selectLevelData!;
             var map = levelData.GetMapData;
             if (map == null) return false;
@@ -160,7 +160,7 @@ public static partial class Controller
         public static int GetTargetCount(LEVEL_MISSION type, int targetCount)
         {
             if (type != LEVEL_MISSION.BRICK_BREAK) return targetCount;
-            var blocks = Ingame.selectLevelData?.GetMapData?.mapData.blocks;
+            var blocks = InLevel.selectLevelData?.GetMapData?.mapData.blocks;
             if (blocks == null) return 0;
             var mapElement = Data.mapElement!;
             int count = 0;
@@ -175,7 +175,7 @@ public static partial class Controller
         public static IClearTarget? GetClearTarget(LEVEL_MISSION type)
         {
             int index = GetTargetIndex(type);
-            return index < 0 ? null : Ingame.arrayTargets[index];
+            return index < 0 ? null : InLevel.arrayTargets[index];
         }
 
         /// <summary>
@@ -185,7 +185,7 @@ public static partial class Controller
         /// </summary>
         public static int GetTargetIndex(LEVEL_MISSION target)
         {
-            var targets = Ingame.arrayTargets;
+            var targets = InLevel.arrayTargets;
             int first = -1;
             for (int i = 0; i < targets.Length; i++)
             {
@@ -199,7 +199,7 @@ public static partial class Controller
         /// <summary>Counts progress towards every target of that mission, then tells the display.</summary>
         public static void AddTarget(LEVEL_MISSION type, int count)
         {
-            var targets = Ingame.arrayTargets;
+            var targets = InLevel.arrayTargets;
             bool counted = false;
             for (int i = 0; i < targets.Length; i++)
             {
@@ -212,32 +212,32 @@ public static partial class Controller
 
         public static void AddEffectTarget(LEVEL_MISSION type, int count)
         {
-            var targets = Ingame.arrayTargets;
+            var targets = InLevel.arrayTargets;
             for (int i = 0; i < targets.Length; i++)
             {
                 if (targets[i].type == type) targets[i].AddEffectCount(count);
             }
         }
 
-        public static void SetLife(int life) => Ingame.life = life;
+        public static void SetLife(int life) => InLevel.life = life;
 
         /// <summary>Lives never rise above two; any loss counts one more ball used.</summary>
         public static void AddLife(int lifeDelta)
         {
-            var ingame = Ingame;
+            var ingame = InLevel;
             ingame.life = Math.Min(ingame.life + lifeDelta, MAX_LIFE);
             if (lifeDelta < 0) ingame.useLife++;
         }
 
         public static void SetUILife(int life)
         {
-            Ingame.uiLife = life;
+            InLevel.uiLife = life;
             eventChangeUILife?.Invoke();
         }
 
         public static void AddUILife(int lifeDelta)
         {
-            Ingame.uiLife = Math.Min(Ingame.uiLife + lifeDelta, MAX_LIFE);
+            InLevel.uiLife = Math.Min(InLevel.uiLife + lifeDelta, MAX_LIFE);
             eventChangeUILife?.Invoke();
         }
 
@@ -246,51 +246,51 @@ public static partial class Controller
         {
             AddLife(1);
             AddUILife(1);
-            Ingame.isContinueWithAds = true;
+            InLevel.isContinueWithAds = true;
         }
 
         /// <summary>Stars of a clear: three for the first ball, one less for each further ball, and at least one.</summary>
-        public static int GetClearStar() => Math.Clamp(MAX_STAR + 1 - Ingame.useLife, 1, MAX_STAR);
+        public static int GetClearStar() => Math.Clamp(MAX_STAR + 1 - InLevel.useLife, 1, MAX_STAR);
 
         public static void SetScore(int score)
         {
-            Ingame.score = score;
+            InLevel.score = score;
             eventChangeScore?.Invoke();
         }
 
         public static void AddScore(int scoreDelta)
         {
-            Ingame.score += scoreDelta;
+            InLevel.score += scoreDelta;
             eventChangeScore?.Invoke();
         }
 
         public static void SetGem(int gem)
         {
-            Ingame.gem = gem;
+            InLevel.gem = gem;
             eventChangeGem?.Invoke();
         }
 
         public static void AddGem(int gemDelta)
         {
-            Ingame.gem += gemDelta;
+            InLevel.gem += gemDelta;
             eventChangeGem?.Invoke();
         }
 
         /// <summary>Remembers the balance the clear popup counts its gems up from.</summary>
-        public static void AddBeforeClearGem() => Ingame.addBeforeGem = Data.userInfo!.userInfoSave.gem;
+        public static void AddBeforeClearGem() => InLevel.addBeforeGem = Data.userInfo!.userInfoSave.gem;
 
-        public static void SetLastScorePos(Vector3 pos) => Ingame.posLastScore = pos;
+        public static void SetLastScorePos(Vector3 pos) => InLevel.posLastScore = pos;
 
         public static void SetFever(int value)
         {
-            Ingame.feverValue = value;
+            InLevel.feverValue = value;
             eventChangeFeverGauge?.Invoke(false);
         }
 
         /// <summary>Fills the gauge (2 marks a combo hit); a full gauge empties and fires the fever.</summary>
         public static void AddFeverValue(int value)
         {
-            var ingame = Ingame;
+            var ingame = InLevel;
             if (ingame.isFeverTime) return;
             ingame.feverValue += value;
             eventChangeFeverGauge?.Invoke(value == 2);
@@ -303,11 +303,11 @@ public static partial class Controller
             eventSetFever?.Invoke(shots);
         }
 
-        public static void SetFeverTime(bool isFeverTime) => Ingame.isFeverTime = isFeverTime;
+        public static void SetFeverTime(bool isFeverTime) => InLevel.isFeverTime = isFeverTime;
 
         public static void ShotFever() => eventShotFever?.Invoke();
 
-        public static void SetSlowModeActive(bool isActive) => Ingame.isCheckSlowTime = isActive;
+        public static void SetSlowModeActive(bool isActive) => InLevel.isCheckSlowTime = isActive;
 
         public static void CloseAdsButton() => eventCloseAdsButton?.Invoke();
 
@@ -316,7 +316,7 @@ public static partial class Controller
         /// <summary>Counts one more result screen; true when this one shows an interstitial.</summary>
         public static bool isShowIngameAds()
         {
-            var ingame = Ingame;
+            var ingame = InLevel;
             ingame.ingameAdsCallCount++;
             if (ingame.ingameAdsCallCount < GetShowAdsCount()) return false;
             ingame.ingameAdsCallCount = 0;
@@ -340,6 +340,6 @@ public static partial class Controller
             return total / STAR_BONUS_STEP + STAR_BONUS_BASE + (total % STAR_BONUS_BIG_STEP == 0 ? STAR_BONUS_BIG : 0);
         }
 
-        public static void AddClearCount() => Ingame.gameStartCount++;
+        public static void AddClearCount() => InLevel.gameStartCount++;
     }
 }
