@@ -1,5 +1,6 @@
 using System.Numerics;
 using Breakfield.Foundation;
+using Breakfield.Platform;
 
 namespace Breakfield.State;
 
@@ -244,6 +245,7 @@ public static partial class Controller
         /// <summary>The player took the continue offer: one more ball, once per level.</summary>
         public static void SetContinueGame()
         {
+            SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Life);
             AddLife(1);
             AddUILife(1);
             InLevel.isContinueWithAds = true;

@@ -311,4 +311,24 @@ public sealed class ControllerIngameTests : IDisposable
         foreach (var level in Data.level!.levelDatas) level.m_saveData.state = LEVEL_OPEN_STATE.CLEAR;
         Assert.Equal(5, Rules.GetShowAdsCount()); // three levels only: no level 30 to have cleared
     }
+    [Fact]
+    public void EveryShippedLevelSetsUpFromItsOwnMapFile()
+    {
+        var rows = Breakfield.State.Table.level!.levelTables;
+        Data.level!.levelDatas = rows.Select(r => new LevelData
+        {
+            level = r.level, mission1 = r.mission1, mission1_target = r.mission1_target, mission2 = r.mission2, mission2_target = r.mission2_target,
+            m_saveData = LevelSave.CreateNew(r.level),
+        }).ToArray();
+
+        foreach (var level in Data.level.levelDatas)
+        {
+            m_rig.Start(level);
+            Assert.Equal(level.level, level.GetMapData!.level);
+            Assert.InRange(State.mapWidth, 1, 15);
+            Assert.Equal(level.mission1_target, State.arrayTargets[0].targetCount);
+            Assert.True(State.feverMaxValue >= Rules.MIN_FEVER_MAX_VALUE);
+        }
+        Assert.Empty(TableFixture.Errors);
+    }
 }
