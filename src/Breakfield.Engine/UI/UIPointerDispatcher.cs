@@ -99,6 +99,7 @@ public sealed class UIPointerDispatcher : IInputDispatcher
         if (!m_gestureClaimed) return false;
         m_pointer.ScreenPosition = screen;
         UpdateCanvasPosition();
+        if (m_pressTarget != null && !m_pressTarget.IsUnset()) TrackPressInside(screen);
         if (m_dragTarget != null && !m_dragTarget.IsUnset())
         {
             if (!m_pointer.IsDragging && Vector2.Distance(screen, m_pointer.PressScreenPosition) >= DragThresholdPixels)
@@ -116,6 +117,18 @@ public sealed class UIPointerDispatcher : IInputDispatcher
             if (m_pointer.IsDragging) Send<IDragHandler>(m_dragTarget, static (h, p) => h.OnDrag(p));
         }
         return true;
+    }
+
+    private void TrackPressInside(Vector2 screen)
+    {
+        var hit = HitTest(screen);
+        var under = hit == null ? null : FindUp<IPointerDownHandler>(hit.Object) ?? FindUp<IPointerClickHandler>(hit.Object);
+        bool inside = under == m_pressTarget;
+        var comps = m_pressTarget!.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is UISelectable s) s.SetPointerInside(inside);
+        }
     }
 
     private bool Up(Vector2 screen)

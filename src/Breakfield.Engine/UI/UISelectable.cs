@@ -12,13 +12,16 @@ public abstract class UISelectable : Component, IPointerDownHandler, IPointerUpH
 {
     private bool m_interactable = true;
 
+    private bool m_held;
+    private bool m_inside;
+
     public bool Interactable
     {
         get => m_interactable;
         set
         {
             m_interactable = value;
-            if (!value) IsPressed = false;
+            if (!value) m_held = false;
         }
     }
 
@@ -33,8 +36,8 @@ public abstract class UISelectable : Component, IPointerDownHandler, IPointerUpH
 
     public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.6f, 0.6f);
 
-    /// <summary>True while the pointer that went down on it is held.</summary>
-    public bool IsPressed { get; private set; }
+    /// <summary>True while the pointer that went down on it is held over it.</summary>
+    public bool IsPressed => m_held && m_inside;
 
     /// <summary>Interactable and not locked by a canvas group.</summary>
     public bool IsInteractable() => m_interactable && IsActiveAndEnabled && CanvasGroup.InteractableAt(Object);
@@ -44,14 +47,19 @@ public abstract class UISelectable : Component, IPointerDownHandler, IPointerUpH
 
     protected override void Awake() => TargetGraphic ??= Object.GetComponent<UIGraphic>();
 
-    protected override void OnDisable() => IsPressed = false;
+    protected override void OnDisable() => m_held = false;
 
     public void OnPointerDown(UIPointer pointer)
     {
-        if (IsInteractable()) IsPressed = true;
+        if (!IsInteractable()) return;
+        m_held = true;
+        m_inside = true;
     }
 
-    public void OnPointerUp(UIPointer pointer) => IsPressed = false;
+    public void OnPointerUp(UIPointer pointer) => m_held = false;
+
+    // The held pointer moved on or off it: the pressed look follows, as the click would.
+    internal void SetPointerInside(bool inside) => m_inside = inside;
 
     public void OnPointerClick(UIPointer pointer)
     {

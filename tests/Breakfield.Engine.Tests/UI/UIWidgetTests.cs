@@ -76,6 +76,13 @@ public class UIWidgetTests
         f.Host.PointerDown(UIFixture.Screen(Vector2.Zero));
         f.Host.Step();
         Assert.True(button.IsPressed);
+        Assert.Equal(button.PressedTint, button.CurrentTint);
+        f.Host.PointerMove(UIFixture.Screen(new Vector2(200, 0))); // off it: the pressed look goes
+        f.Host.Step();
+        Assert.False(button.IsPressed);
+        f.Host.PointerMove(UIFixture.Screen(new Vector2(20, 0)));  // and comes back on it
+        f.Host.Step();
+        Assert.True(button.IsPressed);
         f.Host.PointerUp(UIFixture.Screen(Vector2.Zero));
         f.Host.Step();
         Assert.False(button.IsPressed);
