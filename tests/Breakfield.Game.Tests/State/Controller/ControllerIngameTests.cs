@@ -331,4 +331,22 @@ public sealed class ControllerIngameTests : IDisposable
         }
         Assert.Empty(TableFixture.Errors);
     }
+    [Fact]
+    public void ClearingTheEventsDropsEveryListenerOfAllTwelve()
+    {
+        var events = typeof(Rules).GetEvents();
+        Assert.Equal(12, events.Length);
+        foreach (var e in events)
+        {
+            var handler = System.Linq.Expressions.Expression.Lambda(e.EventHandlerType!,
+                System.Linq.Expressions.Expression.Empty(),
+                e.EventHandlerType!.GetMethod("Invoke")!.GetParameters().Select(p => System.Linq.Expressions.Expression.Parameter(p.ParameterType))).Compile();
+            e.AddEventHandler(null, handler);
+        }
+
+        Rules.ClearEvent();
+
+        foreach (var e in events)
+            Assert.Null(typeof(Rules).GetField(e.Name, System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!.GetValue(null));
+    }
 }
