@@ -145,6 +145,29 @@ public class RecyclingListTests
     }
 
     [Fact]
+    public void HorizontalListRunsLeftToRightAndDragsTheSameWay()
+    {
+        using var f = new UIFixture();
+        var view = f.Image("path", null, Vector2.Zero, new Vector2(400, 200));
+        view.Object.AddComponent<UIRectMask>();
+        view.Object.AddComponent<UIScrollView>().Content = f.Rect("content", view.Transform, Vector2.Zero, Vector2.Zero);
+        var list = view.Object.AddComponent<RecyclingList>();
+        list.Direction = ListDirection.Horizontal;
+        list.Source = new Source(TwoSizes(40));
+        list.ReloadData();
+
+        list.JumpToDataIndex(5, 0.5f, 0.5f, useSpacing: false); // cell 5 spans 3 × 100 + 2 × 160 = 620 .. 780
+        Assert.Equal(620f + 80f - 200f, list.ScrollPosition, 3);
+        var five = list.ActiveCells.Single(c => c.DataIndex == 5).Object.GetComponent<RectTransform>()!;
+        Assert.Equal(0f, five.LocalToCanvas(five.Rect.Center).X, 3); // centred in the view
+        Assert.True(list.ActiveCells.All(c => c.DataIndex >= 3 && c.DataIndex <= 7));
+
+        float before = list.ScrollPosition;
+        f.Drag(new Vector2(100, 0), new Vector2(-150, 0), steps: 5, release: false); // finger left: content goes on
+        Assert.True(list.ScrollPosition > before + 100f, $"{before} -> {list.ScrollPosition}");
+    }
+
+    [Fact]
     public void SnapCentresTheCellUnderTheWatchPoint()
     {
         using var f = new UIFixture();
