@@ -62,9 +62,18 @@ public static class Mixer
         int d = (int)(delay * sampleRate) * channels;
         if (d <= 0 || mix <= 0f) return;
         feedback = Math.Clamp(feedback, 0f, 0.95f);
-        var wet = new float[buffer.Length];
-        for (int i = d; i < buffer.Length; i++) wet[i] = (buffer[i - d] + wet[i - d]) * feedback;
-        float dry = 1f;
-        for (int i = 0; i < buffer.Length; i++) buffer[i] = buffer[i] * dry + wet[i] * mix / Math.Max(feedback, 1e-6f);
+        float wetGain = mix / Math.Max(feedback, 1e-6f);
+        // Rings of the last d dry and echo samples, so the echo runs in place.
+        var dry = new float[d];
+        var wet = new float[d];
+        for (int i = 0, j = 0; i < buffer.Length; i++)
+        {
+            float echo = (dry[j] + wet[j]) * feedback;
+            float x = buffer[i];
+            buffer[i] = x + echo * wetGain;
+            dry[j] = x;
+            wet[j] = echo;
+            if (++j == d) j = 0;
+        }
     }
 }

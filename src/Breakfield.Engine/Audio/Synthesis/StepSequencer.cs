@@ -62,25 +62,39 @@ public sealed class StepSequencer
     }
 
     /// <summary>
-    /// Renders interleaved stereo samples normalised to <paramref name="peak"/>. Distinct sections
-    /// render on parallel threads; each is mixed in order afterwards, so the result never varies.
+    /// Renders interleaved stereo samples normalised to <paramref name="peak"/>. Each bar of each
+    /// distinct section renders on its own thread (notes by the bar they start in, tails and all);
+    /// the bars are then mixed in order, so the result never varies.
     /// </summary>
     public float[] Render(int sampleRate = AudioClip.DefaultSampleRate, float peak = 0.8f)
     {
         const int channels = 2;
         int frames = (int)Math.Round(Length * sampleRate);
         var song = new float[Math.Max(1, frames) * channels];
+        int bar = StepsPerBeat * 4;
         var distinct = m_order.Distinct(ReferenceEqualityComparer.Instance).Cast<Section>().ToArray();
-        var parts = new float[distinct.Length][];
-        Parallel.For(0, distinct.Length, i => parts[i] = RenderSection(distinct[i], sampleRate));
-        var rendered = new Dictionary<Section, float[]>(ReferenceEqualityComparer.Instance);
-        for (int i = 0; i < distinct.Length; i++) rendered[distinct[i]] = parts[i];
+        var jobs = new List<(Section Section, int First)>();
+        foreach (var section in distinct)
+        {
+            for (int first = 0; first < section.Steps; first += bar) jobs.Add((section, first));
+        }
+        var parts = new float[jobs.Count][];
+        Parallel.For(0, jobs.Count, j => parts[j] = RenderBar(jobs[j].Section, jobs[j].First, bar, sampleRate));
+        var bars = new Dictionary<Section, List<(int First, float[] Samples)>>(ReferenceEqualityComparer.Instance);
+        for (int j = 0; j < jobs.Count; j++)
+        {
+            if (!bars.TryGetValue(jobs[j].Section, out var list)) bars[jobs[j].Section] = list = new();
+            list.Add((jobs[j].First, parts[j]));
+        }
         int step = 0;
         for (int i = 0; i < m_order.Count; i++)
         {
             var section = m_order[i];
-            int offset = (int)Math.Round(step * StepSeconds * sampleRate) * channels;
-            Mixer.MixInto(song, rendered[section], offset);
+            foreach (var (first, samples) in bars[section])
+            {
+                int offset = (int)Math.Round((step + first) * StepSeconds * sampleRate) * channels;
+                Mixer.MixInto(song, samples, offset);
+            }
             step += section.Steps;
         }
         if (EchoMix > 0f) Mixer.Echo(song, channels, sampleRate, EchoDelay, EchoFeedback, EchoMix);
@@ -92,48 +106,42 @@ public sealed class StepSequencer
     public AudioClip ToClip(string name, int sampleRate = AudioClip.DefaultSampleRate, float peak = 0.8f)
         => new(name, Render(sampleRate, peak), sampleRate, 2);
 
-    private float[] RenderSection(Section section, int sampleRate)
+    // The notes of a section that start in steps [first, first + count), with their tails.
+    private float[] RenderBar(Section section, int first, int count, int sampleRate)
     {
         var tracks = section.Tracks;
         double stepSeconds = StepSeconds;
-        double end = section.Steps * stepSeconds;
-        // Room for the tails that ring into the next section.
+        double end = count * stepSeconds;
         for (int t = 0; t < tracks.Count; t++)
         {
+            var inst = tracks[t].Instrument;
             foreach (var note in tracks[t].Notes)
             {
-                var inst = tracks[t].Instrument;
+                if (note.Step < first || note.Step >= first + count) continue;
                 double held = note.Length * stepSeconds * inst.Legato;
-                end = Math.Max(end, note.Step * stepSeconds + inst.Envelope.Duration((float)held) + LayerTail(inst, held));
+                end = Math.Max(end, (note.Step - first) * stepSeconds + inst.Envelope.Duration((float)held) + LayerTail(inst, held));
             }
         }
-        int length = ((int)Math.Ceiling(end * sampleRate) + 1) * 2;
-        // Each track on its own thread into its own buffer, then summed in order: same result every time.
-        var parts = new float[tracks.Count][];
-        Parallel.For(0, tracks.Count, t => parts[t] = RenderTrack(tracks[t], t, length, sampleRate));
-        var buffer = parts.Length > 0 ? parts[0] : new float[length];
-        for (int t = 1; t < parts.Length; t++) Mixer.MixInto(buffer, parts[t], 0);
-        return buffer;
-    }
-
-    private float[] RenderTrack(Section.Track track, int index, int length, int sampleRate)
-    {
-        var buffer = new float[length];
-        double stepSeconds = StepSeconds;
-        var notes = track.Notes;
-        for (int n = 0; n < notes.Count; n++)
+        var buffer = new float[((int)Math.Ceiling(end * sampleRate) + 1) * 2];
+        for (int t = 0; t < tracks.Count; t++)
         {
-            var note = notes[n];
-            int start = (int)Math.Round(note.Step * stepSeconds * sampleRate);
-            float held = (float)(note.Length * stepSeconds);
-            float frequency = Note.Frequency(note.Midi);
-            uint seed = (uint)(index * 7919 + n * 104729 + 1);
-            for (var inst = track.Instrument; inst != null; inst = inst.Layer)
+            var track = tracks[t];
+            var notes = track.Notes;
+            for (int n = 0; n < notes.Count; n++)
             {
-                var tone = inst.MakeTone(frequency, held * inst.Legato, note.Velocity, seed);
-                Gains(inst.Pan, out float left, out float right);
-                tone.MixInto(buffer, start, sampleRate, left, right, 2);
-                seed += 31;
+                var note = notes[n];
+                if (note.Step < first || note.Step >= first + count) continue;
+                int start = (int)Math.Round((note.Step - first) * stepSeconds * sampleRate);
+                float held = (float)(note.Length * stepSeconds);
+                float frequency = Note.Frequency(note.Midi);
+                uint seed = (uint)(t * 7919 + n * 104729 + 1);
+                for (var inst = track.Instrument; inst != null; inst = inst.Layer)
+                {
+                    var tone = inst.MakeTone(frequency, held * inst.Legato, note.Velocity, seed);
+                    Gains(inst.Pan, out float left, out float right);
+                    tone.MixInto(buffer, start, sampleRate, left, right, 2);
+                    seed += 31;
+                }
             }
         }
         return buffer;

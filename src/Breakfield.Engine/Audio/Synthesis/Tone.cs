@@ -10,6 +10,7 @@ namespace Breakfield.Engine.Audio.Synthesis;
 public sealed record Tone
 {
     private const int FilterBlock = 16;
+    private const int EnvelopeBlock = 16;
     private const int SineSize = 4096;
 
     // One cycle of sine, read with linear interpolation: far cheaper than MathF.Sin, error below 1e-6.
@@ -89,7 +90,7 @@ public sealed record Tone
         var filter = filtered ? new LowPassFilter(c0, Resonance, sampleRate) : default;
         var noise = new NoiseGenerator(Seed * 2654435761u + seedSalt * 40503u + 12345u);
         float held1 = 0f, held2 = 0f;
-        double phase1 = 0, phase2 = 0.25;
+        float phase1 = 0f, phase2 = 0.25f;
         float volume = Volume;
         var envelope = Envelope;
         var wave = Wave;
@@ -98,9 +99,20 @@ public sealed record Tone
         float resonance = Resonance;
         float length = Math.Max(Length, dt);
 
+        float level = 0f, levelStep = 0f;
         for (int i = 0; i < last; i++)
         {
             float t = i * dt;
+            if (i % EnvelopeBlock == 0)
+            {
+                // The envelope moves slowly next to the wave: work it out per block and ramp between.
+                level = envelope.Level(t, held) * volume;
+                levelStep = (envelope.Level(t + EnvelopeBlock * dt, held) * volume - level) / EnvelopeBlock;
+            }
+            else
+            {
+                level += levelStep;
+            }
             float f = f0;
             if (sweeping) f = t >= sweep ? f1 : f0 * MathF.Exp(sweepRatio * (t / sweep));
             if (vibrato != 0f) f *= 1f + vibrato * Sine(vibratoRate * t);
@@ -113,7 +125,7 @@ public sealed record Tone
                 s = filter.Process(s);
             }
             if (i < first) continue;
-            s *= envelope.Level(t, held) * volume;
+            s *= level;
             int at = (start + i) * channels;
             if (channels == 1)
             {
@@ -128,9 +140,9 @@ public sealed record Tone
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Oscillate(Waveform wave, ref double phase, float inc, float duty, ref NoiseGenerator noise, ref float held)
+    private static float Oscillate(Waveform wave, ref float phase, float inc, float duty, ref NoiseGenerator noise, ref float held)
     {
-        float p = (float)phase;
+        float p = phase;
         float s;
         switch (wave)
         {
@@ -151,12 +163,12 @@ public sealed record Tone
                 break;
             default:
                 if (inc <= 0f) return noise.Next();
-                if (phase + inc >= 1.0 || held == 0f) held = noise.Next();
+                if (phase + inc >= 1f || held == 0f) held = noise.Next();
                 s = held;
                 break;
         }
         phase += inc;
-        if (phase >= 1.0) phase -= Math.Floor(phase);
+        if (phase >= 1f) phase -= MathF.Floor(phase);
         return s;
     }
 
