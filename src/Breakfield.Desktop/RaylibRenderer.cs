@@ -35,6 +35,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private readonly Dictionary<uint, Texture2D> m_gpu = new();
     private Shader m_shader;
     private int m_flashLocation = -1;
+    private byte[] m_region = new byte[64 * 1024];
 
     public RaylibRenderer(Runtime runtime)
     {
@@ -135,9 +136,11 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private unsafe uint Upload(ETexture texture)
     {
         if (texture.BackendId != 0 && texture.UploadedVersion == texture.Version) return texture.BackendId;
+        var region = texture.TakeChangedRegion();
         if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var existing))
         {
-            Raylib.UpdateTexture(existing, texture.Pixels);
+            if (region.Width == texture.Width && region.Height == texture.Height) Raylib.UpdateTexture(existing, texture.Pixels);
+            else if (region.Width > 0 && region.Height > 0) UploadRegion(existing, texture, region);
         }
         else
         {
@@ -155,6 +158,18 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         texture.UploadedVersion = texture.Version;
         TextureUploads++;
         return texture.BackendId;
+    }
+
+    /// <summary>Sends only the rows and columns that changed (a new glyph, a sprite painted late).</summary>
+    private void UploadRegion(Texture2D gpu, ETexture texture, PixelRect r)
+    {
+        int rowBytes = r.Width * 4;
+        if (m_region.Length < rowBytes * r.Height) m_region = new byte[rowBytes * r.Height];
+        for (int y = 0; y < r.Height; y++)
+        {
+            Buffer.BlockCopy(texture.Pixels, ((r.Y + y) * texture.Width + r.X) * 4, m_region, y * rowBytes, rowBytes);
+        }
+        Raylib.UpdateTextureRec(gpu, new Rectangle(r.X, r.Y, r.Width, r.Height), new ReadOnlySpan<byte>(m_region, 0, rowBytes * r.Height));
     }
 
     private void SaveScreenshot(string path)

@@ -85,8 +85,10 @@ internal static class TestCard
         sparks.SortingOrder = 5;
         sparks.Sprite = sprites.Load(TestCardArt.Spark);
         sparks.Looping = true;
-        sparks.Duration = 1.25f;
-        sparks.Bursts.Add(new ParticleBurst(0f, 40));
+        // Two bursts a cycle, so one is always in flight whenever a screenshot is taken.
+        sparks.Duration = 1.2f;
+        sparks.Bursts.Add(new ParticleBurst(0f, 30));
+        sparks.Bursts.Add(new ParticleBurst(0.6f, 30));
         sparks.MinSpeed = 2.0f;
         sparks.MaxSpeed = 4.0f;
         sparks.MinLifetime = 0.8f;

@@ -52,7 +52,7 @@ public sealed class SpriteAtlas
             }
             Blit(bitmap, page.Texture, x + Gutter, y + Gutter);
         }
-        page.Texture.MarkChanged();
+        page.Texture.MarkChanged(new PixelRect(x, y, w + Gutter * 2, h + Gutter * 2));
         var rect = new PixelRect(x + Gutter, y + Gutter, w, h);
         return new Sprite(name, page.Texture, rect, recipe.Pivot, recipe.PixelsPerUnit, recipe.Border);
     }

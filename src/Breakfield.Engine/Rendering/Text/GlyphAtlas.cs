@@ -61,7 +61,7 @@ internal sealed class GlyphAtlas : IDisposable
             var src = new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.RowBytes * h);
             for (int y = 0; y < h; y++) src.Slice(y * bitmap.RowBytes, w * 4).CopyTo(page.Pixels.AsSpan(((py + y) * PageSize + px) * 4, w * 4));
         }
-        page.MarkChanged();
+        page.MarkChanged(new PixelRect(px, py, w, h));
         var uv = new Vector4((float)px / PageSize, (float)py / PageSize, (float)(px + w) / PageSize, (float)(py + h) / PageSize);
         return new GlyphImage(page, uv, left, top, w, h);
     }
