@@ -49,7 +49,8 @@ public sealed class TextSystem : IDisposable
 
         int primary = Fonts.ForScript(settings.Script);
         var (ascent, descent, gap) = Fonts.Metrics(primary);
-        float size = MathF.Max(settings.FontSize, 0.001f);
+        // A size that is not a positive number lays out as a tiny one rather than spreading NaN.
+        float size = float.IsFinite(settings.FontSize) && settings.FontSize > 0.001f ? settings.FontSize : 0.001f;
         bool wrap = settings.WordWrap && settings.Width > 0f;
 
         // Preferred sizes at the settings' own size.

@@ -199,6 +199,28 @@ public class TextSystemTests : IDisposable
         Assert.True(one.Glyphs[1].Position.Y < one.Glyphs[0].Position.Y);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(-5f, 0f)]
+    [InlineData(20f, float.NaN)]
+    [InlineData(20f, -40f)]
+    public void BadSizesLayOutWithoutNaNs(float fontSize, float width)
+    {
+        var layout = Lay("Score\n1,234", new TextSettings { FontSize = fontSize, Width = width, WordWrap = true, ShrinkToFit = true, Height = width });
+        Assert.All(layout.Glyphs.ToArray(), g => Assert.True(float.IsFinite(g.Position.X) && float.IsFinite(g.Position.Y)));
+        Assert.True(float.IsFinite(layout.Width) && float.IsFinite(layout.Height));
+    }
+
+    [Fact]
+    public void EmptyAndNullTextGiveNoGlyphs()
+    {
+        Assert.Equal(0, Lay("", new TextSettings()).GlyphCount);
+        var layout = new TextLayout();
+        Text.Layout(null, new TextSettings(), layout);
+        Assert.Equal(0, layout.GlyphCount);
+        Assert.Equal(0f, layout.PreferredWidth);
+    }
+
     [Fact]
     public void LayingOutTwiceGivesTheSameGlyphs()
     {
