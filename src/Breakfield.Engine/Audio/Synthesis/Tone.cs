@@ -151,7 +151,8 @@ public sealed record Tone
                 break;
             case Waveform.Square:
                 float d = Math.Clamp(duty, 0.05f, 0.95f);
-                s = p < d ? 1f : -1f;
+                // Less its mean (2d - 1), so a narrow pulse carries no offset that thumps at its edges.
+                s = (p < d ? 1f : -1f) - (2f * d - 1f);
                 s += PolyBlep(p, inc);
                 s -= PolyBlep(Wrap(p - d + 1f), inc);
                 break;

@@ -33,6 +33,18 @@ public class SoundRecipeTests
         Assert.True(MathF.Abs(samples[^2]) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(Waveform.Square, 0.5f)]
+    [InlineData(Waveform.Square, 0.25f)]
+    [InlineData(Waveform.Square, 0.1f)]
+    [InlineData(Waveform.Saw, 0.5f)]
+    [InlineData(Waveform.Triangle, 0.5f)]
+    public void WavesCarryNoOffset(Waveform wave, float duty)
+    {
+        var samples = new SoundRecipe(1f).Add(0, new Tone { Wave = wave, Frequency = 441, Duty = duty, Duration = 1f }).Render(44100);
+        Assert.InRange(samples.Average(), -0.01f, 0.01f);
+    }
+
     [Fact]
     public void APitchSweepEndsOnItsFrequency()
     {
