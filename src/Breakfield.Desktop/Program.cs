@@ -35,8 +35,19 @@ public static class Program
 
         SoundLibrary.Register(runtime);
         SoundManager.RegisterTemplate(runtime);
-        TestCard.Register(runtime);
-        runtime.Scenes.LoadNow(TestCard.SceneName);
+        if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))
+        {
+            if (!SampleScenes.Run(runtime, sample))
+            {
+                Console.Error.WriteLine($"Breakfield: no sample scene '{sample}' (one of {string.Join(", ", SampleScenes.Names)})");
+                return 2;
+            }
+        }
+        else
+        {
+            TestCard.Register(runtime);
+            runtime.Scenes.LoadNow(TestCard.SceneName);
+        }
 
         int code = options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
         // The store is written once more after the quit frame, as the platform's store does on quit.
@@ -45,8 +56,8 @@ public static class Program
     }
 
     // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
-    // write the sounds out as WAV files.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption };
+    // write the sounds out as WAV files; start in one of the screen framework's sample scenes.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION };
     private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail" };
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
