@@ -77,7 +77,7 @@ internal sealed class ScreenRig : IDisposable
         public override void OnDefocus() => Calls.Add(Tag + ".OnDefocus");
     }
 
-    [SceneName("TestLobby")] public sealed class Lobby : RecordingScene { }
+    [SceneName("TestHub")] public sealed class Hub : RecordingScene { }
 
     [SceneName("TestSettings")] public sealed class Settings : RecordingScene { }
 
@@ -106,7 +106,7 @@ internal sealed class ScreenRig : IDisposable
             obj.AddComponent<PlainPopup>().Calls = Calls;
             return obj;
         });
-        RegisterScene<Lobby>();
+        RegisterScene<Hub>();
         RegisterScene<Settings>();
         RegisterScene<Help>();
         RegisterScene<Ready>();

@@ -14,33 +14,33 @@ public class UIManagerPopupTests
     /// </summary>
     [Theory]
     [InlineData("open A .9; settle; open B .95; settle",
-        "Lobby.OnDefocus A.OnEnable A.OnDefocus B.OnEnable", "A,B", "0.95 blocking under B")]
+        "Hub.OnDefocus A.OnEnable A.OnDefocus B.OnEnable", "A,B", "0.95 blocking under B")]
     [InlineData("open A .9; open B .95; close B",
-        "Lobby.OnDefocus A.OnEnable A.OnDefocus B.OnEnable B.OnDefocus A.OnFocus", "A", "0.9 blocking under A")]
+        "Hub.OnDefocus A.OnEnable A.OnDefocus B.OnEnable B.OnDefocus A.OnFocus", "A", "0.9 blocking under A")]
     [InlineData("open A .9; close A",
-        "Lobby.OnDefocus A.OnEnable A.OnDefocus Lobby.OnFocus", "", "hidden")]
+        "Hub.OnDefocus A.OnEnable A.OnDefocus Hub.OnFocus", "", "hidden")]
     [InlineData("open A .9; open B .95; close A",
-        "Lobby.OnDefocus A.OnEnable A.OnDefocus B.OnEnable B.OnDefocus B.OnFocus", "B", "0.95 blocking under B")]
+        "Hub.OnDefocus A.OnEnable A.OnDefocus B.OnEnable B.OnDefocus B.OnFocus", "B", "0.95 blocking under B")]
     [InlineData("open A .9; settle; open B .95; open A .8",
-        "Lobby.OnDefocus A.OnEnable A.OnDefocus B.OnEnable B.OnDefocus", "B,A", "0.8 blocking under A")]
+        "Hub.OnDefocus A.OnEnable A.OnDefocus B.OnEnable B.OnDefocus", "B,A", "0.8 blocking under A")]
     [InlineData("open Plain .7 see-through",
-        "Lobby.OnDefocus", "Plain", "0.7 see-through under Plain")]
+        "Hub.OnDefocus", "Plain", "0.7 see-through under Plain")]
     [InlineData("open A .9; open Plain 0 see-through; open B .95; close Plain",
-        "Lobby.OnDefocus A.OnEnable A.OnDefocus Plain.OnDefocus B.OnEnable B.OnDefocus B.OnFocus", "A,B", "0.95 blocking under B")]
+        "Hub.OnDefocus A.OnEnable A.OnDefocus Plain.OnDefocus B.OnEnable B.OnDefocus B.OnFocus", "A,B", "0.95 blocking under B")]
     // The back key: to the scene with no popup; to the top popup whatever its state.
-    [InlineData("back", "Lobby.AndroidBackKey back=True", "", "hidden")]
+    [InlineData("back", "Hub.AndroidBackKey back=True", "", "hidden")]
     [InlineData("open A .9; back; settle",
-        "Lobby.OnDefocus A.OnEnable A.AndroidBackKey back=True", "A", "0.9 blocking under A")]
+        "Hub.OnDefocus A.OnEnable A.AndroidBackKey back=True", "A", "0.9 blocking under A")]
     [InlineData("open A .9; settle; back; settle",
-        "Lobby.OnDefocus A.OnEnable A.AndroidBackKey back=True A.OnDefocus Lobby.OnFocus", "", "hidden")]
+        "Hub.OnDefocus A.OnEnable A.AndroidBackKey back=True A.OnDefocus Hub.OnFocus", "", "hidden")]
     [InlineData("open A .9; open B .95; settle; back; settle",
-        "Lobby.OnDefocus A.OnEnable A.OnDefocus B.OnEnable B.AndroidBackKey back=True B.OnDefocus A.OnFocus", "A", "0.9 blocking under A")]
+        "Hub.OnDefocus A.OnEnable A.OnDefocus B.OnEnable B.AndroidBackKey back=True B.OnDefocus A.OnFocus", "A", "0.9 blocking under A")]
     [InlineData("open Plain .9; back",
-        "Lobby.OnDefocus Plain.AndroidBackKey Plain.OnDefocus Lobby.OnFocus back=True", "", "hidden")]
+        "Hub.OnDefocus Plain.AndroidBackKey Plain.OnDefocus Hub.OnFocus back=True", "", "hidden")]
     public void APopupStackHearsItsHooksInOrderAndKeepsTheDimmerUnderTheTop(string script, string calls, string open, string dimmer)
     {
         using var rig = new ScreenRig();
-        rig.Manager.SetScene<Lobby>(false);
+        rig.Manager.SetScene<Hub>(false);
         rig.StepUntilChanged();
         rig.Calls.Clear();
 
@@ -157,7 +157,7 @@ public class UIManagerPopupTests
     public void APopupThatCannotLoadGivesTheFocusBackAndIsNotCached()
     {
         using var rig = new ScreenRig();
-        rig.Manager.SetScene<Lobby>(false);
+        rig.Manager.SetScene<Hub>(false);
         rig.StepUntilChanged();
         rig.Manager.OpenPopup<PopupA>(0.9f, true, true);
         rig.Calls.Clear();
@@ -173,7 +173,7 @@ public class UIManagerPopupTests
         rig.Manager.ClosePopup<PopupA>();
         rig.Calls.Clear();
         rig.Manager.OpenPopup<Missing>(0.9f, true, true);
-        Assert.Equal("Lobby.OnDefocus Lobby.OnFocus", rig.TakeCalls());
+        Assert.Equal("Hub.OnDefocus Hub.OnFocus", rig.TakeCalls());
     }
 
     [Fact]

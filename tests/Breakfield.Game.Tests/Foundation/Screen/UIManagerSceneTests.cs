@@ -9,7 +9,7 @@ public class UIManagerSceneTests
 {
     private static readonly Dictionary<string, Type> Scenes = new()
     {
-        ["Lobby"] = typeof(Lobby),
+        ["Hub"] = typeof(Hub),
         ["Settings"] = typeof(Settings),
         ["Help"] = typeof(Help),
         ["Ready"] = typeof(Ready),
@@ -17,13 +17,13 @@ public class UIManagerSceneTests
 
     /// <summary>Steps: "set X", "open X", "back", each faded or not as the row says; then the history and the scene shown.</summary>
     [Theory]
-    [InlineData("set Lobby", "Lobby", "TestLobby")]
-    [InlineData("set Lobby; open Settings; open Help", "Lobby,Settings,Help", "TestHelp")]
-    [InlineData("set Lobby; open Settings; open Help; back", "Lobby,Settings", "TestSettings")]
-    [InlineData("set Lobby; open Settings; open Help; open Lobby", "Settings,Help,Lobby", "TestLobby")]
-    [InlineData("set Lobby; back", "Lobby", "TestLobby")]
-    [InlineData("set Lobby; open Settings; set Ready", "Ready", "TestReady")]
-    [InlineData("set Lobby; open Settings; back; back", "Lobby", "TestLobby")]
+    [InlineData("set Hub", "Hub", "TestHub")]
+    [InlineData("set Hub; open Settings; open Help", "Hub,Settings,Help", "TestHelp")]
+    [InlineData("set Hub; open Settings; open Help; back", "Hub,Settings", "TestSettings")]
+    [InlineData("set Hub; open Settings; open Help; open Hub", "Settings,Help,Hub", "TestHub")]
+    [InlineData("set Hub; back", "Hub", "TestHub")]
+    [InlineData("set Hub; open Settings; set Ready", "Ready", "TestReady")]
+    [InlineData("set Hub; open Settings; back; back", "Hub", "TestHub")]
     public void TheHistoryFollowsSetOpenAndBack(string script, string history, string shown)
     {
         foreach (bool withFade in new[] { false, true })
@@ -49,14 +49,14 @@ public class UIManagerSceneTests
     {
         using var rig = new ScreenRig();
         Assert.Null(rig.Manager.GetPrevScene());
-        rig.Manager.SetScene<Lobby>(false);
+        rig.Manager.SetScene<Hub>(false);
         rig.StepUntilChanged();
         Assert.Null(rig.Manager.GetPrevScene());
 
         rig.Manager.OpenScene<Ready>(false);
         rig.StepUntilChanged();
 
-        Assert.Equal(typeof(Lobby), rig.Manager.GetPrevScene());
+        Assert.Equal(typeof(Hub), rig.Manager.GetPrevScene());
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public class UIManagerSceneTests
     public void AFadedChangeCallsBackInOrderAfterEachFullFade(float timeScale)
     {
         using var rig = new ScreenRig();
-        rig.Manager.SetScene<Lobby>(false);
+        rig.Manager.SetScene<Hub>(false);
         rig.StepUntilChanged();
         rig.Runtime.Time.TimeScale = timeScale;
         rig.Calls.Clear();
@@ -108,11 +108,11 @@ public class UIManagerSceneTests
     {
         using var rig = new ScreenRig();
         bool fadedIn = false;
-        rig.Manager.SetScene<Lobby>(false, () => rig.Calls.Add("FadeOut"), () => fadedIn = true);
+        rig.Manager.SetScene<Hub>(false, () => rig.Calls.Add("FadeOut"), () => fadedIn = true);
 
         int frames = rig.StepUntilChanged();
 
-        Assert.Equal("FadeOut Lobby.OnEnable", rig.TakeCalls());
+        Assert.Equal("FadeOut Hub.OnEnable", rig.TakeCalls());
         Assert.False(fadedIn);
         Assert.True(frames <= 2, $"{frames} frames");
         rig.Host.Step(60);
@@ -125,7 +125,7 @@ public class UIManagerSceneTests
         using var rig = new ScreenRig();
         var parked = new SceneObject(rig.Runtime, "Spark");
         PoolingManager.Instance.PushItem(parked);
-        Type[] round = { typeof(Lobby), typeof(Settings) };
+        Type[] round = { typeof(Hub), typeof(Settings) };
 
         for (int change = 1; change <= 4; change++)
         {
@@ -146,7 +146,7 @@ public class UIManagerSceneTests
     {
         using var rig = new ScreenRig();
         bool show = false;
-        rig.Manager.SetScene<Lobby>(() => show, () => rig.Calls.Add("FadeOut"), () => rig.Calls.Add("FadeIn"));
+        rig.Manager.SetScene<Hub>(() => show, () => rig.Calls.Add("FadeOut"), () => rig.Calls.Add("FadeIn"));
 
         rig.Host.StepSeconds(3);
         Assert.Equal("FadeOut", rig.TakeCalls());
@@ -155,15 +155,15 @@ public class UIManagerSceneTests
         show = true;
         rig.StepUntilChanged();
 
-        Assert.Equal("Lobby.OnEnable FadeIn Lobby.OnLoadedComplete", rig.TakeCalls());
-        Assert.Equal("Lobby", rig.History);
+        Assert.Equal("Hub.OnEnable FadeIn Hub.OnLoadedComplete", rig.TakeCalls());
+        Assert.Equal("Hub", rig.History);
     }
 
     [Fact]
     public void AChangeAskedForWhileOneRunsIsRefusedAndTheFirstEndsUntouched()
     {
         using var rig = new ScreenRig();
-        rig.Manager.SetScene<Lobby>(false);
+        rig.Manager.SetScene<Hub>(false);
         rig.StepUntilChanged();
         rig.Manager.OpenScene<Settings>(true);
         rig.Host.Step(5);
@@ -174,7 +174,7 @@ public class UIManagerSceneTests
 
         Assert.Equal(2, rig.Errors.Count);
         Assert.All(rig.Errors, e => Assert.Contains("refused", e));
-        Assert.Equal("Lobby,Settings", rig.History);
+        Assert.Equal("Hub,Settings", rig.History);
         Assert.Equal("TestSettings", rig.Runtime.Scenes.CurrentSceneName);
         Assert.DoesNotContain("Help.OnEnable", rig.Calls);
     }
@@ -185,7 +185,7 @@ public class UIManagerSceneTests
     public void ALeavingSceneHearsNeitherTheBackKeyNorFocus(bool withFade)
     {
         using var rig = new ScreenRig();
-        rig.Manager.SetScene<Lobby>(false);
+        rig.Manager.SetScene<Hub>(false);
         rig.StepUntilChanged();
         var popup = rig.Manager.OpenPopup<PopupA>(0.9f, true, true)!;
         rig.Calls.Clear();
@@ -205,7 +205,7 @@ public class UIManagerSceneTests
     public void TheBackKeyDuringAFadedChangeStillReachesAPopup()
     {
         using var rig = new ScreenRig();
-        rig.Manager.SetScene<Lobby>(false);
+        rig.Manager.SetScene<Hub>(false);
         rig.StepUntilChanged();
         rig.Manager.OpenScene<Settings>(true);
         rig.Host.Step(3);
@@ -222,15 +222,15 @@ public class UIManagerSceneTests
     public void ASceneThatCannotBeLoadedIsRefusedBeforeAnythingChanges()
     {
         using var rig = new ScreenRig();
-        rig.Manager.SetScene<Lobby>(false);
+        rig.Manager.SetScene<Hub>(false);
         rig.StepUntilChanged();
 
         rig.Manager.SetScene<Unnamed>(true);
 
         Assert.False(rig.Manager.IsChangingScene);
-        Assert.Equal("Lobby", rig.History);
+        Assert.Equal("Hub", rig.History);
         Assert.Single(rig.Errors);
         rig.Manager.AndroidBackKey();
-        Assert.EndsWith("Lobby.AndroidBackKey", rig.TakeCalls());
+        Assert.EndsWith("Hub.AndroidBackKey", rig.TakeCalls());
     }
 }
