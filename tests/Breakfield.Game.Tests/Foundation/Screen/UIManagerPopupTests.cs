@@ -154,6 +154,21 @@ public class UIManagerPopupTests
     }
 
     [Fact]
+    public void TheDimmersOwnCloseFadeEndsWhileTheGameIsPaused()
+    {
+        using var rig = new ScreenRig();
+        rig.Manager.OpenPopup<PlainPopup>(0.9f, true, true);
+        rig.Runtime.Time.TimeScale = 0f;
+
+        rig.Manager.m_popupBack.Close();
+        rig.Host.Step(3);
+        Assert.InRange(rig.Dimmer.Color.A, 0.01f, 0.89f);
+        rig.Host.StepSeconds(0.3);
+
+        Assert.Equal("hidden", rig.DimmerState);
+    }
+
+    [Fact]
     public void APopupThatCannotLoadGivesTheFocusBackAndIsNotCached()
     {
         using var rig = new ScreenRig();

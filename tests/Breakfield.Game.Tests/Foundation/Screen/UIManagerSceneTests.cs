@@ -202,6 +202,23 @@ public class UIManagerSceneTests
     }
 
     [Fact]
+    public void OpenPopupsStayOpenAcrossASceneChange()
+    {
+        using var rig = new ScreenRig();
+        rig.Manager.SetScene<Hub>(false);
+        rig.StepUntilChanged();
+        var popup = rig.Manager.OpenPopup<PopupA>(0.9f, true, true)!;
+
+        rig.Manager.OpenScene<Settings>(true);
+        rig.StepUntilChanged();
+
+        Assert.False(popup.IsUnset());
+        Assert.True(popup.Object.ActiveInHierarchy);
+        Assert.Equal("A", rig.OpenList);
+        Assert.Equal("0.9 blocking under A", rig.DimmerState);
+    }
+
+    [Fact]
     public void TheBackKeyDuringAFadedChangeStillReachesAPopup()
     {
         using var rig = new ScreenRig();
