@@ -46,7 +46,12 @@ public static class Program
         else
         {
             TestCard.Register(runtime);
-            runtime.Scenes.LoadNow(TestCard.SceneName);
+            if (options.Flags.Contains(EffectsCard.Flag))
+            {
+                EffectsCard.Register(runtime);
+                runtime.Scenes.LoadNow(EffectsCard.SceneName);
+            }
+            else runtime.Scenes.LoadNow(TestCard.SceneName);
         }
 
         int code = options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
@@ -56,9 +61,9 @@ public static class Program
     }
 
     // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
-    // write the sounds out as WAV files; start in one of the screen framework's sample scenes.
+    // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card.
     private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION };
-    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail" };
+    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag };
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
     {

@@ -41,11 +41,13 @@ public abstract partial class EffectBurst
         (Hex("#F4F6FF"), Hex("#9AA3B5")),
     };
 
+    // Lightened towards white: plain alpha blending on the dark field dims a colour as it fades.
     private static Particles[] Block(Color main, Color second) => new[]
     {
-        Flash(main.WithAlpha(0.8f), 0.6f),
-        Shards(main, second, 10, 3.4f),
-        Sparks(Color.White, main, 12, 3f),
+        Flash(Color.Lerp(main, Color.White, 0.5f).WithAlpha(0.9f), 0.95f),
+        Ring(Color.Lerp(main, Color.White, 0.6f), 0.25f, 3.5f, 0.3f),
+        Shards(Color.Lerp(main, Color.White, 0.35f), second, 12, 3.6f, 0.3f),
+        Sparks(Color.White, main, 14, 3.2f, 0.2f),
     };
 
     internal static void RegisterTemplates(Runtime runtime)

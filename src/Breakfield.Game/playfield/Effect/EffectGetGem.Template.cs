@@ -13,7 +13,7 @@ public sealed partial class EffectGetGem
             view.m_textGem.SortingOrder = EffectTemplates.ORDER_FLIGHT;
             view.m_textGem.Settings = new TextSettings
             {
-                FontSize = 0.32f, Color = Color.FromHex("#8FF4FF"), RichText = false,
+                FontSize = 0.38f, Color = Color.FromHex("#A8F8FF"), RichText = false,
                 OutlineColor = Color.FromHex("#00303A"), OutlineWidth = 0.025f,
             };
         });
