@@ -7,15 +7,16 @@ public static partial class EffectArt
     private static void PaintLife(SKCanvas c, int w, int h)
     {
         Halo(c, w * 0.5f, h * 0.52f, w * 0.5f, new SKColor(0xFF, 0x5A, 0x8A));
-        using var path = new SKPath();
+        using var pathBuilder = new SKPathBuilder();
         float cx = w * 0.5f;
-        path.MoveTo(cx, h * 0.82f);
-        path.CubicTo(w * 0.1f, h * 0.55f, w * 0.14f, h * 0.2f, cx, h * 0.34f);
-        path.CubicTo(w * 0.86f, h * 0.2f, w * 0.9f, h * 0.55f, cx, h * 0.82f);
-        path.Close();
+        pathBuilder.MoveTo(cx, h * 0.82f);
+        pathBuilder.CubicTo(w * 0.1f, h * 0.55f, w * 0.14f, h * 0.2f, cx, h * 0.34f);
+        pathBuilder.CubicTo(w * 0.86f, h * 0.2f, w * 0.9f, h * 0.55f, cx, h * 0.82f);
+        pathBuilder.Close();
         using var body = new SKPaint { IsAntialias = true };
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h * 0.2f), new SKPoint(0, h * 0.85f),
             new[] { new SKColor(0xFF, 0x8F, 0xB0), new SKColor(0xE0, 0x1E, 0x50) }, SKShaderTileMode.Clamp);
+        using var path = pathBuilder.Detach();
         c.DrawPath(path, body);
         using var edge = Stroke(new SKColor(0xFF, 0xE0, 0xEA), 2f);
         c.DrawPath(path, edge);
@@ -36,16 +37,17 @@ public static partial class EffectArt
 
     private static void Crystal(SKCanvas c, float x, float top, float half, float bottom)
     {
-        using var path = new SKPath();
-        path.MoveTo(x, top);
-        path.LineTo(x + half, top + half * 1.6f);
-        path.LineTo(x + half * 0.8f, bottom);
-        path.LineTo(x - half * 0.8f, bottom);
-        path.LineTo(x - half, top + half * 1.6f);
-        path.Close();
+        using var pathBuilder = new SKPathBuilder();
+        pathBuilder.MoveTo(x, top);
+        pathBuilder.LineTo(x + half, top + half * 1.6f);
+        pathBuilder.LineTo(x + half * 0.8f, bottom);
+        pathBuilder.LineTo(x - half * 0.8f, bottom);
+        pathBuilder.LineTo(x - half, top + half * 1.6f);
+        pathBuilder.Close();
         using var body = new SKPaint { IsAntialias = true };
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(x - half, top), new SKPoint(x + half, bottom),
             new[] { SKColors.White, new SKColor(0xB8, 0xD8, 0xF0), new SKColor(0x6A, 0x8C, 0xC0) }, SKShaderTileMode.Clamp);
+        using var path = pathBuilder.Detach();
         c.DrawPath(path, body);
         using var facet = Stroke(new SKColor(255, 255, 255, 200), 1.2f);
         c.DrawLine(x, top, x, bottom, facet);
@@ -55,22 +57,24 @@ public static partial class EffectArt
     {
         Halo(c, w * 0.5f, h * 0.5f, w * 0.5f, new SKColor(0xB0, 0xF8, 0xFF));
         float top = h * 0.24f, girdle = h * 0.4f, tip = h * 0.84f;
-        using var crown = new SKPath();
-        crown.MoveTo(w * 0.32f, top);
-        crown.LineTo(w * 0.68f, top);
-        crown.LineTo(w * 0.86f, girdle);
-        crown.LineTo(w * 0.14f, girdle);
-        crown.Close();
+        using var crownBuilder = new SKPathBuilder();
+        crownBuilder.MoveTo(w * 0.32f, top);
+        crownBuilder.LineTo(w * 0.68f, top);
+        crownBuilder.LineTo(w * 0.86f, girdle);
+        crownBuilder.LineTo(w * 0.14f, girdle);
+        crownBuilder.Close();
         using var crownPaint = Fill(new SKColor(0xE8, 0xFF, 0xFF));
+        using var crown = crownBuilder.Detach();
         c.DrawPath(crown, crownPaint);
-        using var pavilion = new SKPath();
-        pavilion.MoveTo(w * 0.14f, girdle);
-        pavilion.LineTo(w * 0.86f, girdle);
-        pavilion.LineTo(w * 0.5f, tip);
-        pavilion.Close();
+        using var pavilionBuilder = new SKPathBuilder();
+        pavilionBuilder.MoveTo(w * 0.14f, girdle);
+        pavilionBuilder.LineTo(w * 0.86f, girdle);
+        pavilionBuilder.LineTo(w * 0.5f, tip);
+        pavilionBuilder.Close();
         using var body = new SKPaint { IsAntialias = true };
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(w * 0.14f, girdle), new SKPoint(w * 0.86f, tip),
             new[] { new SKColor(0x9F, 0xF0, 0xFF), new SKColor(0x3A, 0xB0, 0xE8) }, SKShaderTileMode.Clamp);
+        using var pavilion = pavilionBuilder.Detach();
         c.DrawPath(pavilion, body);
         using var facet = Stroke(new SKColor(255, 255, 255, 210), 1.4f);
         c.DrawLine(w * 0.5f, girdle, w * 0.5f, tip, facet);
@@ -112,17 +116,18 @@ public static partial class EffectArt
     {
         Halo(c, w * 0.5f, h * 0.5f, w * 0.5f, new SKColor(0xFF, 0xD8, 0x6A));
         // A torn hull plate with rivets.
-        using var path = new SKPath();
-        path.MoveTo(w * 0.2f, h * 0.3f);
-        path.LineTo(w * 0.55f, h * 0.18f);
-        path.LineTo(w * 0.82f, h * 0.4f);
-        path.LineTo(w * 0.7f, h * 0.62f);
-        path.LineTo(w * 0.76f, h * 0.82f);
-        path.LineTo(w * 0.32f, h * 0.78f);
-        path.Close();
+        using var pathBuilder = new SKPathBuilder();
+        pathBuilder.MoveTo(w * 0.2f, h * 0.3f);
+        pathBuilder.LineTo(w * 0.55f, h * 0.18f);
+        pathBuilder.LineTo(w * 0.82f, h * 0.4f);
+        pathBuilder.LineTo(w * 0.7f, h * 0.62f);
+        pathBuilder.LineTo(w * 0.76f, h * 0.82f);
+        pathBuilder.LineTo(w * 0.32f, h * 0.78f);
+        pathBuilder.Close();
         using var plate = new SKPaint { IsAntialias = true };
         plate.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h),
             new[] { new SKColor(0xE8, 0xEC, 0xF4), new SKColor(0x8A, 0x94, 0xA8) }, SKShaderTileMode.Clamp);
+        using var path = pathBuilder.Detach();
         c.DrawPath(path, plate);
         using var edge = Stroke(new SKColor(0xFF, 0xC8, 0x40), 2f);
         c.DrawPath(path, edge);

@@ -12,15 +12,16 @@ public static partial class EffectArt
     {
         float cx = w * 0.5f, cy = h * 0.5f;
         Radial(c, cx, cy, w * 0.3f, new[] { new SKColor(255, 255, 255, 200), new SKColor(255, 255, 255, 0) });
-        using var path = new SKPath();
+        using var pathBuilder = new SKPathBuilder();
         float r = w * 0.5f, k = w * 0.08f;
-        path.MoveTo(cx, cy - r);
-        path.QuadTo(cx + k, cy - k, cx + r, cy);
-        path.QuadTo(cx + k, cy + k, cx, cy + r);
-        path.QuadTo(cx - k, cy + k, cx - r, cy);
-        path.QuadTo(cx - k, cy - k, cx, cy - r);
-        path.Close();
+        pathBuilder.MoveTo(cx, cy - r);
+        pathBuilder.QuadTo(cx + k, cy - k, cx + r, cy);
+        pathBuilder.QuadTo(cx + k, cy + k, cx, cy + r);
+        pathBuilder.QuadTo(cx - k, cy + k, cx - r, cy);
+        pathBuilder.QuadTo(cx - k, cy - k, cx, cy - r);
+        pathBuilder.Close();
         using var p = Fill(SKColors.White);
+        using var path = pathBuilder.Detach();
         c.DrawPath(path, p);
     }
 
@@ -29,12 +30,13 @@ public static partial class EffectArt
         using var body = new SKPaint { IsAntialias = true };
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h),
             new[] { SKColors.White, new SKColor(200, 200, 200) }, SKShaderTileMode.Clamp);
-        using var path = new SKPath();
-        path.MoveTo(w * 0.15f, h * 0.25f);
-        path.LineTo(w * 0.75f, h * 0.1f);
-        path.LineTo(w * 0.9f, h * 0.7f);
-        path.LineTo(w * 0.3f, h * 0.9f);
-        path.Close();
+        using var pathBuilder = new SKPathBuilder();
+        pathBuilder.MoveTo(w * 0.15f, h * 0.25f);
+        pathBuilder.LineTo(w * 0.75f, h * 0.1f);
+        pathBuilder.LineTo(w * 0.9f, h * 0.7f);
+        pathBuilder.LineTo(w * 0.3f, h * 0.9f);
+        pathBuilder.Close();
+        using var path = pathBuilder.Detach();
         c.DrawPath(path, body);
         using var gloss = Fill(new SKColor(255, 255, 255, 220));
         c.DrawCircle(w * 0.4f, h * 0.35f, w * 0.12f, gloss);
@@ -54,15 +56,16 @@ public static partial class EffectArt
 
     private static void PaintGemShard(SKCanvas c, int w, int h)
     {
-        using var path = new SKPath();
-        path.MoveTo(w * 0.5f, 1);
-        path.LineTo(w - 1, h * 0.4f);
-        path.LineTo(w * 0.5f, h - 1);
-        path.LineTo(1, h * 0.4f);
-        path.Close();
+        using var pathBuilder = new SKPathBuilder();
+        pathBuilder.MoveTo(w * 0.5f, 1);
+        pathBuilder.LineTo(w - 1, h * 0.4f);
+        pathBuilder.LineTo(w * 0.5f, h - 1);
+        pathBuilder.LineTo(1, h * 0.4f);
+        pathBuilder.Close();
         using var body = new SKPaint { IsAntialias = true };
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h),
             new[] { SKColors.White, new SKColor(0x8F, 0xF4, 0xFF), new SKColor(0x2A, 0xB8, 0xE0) }, SKShaderTileMode.Clamp);
+        using var path = pathBuilder.Detach();
         c.DrawPath(path, body);
         using var facet = Stroke(new SKColor(255, 255, 255, 200), 1.2f);
         c.DrawLine(1, h * 0.4f, w - 1, h * 0.4f, facet);

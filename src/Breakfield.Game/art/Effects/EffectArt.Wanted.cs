@@ -29,16 +29,17 @@ public static partial class EffectArt
         using var rays = new SKPaint { IsAntialias = true };
         rays.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), w * 0.5f,
             new[] { new SKColor(0xFF, 0xF0, 0xA0, 230), new SKColor(0xFF, 0xB0, 0x30, 0) }, SKShaderTileMode.Clamp);
-        using var path = new SKPath();
+        using var pathBuilder = new SKPathBuilder();
         const int count = 16;
         for (int i = 0; i < count; i++)
         {
             float a0 = (i - 0.18f) * MathF.Tau / count, a1 = (i + 0.18f) * MathF.Tau / count;
-            path.MoveTo(cx, cy);
-            path.LineTo(cx + MathF.Cos(a0) * w * 0.5f, cy + MathF.Sin(a0) * h * 0.5f);
-            path.LineTo(cx + MathF.Cos(a1) * w * 0.5f, cy + MathF.Sin(a1) * h * 0.5f);
-            path.Close();
+            pathBuilder.MoveTo(cx, cy);
+            pathBuilder.LineTo(cx + MathF.Cos(a0) * w * 0.5f, cy + MathF.Sin(a0) * h * 0.5f);
+            pathBuilder.LineTo(cx + MathF.Cos(a1) * w * 0.5f, cy + MathF.Sin(a1) * h * 0.5f);
+            pathBuilder.Close();
         }
+        using var path = pathBuilder.Detach();
         c.DrawPath(path, rays);
         Radial(c, cx, cy, w * 0.3f, new[] { new SKColor(0xFF, 0xF8, 0xD0, 220), new SKColor(0xFF, 0xD0, 0x60, 0) });
     }
