@@ -56,6 +56,7 @@ public sealed partial class EffectManager
     {
         var effect = Pop(m_listGetLifeEffect, m_transRoot500, position);
         if (effect == null) return;
+        effect.SetData();
         StartRoutine(CoLife(effect, lifeIndex));
     }
 
