@@ -5,6 +5,7 @@ using Breakfield.Engine.Hosting;
 using Breakfield.Engine.Services;
 using Breakfield.Engine.Storage;
 using Breakfield.Foundation;
+using Breakfield.Level;
 using Breakfield.Engine.UI;
 using Breakfield.Platform;
 
@@ -43,6 +44,14 @@ public static class Program
                 return 2;
             }
         }
+        else if (options.Values.TryGetValue(LevelRunner.LevelOption, out var level))
+        {
+            if (!int.TryParse(level, out int levelNumber) || LevelRunner.Start(runtime, levelNumber, options.Flags.Contains(LevelRunner.AutoFlag), options.Headless) == null)
+            {
+                Console.Error.WriteLine($"Breakfield: level {level} cannot be played");
+                return 2;
+            }
+        }
         else
         {
             TestCard.Register(runtime);
@@ -61,9 +70,10 @@ public static class Program
     }
 
     // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
-    // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION };
-    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag };
+    // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
+    // play one level.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption };
+    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag };
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
     {
@@ -78,7 +88,7 @@ public static class Program
 
     private static int RunHeadless(Runtime runtime, HostOptions options)
     {
-        int frames = options.Frames ?? 600;
+        int frames = options.Frames ?? (options.Values.ContainsKey(LevelRunner.LevelOption) ? LevelRunner.MAX_FRAMES : 600);
         for (int i = 0; i < frames && !runtime.QuitRequested; i++) runtime.Tick(HeadlessHost.DefaultFrameTime);
         runtime.Input.Quit();
         runtime.Tick(0);

@@ -61,6 +61,8 @@ public static partial class Controller
             eventChangeFeverGauge = null;
             eventShotFever = null;
             eventSetFever = null;
+            s_pendingStates.Clear();
+            s_isChangingState = false;
         }
 
         public static void SetSelectLevel(int level)
@@ -90,7 +92,36 @@ public static partial class Controller
 
         public static void SetNextLevel() => SetSelectLevel(InLevel.selectLevelData!.level + 1);
 
+        // States asked for while the listeners hear a change wait their turn, so every listener
+        // hears every state, in order (a state's entry work often moves on to the next one).
+        private static readonly Queue<PVE_STATE> s_pendingStates = new();
+        private static bool s_isChangingState;
+
+        /// <summary>
+        /// Stores the state and tells the listeners. Called from a listener, the change is made
+        /// once every listener has heard the current one, still inside the outermost call.
+        /// </summary>
         public static void SetPVEState(PVE_STATE state)
+        {
+            if (s_isChangingState)
+            {
+                s_pendingStates.Enqueue(state);
+                return;
+            }
+            s_isChangingState = true;
+            try
+            {
+                ApplyPVEState(state);
+                while (s_pendingStates.Count > 0) ApplyPVEState(s_pendingStates.Dequeue());
+            }
+            finally
+            {
+                s_isChangingState = false;
+                s_pendingStates.Clear();
+            }
+        }
+
+        private static void ApplyPVEState(PVE_STATE state)
         {
             var ingame = InLevel;
             // A pause never returns into slow motion.

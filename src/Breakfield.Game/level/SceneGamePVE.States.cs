@@ -1,0 +1,186 @@
+using System.Collections;
+using Breakfield.Engine.Core;
+using Breakfield.Foundation;
+using Breakfield.Lobby.Shop;
+using Breakfield.State;
+
+namespace Breakfield.Level;
+
+public sealed partial class SceneGamePVE
+{
+    public const float DIE_EFFECT_TIME_SCALE = 0.2f;
+    /// <summary>Scaled seconds of the slowed moment when the last ball is lost (a second of real time).</summary>
+    public const float DIE_EFFECT_SLOW_TIME = 0.2f;
+    /// <summary>Real seconds the balls fly off before the complete banner shows.</summary>
+    public const float CLEAR_EFFECT_WAIT_TIME = 1.5f;
+    /// <summary>How long the level waits for the complete banner when it cannot be shown.</summary>
+    public const float COMPLETE_POPUP_TIME = 2f;
+
+    /// <summary>The entry work of each state; it acts on the state it is given, so nested changes keep their order.</summary>
+    private void ChangeState(PVE_STATE state)
+    {
+        switch (state)
+        {
+            case PVE_STATE.INIT:
+                Init();
+                break;
+            case PVE_STATE.START_EFFECT:
+                OpenPopup<UIPopupIngameReady>(0.6f, Data.tutorial?.currentTutorial is not null and not TUTORIAL_INGAME.NONE);
+                StartRoutine(StartEffect());
+                break;
+            case PVE_STATE.PLAY_FIRST:
+                PlayFirst();
+                break;
+            case PVE_STATE.PLAY_SECOND:
+                PlaySecond();
+                break;
+            case PVE_STATE.PLAYING:
+                Play();
+                break;
+            case PVE_STATE.SLOW:
+                m_slowModeTime = 0f;
+                OpenPopup<UIPopupSlowMode>(0.7f, false);
+                break;
+            case PVE_STATE.PAUSE_NOPOPUP:
+                Time.TimeScale = 0f;
+                StartRoutine(CheckPopupPurchaseItem());
+                break;
+            case PVE_STATE.PAUSE:
+                OpenPopup<UIPopupPause>(0.9f, true);
+                Time.TimeScale = 0f;
+                break;
+            case PVE_STATE.END_PAUSE:
+                EndPause();
+                break;
+            case PVE_STATE.CONTINUE:
+                Time.TimeScale = 1f;
+                // Without the offer there is no choice to wait for: the level ends as declined.
+                if (OpenPopup<UIPopupContinue>(0.9f, true) == null) Controller.Ingame.SetPVEState(PVE_STATE.END);
+                break;
+            case PVE_STATE.DIE_EFFECT:
+                StartRoutine(DieEffect());
+                break;
+            case PVE_STATE.DIE:
+                Die();
+                break;
+            case PVE_STATE.CLEAR_EFFECT:
+                StartRoutine(ClearEffect());
+                break;
+            case PVE_STATE.CLEAR:
+                Controller.Ingame.SetPVEState(PVE_STATE.END);
+                break;
+            case PVE_STATE.END:
+                End();
+                break;
+            case PVE_STATE.RELEASE:
+                Release();
+                break;
+        }
+    }
+
+    /// <summary>The level's set-up: the play field is built and handed the rule callbacks.</summary>
+    private void Init()
+    {
+        m_isEnableSlowMode = IsLevelCleared(SLOW_MODE_LEVEL);
+        Controller.Ingame.SetSlowModeActive(false);
+        Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
+    }
+
+    private IEnumerator StartEffect()
+    {
+        yield return null;
+        Controller.Ingame.SetPVEState(PVE_STATE.PLAY_FIRST);
+    }
+
+    private void PlayFirst() => PlaySecond();
+
+    /// <summary>A new life: the serve ball sits on the paddle with the guide line, waiting for a release.</summary>
+    private void PlaySecond()
+    {
+        Controller.Ingame.AddLife(-1);
+        Controller.Ingame.AddUILife(-1);
+    }
+
+    private void Play()
+    {
+        Controller.Ingame.SetSlowModeActive(false);
+        Time.TimeScale = 1f;
+    }
+
+    private void EndPause()
+    {
+        var resumeTo = InLevel.prevPauseState;
+        if (resumeTo == PVE_STATE.PLAYING) Play();
+        Controller.Ingame.SetPVEStateNotInvoke(resumeTo);
+        Time.TimeScale = 1f;
+    }
+
+    /// <summary>
+    /// Waits while the item purchase popup is open, then resumes: into SLOW from play, or quietly
+    /// back into the serve the pause was taken in, so the held ball and the guide line stay.
+    /// </summary>
+    private IEnumerator CheckPopupPurchaseItem()
+    {
+        while (UIManager.Instance.GetOpenPopup<UIPurchaseItem>() != null) yield return null;
+        if (InLevel.prevPauseState == PVE_STATE.PLAYING)
+        {
+            Controller.Ingame.SetPVEState(PVE_STATE.SLOW);
+            yield break;
+        }
+        Controller.Ingame.SetPVEStateNotInvoke(InLevel.prevPauseState);
+        Time.TimeScale = 1f;
+    }
+
+    private IEnumerator DieEffect()
+    {
+        Time.TimeScale = DIE_EFFECT_TIME_SCALE;
+        yield return new WaitForSeconds(DIE_EFFECT_SLOW_TIME);
+        Time.TimeScale = 1f;
+        Controller.Ingame.SetPVEState(PVE_STATE.DIE);
+    }
+
+    /// <summary>The lost ball is gone: the next life, else the continue offer once, else the end.</summary>
+    private void Die()
+    {
+        if (InLevel.life > 0) Controller.Ingame.SetPVEState(PVE_STATE.PLAY_SECOND);
+        else if (InLevel.isContinueWithAds) Controller.Ingame.SetPVEState(PVE_STATE.END);
+        else Controller.Ingame.SetPVEState(PVE_STATE.CONTINUE);
+    }
+
+    private IEnumerator ClearEffect()
+    {
+        Time.TimeScale = 1f;
+        yield return new WaitForSecondsRealtime(CLEAR_EFFECT_WAIT_TIME);
+        if (OpenPopup<UIPopupIngameComplete>(0.9f, true) != null) yield break;
+        // The banner closes itself into CLEAR; without it the level moves on after the banner's time.
+        yield return new WaitForSecondsRealtime(COMPLETE_POPUP_TIME);
+        if (InLevel.pveState == PVE_STATE.CLEAR_EFFECT) Controller.Ingame.SetPVEState(PVE_STATE.CLEAR);
+    }
+
+    /// <summary>The result: a failed level banks its gems now (a cleared one banked them at the clear).</summary>
+    private void End()
+    {
+        if (!IsAllTargetClear()) OpenPopup<UIPopupResultFail>(0.95f, true);
+        else OpenPopup<UIPopupResultClear>(0.95f, true);
+    }
+
+    private void Release()
+    {
+        Time.TimeScale = 1f;
+    }
+
+    private T? OpenPopup<T>(float backAlpha, bool isBackRaycastTarget) where T : PopupBase =>
+        UIManager.Instance.OpenPopup<T>(backAlpha, isBackRaycastTarget, true);
+
+    internal static bool IsAllTargetClear()
+    {
+        var targets = InLevel.arrayTargets;
+        for (int i = 0; i < targets.Length; i++)
+        {
+            if (!targets[i].isClear()) return false;
+        }
+        return true;
+    }
+
+    private static bool IsLevelCleared(int level) => Data.level?.GetLevelData(level)?.SaveData.state == LEVEL_OPEN_STATE.CLEAR;
+}

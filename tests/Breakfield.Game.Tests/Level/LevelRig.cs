@@ -1,0 +1,69 @@
+using Breakfield.Engine.Core;
+using Breakfield.Foundation;
+using Breakfield.Game.Tests.State.Controller;
+using Breakfield.Level;
+using Breakfield.State;
+
+namespace Breakfield.Game.Tests.Level;
+
+/// <summary>
+/// The level scene on the headless host over a small campaign: the scene is opened as the ready
+/// scene opens it, with a child part that records every state it hears (as the heads-up parts do).
+/// </summary>
+internal sealed class LevelRig : IDisposable
+{
+    /// <summary>A part of the scene that follows the level's state while enabled.</summary>
+    public sealed class StateRecorder : Component
+    {
+        public readonly List<PVE_STATE> States = new();
+
+        protected override void OnEnable() => Controller.Ingame.eventChangePVEState += States.Add;
+
+        protected override void OnDisable() => Controller.Ingame.eventChangePVEState -= States.Add;
+    }
+
+    public readonly IngameRig Ingame;
+    public StateRecorder Recorder = null!;
+
+    public LevelRig(bool isSlowModeOpen = false)
+    {
+        SingletonReset.ResetAll();
+        Ingame = new IngameRig(levelCount: 5);
+        if (isSlowModeOpen) Ingame.Level(SceneGamePVE.SLOW_MODE_LEVEL).m_saveData.state = LEVEL_OPEN_STATE.CLEAR;
+        SceneBase.Register<SceneGamePVE>(Runtime, BuildScene);
+        Ingame.Start(Ingame.Level(1));
+        UIManager.Instance.OpenScene<SceneGamePVE>(false);
+        Assert.True(Ingame.Host.StepUntil(() => Data.ingame!.pveState == PVE_STATE.PLAY_FIRST, 60));
+    }
+
+    public Runtime Runtime => Ingame.Host.Runtime;
+
+    public SceneGamePVE Scene => Runtime.Objects.FindObjectOfType<SceneGamePVE>()!;
+
+    public PVE_STATE State => Data.ingame!.pveState;
+
+    public float TimeScale => Runtime.Time.TimeScale;
+
+    public void Step(int frames = 1) => Ingame.Host.Step(frames);
+
+    public void StepSeconds(double seconds) => Ingame.Host.StepSeconds(seconds);
+
+    // The scene's own template with one more part under it, built inactive and shown whole.
+    private SceneObject BuildScene(Runtime runtime)
+    {
+        var root = new SceneObject(runtime, nameof(SceneGamePVE));
+        root.SetActive(false);
+        root.AddComponent<SceneGamePVE>();
+        var part = new SceneObject(runtime, "UIPVEInfo");
+        part.Transform.SetParent(root.Transform, false);
+        Recorder = part.AddComponent<StateRecorder>();
+        root.SetActive(true);
+        return root;
+    }
+
+    public void Dispose()
+    {
+        SingletonReset.ResetAll();
+        Ingame.Dispose();
+    }
+}

@@ -1,0 +1,197 @@
+using System.Numerics;
+using Breakfield.Foundation;
+using Breakfield.Level;
+using Breakfield.State;
+using Rules = Breakfield.State.Controller.Ingame;
+
+namespace Breakfield.Game.Tests.Level;
+
+/// <summary>The level scene's states: what each trigger leads to and the time scale it leaves.</summary>
+[Collection("GameStatics")]
+public sealed class SceneGamePVETests : IDisposable
+{
+    private LevelRig m_rig = null!;
+
+    public void Dispose() => m_rig?.Dispose();
+
+    public enum TRIGGER
+    {
+        /// <summary>Nothing but the states of the path, then a frame.</summary>
+        NONE,
+        BACK_KEY,
+        RESUME,
+        TOUCH_DOWN,
+        TOUCH_UP,
+        END_PAUSE,
+    }
+
+    private void Pull(TRIGGER trigger)
+    {
+        switch (trigger)
+        {
+            case TRIGGER.BACK_KEY: UIManager.Instance.AndroidBackKey(); break;
+            case TRIGGER.RESUME: m_rig.Ingame.Host.Resume(); break;
+            case TRIGGER.TOUCH_DOWN: m_rig.Scene.CallbackDown(Vector3.Zero); break;
+            case TRIGGER.TOUCH_UP: m_rig.Scene.CallbackUp(Vector3.Zero); break;
+            case TRIGGER.END_PAUSE: Rules.SetPVEState(PVE_STATE.END_PAUSE); break;
+        }
+        m_rig.Step();
+    }
+
+    // The path is the states set after the serve of the first life (PLAY_FIRST), in order.
+    [Theory]
+    [InlineData("", TRIGGER.TOUCH_UP, PVE_STATE.PLAYING, 1f)]
+    [InlineData("", TRIGGER.BACK_KEY, PVE_STATE.PAUSE, 0f)]
+    [InlineData("", TRIGGER.RESUME, PVE_STATE.PAUSE, 0f)]
+    [InlineData("PLAYING,DIE,PLAY_SECOND", TRIGGER.TOUCH_UP, PVE_STATE.PLAYING, 1f)]
+    [InlineData("PLAYING", TRIGGER.BACK_KEY, PVE_STATE.PAUSE, 0f)]
+    [InlineData("PLAYING", TRIGGER.RESUME, PVE_STATE.PAUSE, 0f)]
+    [InlineData("PLAYING,SLOW", TRIGGER.BACK_KEY, PVE_STATE.PAUSE, 0f)]
+    [InlineData("PLAYING,SLOW", TRIGGER.RESUME, PVE_STATE.PAUSE, 0f)]
+    [InlineData("PLAYING,SLOW", TRIGGER.TOUCH_DOWN, PVE_STATE.PLAYING, 1f)]
+    [InlineData("PLAYING,CLEAR_EFFECT", TRIGGER.BACK_KEY, PVE_STATE.CLEAR_EFFECT, 1f)]
+    [InlineData("PLAYING,CLEAR_EFFECT", TRIGGER.RESUME, PVE_STATE.CLEAR_EFFECT, 1f)]
+    [InlineData("PLAYING,PAUSE", TRIGGER.END_PAUSE, PVE_STATE.PLAYING, 1f)]
+    [InlineData("PAUSE", TRIGGER.END_PAUSE, PVE_STATE.PLAY_FIRST, 1f)]
+    [InlineData("PLAYING,SLOW,PAUSE_NOPOPUP", TRIGGER.NONE, PVE_STATE.SLOW, 0.25f)]
+    [InlineData("PAUSE_NOPOPUP", TRIGGER.NONE, PVE_STATE.PLAY_FIRST, 1f)]
+    [InlineData("PLAYING,DIE", TRIGGER.NONE, PVE_STATE.PLAY_SECOND, 1f)]
+    [InlineData("PLAYING,DIE,PLAY_SECOND,PLAYING,DIE", TRIGGER.NONE, PVE_STATE.END, 1f)]
+    [InlineData("PLAYING,DIE_EFFECT", TRIGGER.NONE, PVE_STATE.DIE_EFFECT, 0.2f)]
+    [InlineData("PLAYING,CLEAR", TRIGGER.NONE, PVE_STATE.END, 1f)]
+    [InlineData("PLAYING,PAUSE,RELEASE", TRIGGER.NONE, PVE_STATE.RELEASE, 1f)]
+    public void EachTriggerLeadsToItsStateAndTimeScale(string path, TRIGGER trigger, PVE_STATE next, float timeScale)
+    {
+        m_rig = new LevelRig();
+        foreach (var state in path.Split(',', StringSplitOptions.RemoveEmptyEntries)) Rules.SetPVEState(Enum.Parse<PVE_STATE>(state));
+
+        Pull(trigger);
+
+        Assert.Equal((next, timeScale), (m_rig.State, MathF.Round(m_rig.TimeScale, 2)));
+    }
+
+    [Fact]
+    public void EveryPartHearsEveryStateInOrderFromInitOn()
+    {
+        m_rig = new LevelRig();
+
+        Assert.Equal(new[] { PVE_STATE.INIT, PVE_STATE.START_EFFECT, PVE_STATE.PLAY_FIRST }, m_rig.Recorder.States);
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.SetPVEState(PVE_STATE.DIE);
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.SetPVEState(PVE_STATE.CLEAR);
+        Assert.Equal(new[] { PVE_STATE.PLAYING, PVE_STATE.DIE, PVE_STATE.PLAY_SECOND, PVE_STATE.PLAYING, PVE_STATE.CLEAR, PVE_STATE.END },
+            m_rig.Recorder.States.Skip(3));
+    }
+
+    [Fact]
+    public void EveryServeUsesALifeAndALostLastBallWithoutContinueOffersItOnce()
+    {
+        m_rig = new LevelRig();
+        var ingame = Data.ingame!;
+        Assert.Equal((1, 1), (ingame.life, ingame.useLife));
+
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.SetPVEState(PVE_STATE.DIE);
+        Assert.Equal((PVE_STATE.PLAY_SECOND, 0, 2), (m_rig.State, ingame.life, ingame.useLife));
+
+        // The offer cannot show yet, so it counts as declined and the level ends; nothing is banked.
+        m_rig.Recorder.States.Clear();
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.SetPVEState(PVE_STATE.DIE);
+        Assert.Equal(new[] { PVE_STATE.PLAYING, PVE_STATE.DIE, PVE_STATE.CONTINUE, PVE_STATE.END }, m_rig.Recorder.States);
+    }
+
+    [Fact]
+    public void LosingTheLastBallSlowsTimeForASecondOfRealTime()
+    {
+        m_rig = new LevelRig();
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.SetPVEState(PVE_STATE.DIE_EFFECT);
+
+        m_rig.StepSeconds(0.9);
+        Assert.Equal((PVE_STATE.DIE_EFFECT, 0.2f), (m_rig.State, m_rig.TimeScale));
+        m_rig.StepSeconds(0.2);
+        Assert.Equal((PVE_STATE.PLAY_SECOND, 1f), (m_rig.State, m_rig.TimeScale));
+    }
+
+    [Fact]
+    public void TheClearEffectReachesTheEndWithoutItsBanner()
+    {
+        m_rig = new LevelRig();
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.SetPVEState(PVE_STATE.CLEAR_EFFECT);
+
+        m_rig.StepSeconds(SceneGamePVE.CLEAR_EFFECT_WAIT_TIME + SceneGamePVE.COMPLETE_POPUP_TIME - 0.1);
+        Assert.Equal(PVE_STATE.CLEAR_EFFECT, m_rig.State);
+        m_rig.StepSeconds(0.2);
+        Assert.Equal(PVE_STATE.END, m_rig.State);
+    }
+
+    [Fact]
+    public void AfterAReleaseLiftingEveryFingerSlowsTimeAndFiveSecondsLaterPauses()
+    {
+        m_rig = new LevelRig(isSlowModeOpen: true);
+        Pull(TRIGGER.TOUCH_UP);
+        // The serve's release launches; slow mode waits for a release in play.
+        m_rig.Step(3);
+        Assert.Equal(PVE_STATE.PLAYING, m_rig.State);
+
+        Pull(TRIGGER.TOUCH_UP);
+        Assert.Equal((PVE_STATE.SLOW, 0.25f), (m_rig.State, MathF.Round(m_rig.TimeScale, 2)));
+        m_rig.StepSeconds(2.5);
+        Assert.Equal(0.175f, m_rig.TimeScale, 2);
+        m_rig.StepSeconds(2.45);
+        Assert.Equal(PVE_STATE.SLOW, m_rig.State);
+        m_rig.StepSeconds(0.1);
+        Assert.Equal((PVE_STATE.PAUSE, 0f), (m_rig.State, m_rig.TimeScale));
+        Assert.Equal(PVE_STATE.PLAYING, Data.ingame!.prevPauseState);
+    }
+
+    [Fact]
+    public void ATouchInSlowMotionReturnsToPlayAndDisarmsUntilTheNextRelease()
+    {
+        m_rig = new LevelRig(isSlowModeOpen: true);
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Pull(TRIGGER.TOUCH_UP);
+        Assert.Equal(PVE_STATE.SLOW, m_rig.State);
+
+        Pull(TRIGGER.TOUCH_DOWN);
+        m_rig.Step(30);
+        Assert.Equal((PVE_STATE.PLAYING, 1f, false), (m_rig.State, m_rig.TimeScale, Data.ingame!.isCheckSlowTime));
+    }
+
+    [Theory]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, true, false)]
+    [InlineData(true, true, false, true)]
+    public void SlowMotionNeedsLevelFiveTheSwitchAndNoHelperItem(bool isLevelOpen, bool isSwitchOn, bool isAuto, bool isMagnet)
+    {
+        m_rig = new LevelRig(isSlowModeOpen: isLevelOpen);
+        Data.settings = new Data.GameSetting();
+        Data.settings.gameSettingData.m_settingSave.SetStateSlowMode(isSwitchOn);
+        Data.ingameItem!.m_isAuto = isAuto;
+        Data.ingameItem.m_isMagnet = isMagnet;
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+
+        Pull(TRIGGER.TOUCH_UP);
+        m_rig.Step(10);
+
+        Assert.Equal(PVE_STATE.PLAYING, m_rig.State);
+    }
+
+    [Fact]
+    public void ThePlayClockRunsOnScaledTimeOnlyInPlay()
+    {
+        m_rig = new LevelRig(isSlowModeOpen: true);
+        m_rig.StepSeconds(1);
+        Assert.Equal(0f, Data.ingame!.m_playTime);
+
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        m_rig.StepSeconds(1);
+        Pull(TRIGGER.TOUCH_UP);
+        m_rig.StepSeconds(2);
+        Assert.InRange(Data.ingame.m_playTime, 1.3f, 1.5f);
+    }
+}
