@@ -1,4 +1,5 @@
 using Breakfield.Platform;
+using Breakfield.Playfield;
 using Breakfield.State;
 
 namespace Breakfield.Level;
@@ -47,6 +48,7 @@ public sealed partial class SceneGamePVE
     {
         blockData.hp -= GetBlockDamage(type, blockData.isPollution);
         if (!blockData.isPollution) return;
+        if (blockData.blockItem != null) EffectManager.Instance?.ShowEffectPollutionExplosiion(blockData.blockItem.Transform.Position);
         blockData.isPollution = false;
         blockData.flagPollution = false;
     }

@@ -45,6 +45,7 @@ public sealed partial class SceneGamePVE
         if (index < 0) return;
         var pos = rescueEntityData.rescueItem?.Transform.Position ?? Vector3.Zero;
         ShowSendTargetEffect(LEVEL_MISSION.RESCUE, pos, index);
+        m_effectManager?.ShowEffectRescueExplosiion(pos);
         Controller.Ingame.AddTarget(LEVEL_MISSION.RESCUE, 1);
         CheckGameClear();
     }
@@ -63,7 +64,7 @@ public sealed partial class SceneGamePVE
         if (!Controller.Ingame.IsPlaying()) return;
         Controller.Ingame.AddTarget(LEVEL_MISSION.MONSTER, 1);
         Controller.Ingame.AddEffectTarget(LEVEL_MISSION.MONSTER, 1);
-        AddScoreAt(monsterData.score);
+        AddScoreAt(monsterData.score, monsterData.gameMonster?.Transform.Position ?? Vector3.Zero);
         CheckCombo(type);
         CheckGameClear();
     }
@@ -81,11 +82,18 @@ public sealed partial class SceneGamePVE
     }
 
     /// <summary>The piece flies to its counter, which counts it when it lands; with nothing to fly it lands at once.</summary>
-    private void ShowSendTargetEffect(LEVEL_MISSION mission, Vector3 from, int index) =>
-        Controller.Ingame.AddEffectTarget(mission, 1);
+    private void ShowSendTargetEffect(LEVEL_MISSION mission, Vector3 from, int index)
+    {
+        if (m_effectManager == null) Controller.Ingame.AddEffectTarget(mission, 1);
+        else m_effectManager.ShowSendTargetEffect(mission, from, index, () => Controller.Ingame.AddEffectTarget(mission, 1));
+    }
 
     /// <summary>Points fly to the score and count when they land; with nothing to fly they count at once.</summary>
-    private void AddScoreAt(int score) => Controller.Ingame.AddScore(score);
+    private void AddScoreAt(int score, Vector3 pos)
+    {
+        if (m_effectManager == null) Controller.Ingame.AddScore(score);
+        else m_effectManager.ShowScoreEffect(score, pos);
+    }
 
     private static Vector3 OffsetY(Vector3 pos, float cells) => pos with { Y = pos.Y + cells / Math.Max(InLevel.mapWidth, 1) };
 }

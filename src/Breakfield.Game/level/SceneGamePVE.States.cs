@@ -82,6 +82,7 @@ public sealed partial class SceneGamePVE
     private void Init()
     {
         m_isEnableSlowMode = IsLevelCleared(SLOW_MODE_LEVEL);
+        m_effectManager?.Init();
         Controller.Ingame.SetSlowModeActive(false);
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
     }
@@ -166,6 +167,7 @@ public sealed partial class SceneGamePVE
 
     private void Release()
     {
+        m_effectManager?.Release();
         Time.TimeScale = 1f;
     }
 

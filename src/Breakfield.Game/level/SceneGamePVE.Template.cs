@@ -1,5 +1,6 @@
 using Breakfield.Engine.Core;
 using Breakfield.Foundation;
+using Breakfield.Playfield;
 
 namespace Breakfield.Level;
 
@@ -13,7 +14,8 @@ public sealed partial class SceneGamePVE
     {
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
-        root.AddComponent<SceneGamePVE>();
+        var scene = root.AddComponent<SceneGamePVE>();
+        scene.m_effectManager = EffectManager.Build(runtime, root.Transform);
         root.SetActive(true);
         return root;
     }

@@ -1,4 +1,5 @@
 using Breakfield.Foundation;
+using Breakfield.Playfield;
 using Breakfield.State;
 
 namespace Breakfield.Level;
@@ -15,6 +16,9 @@ namespace Breakfield.Level;
 [SceneName("SceneGamePVE")]
 public sealed partial class SceneGamePVE : SceneBase
 {
+    // The play field's managers: parts of the scene, set in its template.
+    public EffectManager? m_effectManager;
+
     /// <summary>Seconds of real time spent in SLOW; reset on every entry into it.</summary>
     internal float m_slowModeTime;
 
