@@ -1,0 +1,11 @@
+using System.Numerics;
+using Breakfield.State;
+
+namespace Breakfield.Playfield;
+
+public sealed partial class BlockManager
+{
+    private void ShowBlockExplosion(BLOCK_TYPE blockType, Vector3 position)
+    {
+    }
+}
