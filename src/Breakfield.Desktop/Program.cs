@@ -60,6 +60,11 @@ public static class Program
                 EffectsCard.Register(runtime);
                 runtime.Scenes.LoadNow(EffectsCard.SceneName);
             }
+            else if (options.Flags.Contains(PlayfieldDemo.Flag))
+            {
+                PlayfieldDemo.Register(runtime, options.Values.TryGetValue(PlayfieldDemo.LevelOption, out var demoLevel) && int.TryParse(demoLevel, out int n) ? n : 1);
+                runtime.Scenes.LoadNow(PlayfieldDemo.SceneName);
+            }
             else runtime.Scenes.LoadNow(TestCard.SceneName);
         }
 
@@ -71,9 +76,9 @@ public static class Program
 
     // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
-    // play one level.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption };
-    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag };
+    // play one level; show the play-field demo and choose its level.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption };
+    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag };
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
     {

@@ -75,8 +75,8 @@ public static partial class BlockArt
         float ry = window.Height * (figure % 3 == 1 ? 0.40f : figure % 3 == 2 ? 0.28f : 0.34f);
         using var skinPaint = new SKPaint { IsAntialias = true };
         skinPaint.Shader = SKShader.CreateRadialGradient(new SKPoint(cx - rx * 0.3f, cy - ry * 0.4f), rx * 1.6f,
-            new[] { Shade(skin, 1.3f), Shade(skin, 0.6f) }, SKShaderTileMode.Clamp);
-        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, Color = Shade(skin, 0.7f), StrokeCap = SKStrokeCap.Round };
+            new[] { ArtColours.Scale(skin, 1.3f), ArtColours.Scale(skin, 0.6f) }, SKShaderTileMode.Clamp);
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, Color = ArtColours.Scale(skin, 0.7f), StrokeCap = SKStrokeCap.Round };
 
         int antennae = figure / 3;
         for (int i = 0; i < antennae + 1 && antennae > 0; i++)

@@ -71,7 +71,7 @@ public static partial class BlockArt
             return;
         }
         float shade = 1f - 0.12f * damage;
-        var colour = Shade(kind.Colour, shade);
+        var colour = ArtColours.Scale(kind.Colour, shade);
         switch (kind.Style)
         {
             case BlockStyle.Armour:
@@ -104,13 +104,13 @@ public static partial class BlockArt
         const float r = 16f;
         using var body = new SKPaint { IsAntialias = true };
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
-            new[] { Shade(colour, 1.3f), colour, Shade(colour, 0.62f) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
+            new[] { ArtColours.Scale(colour, 1.3f), colour, ArtColours.Scale(colour, 0.62f) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
         c.DrawRoundRect(rect, r, r, body);
 
         var inner = new SKRect(rect.Left + 7, rect.Top + 7, rect.Right - 7, rect.Bottom - 8);
         using var face = new SKPaint { IsAntialias = true };
         face.Shader = SKShader.CreateLinearGradient(new SKPoint(0, inner.Top), new SKPoint(0, inner.Bottom),
-            new[] { Shade(colour, 1.12f), Shade(colour, 0.9f) }, SKShaderTileMode.Clamp);
+            new[] { ArtColours.Scale(colour, 1.12f), ArtColours.Scale(colour, 0.9f) }, SKShaderTileMode.Clamp);
         c.DrawRoundRect(inner, r - 6, r - 6, face);
 
         using var glossPaint = new SKPaint { IsAntialias = true };
@@ -122,7 +122,7 @@ public static partial class BlockArt
         using var spot = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, (byte)(210 * gloss)) };
         c.DrawOval(new SKRect(rect.Left + 14, rect.Top + 9, rect.Left + 34, rect.Top + 15), spot);
 
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f, Color = Shade(colour, 0.45f) };
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f, Color = ArtColours.Scale(colour, 0.45f) };
         c.DrawRoundRect(new SKRect(rect.Left + 1.5f, rect.Top + 1.5f, rect.Right - 1.5f, rect.Bottom - 1.5f), r - 1, r - 1, rim);
     }
 
@@ -138,7 +138,7 @@ public static partial class BlockArt
         path.Close();
         using var fill = new SKPaint { IsAntialias = true };
         fill.Shader = SKShader.CreateLinearGradient(new SKPoint(cx, cy - ry), new SKPoint(cx, cy + ry),
-            new[] { Shade(colour, 0.75f), Shade(colour, 1.35f) }, SKShaderTileMode.Clamp);
+            new[] { ArtColours.Scale(colour, 0.75f), ArtColours.Scale(colour, 1.35f) }, SKShaderTileMode.Clamp);
         c.DrawPath(path, fill);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f, Color = new SKColor(255, 255, 255, 120) };
         c.DrawPath(path, edge);
@@ -154,11 +154,11 @@ public static partial class BlockArt
             foreach (float y in ys)
             {
                 rivet.Shader = SKShader.CreateRadialGradient(new SKPoint(x - 2, y - 2), 7,
-                    new[] { Shade(colour, 1.8f), Shade(colour, 0.55f) }, SKShaderTileMode.Clamp);
+                    new[] { ArtColours.Scale(colour, 1.8f), ArtColours.Scale(colour, 0.55f) }, SKShaderTileMode.Clamp);
                 c.DrawCircle(x, y, 6, rivet);
             }
         }
-        using var seam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f, Color = Shade(colour, 0.6f) };
+        using var seam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f, Color = ArtColours.Scale(colour, 0.6f) };
         c.DrawLine(32, h * 0.5f, w - 32, h * 0.5f, seam);
     }
 
@@ -286,7 +286,7 @@ public static partial class BlockArt
 
     private static void PaintShadow(SKCanvas c, int w, int h)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 10, 120) };
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 10, 150) };
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
         c.DrawRoundRect(new SKRect(5, 5, w - 5, h - 5), 10, 10, paint);
     }
@@ -348,7 +348,4 @@ public static partial class BlockArt
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f, Color = new SKColor(255, 215, 90) };
         c.DrawRoundRect(new SKRect(2, 2, w - 2, h - 2), h * 0.5f - 2, h * 0.5f - 2, edge);
     }
-
-    private static SKColor Shade(SKColor c, float f) => new(
-        (byte)Math.Clamp(c.Red * f, 0, 255), (byte)Math.Clamp(c.Green * f, 0, 255), (byte)Math.Clamp(c.Blue * f, 0, 255), c.Alpha);
 }
