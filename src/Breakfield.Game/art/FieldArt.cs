@@ -33,7 +33,7 @@ public static class FieldArt
         var atlas = runtime.Rendering.Atlas;
         var sprites = runtime.Resources.Assets<Sprite>();
         atlas.Register(sprites, BACKDROP, new SpriteRecipe(360, 900, PaintBackdrop) { PixelsPerUnit = 50f });
-        atlas.Register(sprites, PLANET, new SpriteRecipe(400, 400, PaintPlanet));
+        atlas.Register(sprites, PLANET, new SpriteRecipe(520, 520, PaintPlanet));
         atlas.Register(sprites, WALL_SIDE, new SpriteRecipe(30, 64, PaintWallSide) { PixelsPerUnit = 200f });
         atlas.Register(sprites, WALL_TOP, new SpriteRecipe(64, 30, PaintWallTop) { PixelsPerUnit = 200f });
         atlas.Register(sprites, WALL_FLASH, new SpriteRecipe(96, 96, PaintWallFlash) { Border = new Vector4(44, 44, 44, 44) });
@@ -102,7 +102,7 @@ public static class FieldArt
 
     private static void PaintPlanet(SKCanvas c, int w, int h)
     {
-        float cx = w * 0.5f, cy = h * 0.5f, r = w * 0.29f;
+        float cx = w * 0.5f, cy = h * 0.5f, r = w * 0.3f;
         var ringRect = new SKRect(cx - r * 1.62f, cy - r * 0.42f, cx + r * 1.62f, cy + r * 0.42f);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.16f };
         ring.Shader = SKShader.CreateLinearGradient(new SKPoint(ringRect.Left, 0), new SKPoint(ringRect.Right, 0),

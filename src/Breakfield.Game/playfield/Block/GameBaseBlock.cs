@@ -19,6 +19,8 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     public const string UP_DOWN_CLIP = "UpDown";
     /// <summary>Below this many hit points the power ball passes through.</summary>
     public const int POWER_BALL_PASS_HP = 3;
+    /// <summary>A wanted brick's unhurt picture; it has three, from 2 down to 0.</summary>
+    public const int WANTED_FULL_PICTURE = 2;
     /// <summary>The light shader's resting value; higher values light the brick.</summary>
     public const float DISTORTION_REST = -0.5f;
     private const float DISTORTION_START = 1.5f;
@@ -114,17 +116,10 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     public static int GetSpriteIndex(BLOCK_TYPE blockType, int hp, int maxHp, int pictureCount)
     {
         if (pictureCount <= 0) return -1;
-        int index;
-        if (!IsWanted(blockType))
-        {
-            index = hp - 1;
-        }
-        else
-        {
-            int third = maxHp / 3;
-            index = third <= 0 ? 2 : 2 - (maxHp - hp) / third;
-        }
-        return Math.Clamp(index, 0, pictureCount - 1);
+        if (!IsWanted(blockType)) return Math.Clamp(hp - 1, 0, pictureCount - 1);
+        int third = maxHp / 3;
+        int index = third <= 0 ? WANTED_FULL_PICTURE : WANTED_FULL_PICTURE - (maxHp - hp) / third;
+        return Math.Clamp(index, 0, Math.Min(WANTED_FULL_PICTURE, pictureCount - 1));
     }
 
     public static bool IsWanted(BLOCK_TYPE blockType) => (int)blockType > (int)BLOCK_TYPE.GEM_BLOCK;

@@ -1,0 +1,94 @@
+using Breakfield.Engine.Physics;
+using Breakfield.Playfield;
+using Breakfield.State;
+using static Breakfield.Game.Tests.Playfield.FieldRig;
+
+namespace Breakfield.Game.Tests.Playfield;
+
+[Collection("GameStatics")]
+public sealed class GameBaseBlockTests
+{
+    [Theory]
+    // Ordinary kinds show the picture of the hit points left, kept inside the five pictures.
+    [InlineData(BLOCK_TYPE.RED_1, 5, 5, 4)]
+    [InlineData(BLOCK_TYPE.RED_1, 1, 5, 0)]
+    [InlineData(BLOCK_TYPE.YELLOW_1, 0, 1, 0)]
+    [InlineData(BLOCK_TYPE.YELLOW_1, -1, 1, 0)]
+    [InlineData(BLOCK_TYPE.GEM_BLOCK, 9, 2, 4)]
+    // A wanted brick of 9: entry 2 at 9 to 7, 1 at 6 to 4, 0 at 3 and below.
+    [InlineData(BLOCK_TYPE.WANTED_01, 9, 9, 2)]
+    [InlineData(BLOCK_TYPE.WANTED_01, 7, 9, 2)]
+    [InlineData(BLOCK_TYPE.WANTED_01, 6, 9, 1)]
+    [InlineData(BLOCK_TYPE.WANTED_01, 4, 9, 1)]
+    [InlineData(BLOCK_TYPE.WANTED_01, 3, 9, 0)]
+    [InlineData(BLOCK_TYPE.WANTED_01, -1, 9, 0)]
+    // Below 3 hit points a third is 0: the unhurt picture, no division by zero.
+    [InlineData(BLOCK_TYPE.WANTED_05, 2, 2, 2)]
+    [InlineData(BLOCK_TYPE.WANTED_05, 1, 2, 2)]
+    [InlineData(BLOCK_TYPE.WANTED_09, 0, 0, 2)]
+    // More hit points than it started with never reads past the three wanted pictures.
+    [InlineData(BLOCK_TYPE.WANTED_09, 12, 6, 2)]
+    public void ThePictureFollowsTheHitPointsAndStaysInsideThePictures(BLOCK_TYPE type, int hp, int maxHp, int expected)
+    {
+        Assert.Equal(expected, GameBaseBlock.GetSpriteIndex(type, hp, maxHp, 5));
+    }
+
+    [Fact]
+    public void AWantedBrickWithFewerPicturesStillGetsOneItHas()
+    {
+        Assert.Equal(1, GameBaseBlock.GetSpriteIndex(BLOCK_TYPE.WANTED_02, 6, 6, 2));
+        Assert.Equal(0, GameBaseBlock.GetSpriteIndex(BLOCK_TYPE.RED_1, 5, 5, 1));
+        Assert.Equal(-1, GameBaseBlock.GetSpriteIndex(BLOCK_TYPE.RED_1, 5, 5, 0));
+    }
+
+    [Theory]
+    [InlineData(PhysicsLayers.Ball, true, COLLISION_TYPE.BALL)]
+    [InlineData(PhysicsLayers.Bullet, true, COLLISION_TYPE.BULLET)]
+    [InlineData(PhysicsLayers.Lightning, true, COLLISION_TYPE.LIGHTNING)]
+    [InlineData(PhysicsLayers.Guided, true, COLLISION_TYPE.FEVER)]
+    [InlineData(PhysicsLayers.Laser, true, COLLISION_TYPE.LASER)]
+    [InlineData(PhysicsLayers.Wall, false, COLLISION_TYPE.BALL)]
+    [InlineData(PhysicsLayers.Monster, false, COLLISION_TYPE.BALL)]
+    public void TheHitsKindFollowsTheHittersLayer(int layer, bool counts, COLLISION_TYPE type)
+    {
+        Assert.Equal(counts, GameBaseBlock.TryGetCollisionType(layer, out var found));
+        if (counts) Assert.Equal(type, found);
+    }
+
+    [Fact]
+    public void ThePowerBallPassesOnlyThroughBricksBelowThreeHitPointsAndEveryBrickIsSolidAfterIt()
+    {
+        using var rig = new FieldRig(9, Brick(0, 0, BLOCK_TYPE.GREEN_1), Brick(1, 0, BLOCK_TYPE.VIOLET_1));
+        var weak = (GameBaseBlock)rig.At(0, 0).blockItem!;
+        var strong = (GameBaseBlock)rig.At(1, 0).blockItem!;
+
+        Data.ingameItem!.m_isPowerBall = true;
+        weak.CheckTrigger();
+        strong.CheckTrigger();
+        Assert.True(weak.m_collider.IsTrigger);
+        Assert.False(strong.m_collider.IsTrigger);
+
+        Data.ingameItem.m_isPowerBall = false;
+        weak.CheckTrigger();
+        Assert.False(weak.m_collider.IsTrigger);
+    }
+
+    [Fact]
+    public void AHitLightsTheBrickAndTheLightFadesInAboutAThirdOfASecond()
+    {
+        using var rig = new FieldRig(9, Brick(0, 0, BLOCK_TYPE.RED_1));
+        var brick = rig.At(0, 0);
+        var view = (GameBaseBlock)brick.blockItem!;
+
+        brick.hp = 3;
+        rig.Manager.DecreaseBlockHP(brick);
+        rig.Frames(1);
+        Assert.True(view.Distortion > GameBaseBlock.DISTORTION_REST);
+        Assert.True(view.m_spriteBlock.Flash > 0f);
+        Assert.EndsWith("Block_21_3", view.m_spriteBlock.Sprite!.Name);
+
+        rig.Seconds(0.35f);
+        Assert.Equal(GameBaseBlock.DISTORTION_REST, view.Distortion);
+        Assert.Equal(0f, view.m_spriteBlock.Flash);
+    }
+}
