@@ -31,6 +31,7 @@ internal static class PlayfieldDemo
         GameMoveBlock.RegisterTemplate(runtime);
         WallManager.RegisterTemplate(runtime);
         Background.RegisterTemplate(runtime);
+        EffectTemplates.Register(runtime);
         runtime.Scenes.Register(SceneName, Build);
     }
 
@@ -55,9 +56,10 @@ internal static class PlayfieldDemo
         var blockRoot = new SceneObject(runtime, "RootBlock", mapSize.Transform);
         blockRoot.Transform.LocalPosition = PlayfieldLayout.BLOCK_ROOT_OFFSET;
 
+        EffectManager.Build(runtime, field.Transform).Init();
         var manager = field.AddComponent(new BlockManager { m_transRootMapSize = mapSize.Transform, m_transRootBlock = blockRoot.Transform });
         var rule = field.AddComponent(new StandInRule { m_blockManager = manager });
-        manager.Init(rule.CallbackCollisionBlock, rule.CallbackCollisionMoveBlock, null);
+        manager.Init(rule.CallbackCollisionBlock, rule.CallbackCollisionMoveBlock, rule.CallbackContactPos);
         rule.StartRoutine(manager.ShowAppearBlockEffect());
 
         var ballSprite = runtime.Resources.Assets<Sprite>().Load(TestCardArt.Ball);
@@ -107,6 +109,8 @@ internal static class PlayfieldDemo
 
         public void CallbackCollisionMoveBlock(BlockMoveData blockData, COLLISION_TYPE type) => Hit(blockData);
 
+        public void CallbackContactPos(Vector3 position) => EffectManager.Instance?.ShowEffectImpact(position);
+
         private void Hit(BlockData blockData)
         {
             blockData.hp--;
@@ -115,6 +119,7 @@ internal static class PlayfieldDemo
                 m_blockManager.DecreaseBlockHP(blockData);
                 return;
             }
+            if (blockData.blockItem != null) EffectManager.Instance?.ShowEffectBlockExplosion(blockData.blockItem.Transform.Position, blockData.blockType);
             m_blockManager.BlockUpdownEffect(blockData);
             m_blockManager.BreakBlock(blockData);
             m_blockManager.CheckMoveBlockArea();

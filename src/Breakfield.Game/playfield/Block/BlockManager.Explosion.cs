@@ -5,7 +5,6 @@ namespace Breakfield.Playfield;
 
 public sealed partial class BlockManager
 {
-    private void ShowBlockExplosion(BLOCK_TYPE blockType, Vector3 position)
-    {
-    }
+    private static void ShowBlockExplosion(BLOCK_TYPE blockType, Vector3 position) =>
+        EffectManager.Instance?.ShowEffectBlockExplosion(position, blockType);
 }

@@ -58,8 +58,11 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     /// <summary>True for views of moving bricks.</summary>
     protected abstract bool IsMoveBlock { get; }
 
+    protected override void OnEnable() => SubscribeItemEvents();
+
     protected override void OnDisable()
     {
+        UnsubscribeItemEvents();
         StopRoutine(m_routineLight);
         m_routineLight = null;
     }
@@ -211,4 +214,9 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     }
 
     public void OnTriggerEnter(Collider other) => CollisionItem(other);
+
+    // The power-ball item's change is heard while the view is enabled, and calls CheckTrigger.
+    partial void SubscribeItemEvents();
+
+    partial void UnsubscribeItemEvents();
 }
