@@ -25,8 +25,20 @@ public static class GameRuntime
         PersistentDataPath = null;
     }
 
+    /// <summary>
+    /// The device's local time from the bound runtime's clock, so tests can move days; every time
+    /// rule (daily reset, cool-downs, boosts) reads it here.
+    /// </summary>
+    public static DateTime Now => (Current ?? throw new InvalidOperationException("No game runtime is bound.")).Clock.Now;
+
     /// <summary>The bound data folder, else the engine's default one.</summary>
     internal static string DataPath => PersistentDataPath ?? Engine.Storage.DataFolder.DefaultPath();
+
+    internal static void Log(string message)
+    {
+        if (Current != null) Current.Log.Info(message);
+        else Console.WriteLine(message);
+    }
 
     internal static void LogError(string message)
     {

@@ -373,6 +373,9 @@ public static partial class Controller
             return total / STAR_BONUS_STEP + STAR_BONUS_BASE + (total % STAR_BONUS_BIG_STEP == 0 ? STAR_BONUS_BIG : 0);
         }
 
+        /// <summary>Starts a boost for the level, or ends it once its time is over.</summary>
+        public static void SetBuff(BUFF_TYPE buffType, bool isActive) => ReadyController.SetBuffActiveTime(buffType, isActive);
+
         public static void AddClearCount() => InLevel.gameStartCount++;
     }
 }

@@ -31,5 +31,18 @@ public static partial class Data
         public bool IsNoUseOK => m_isNoUseOK;
 
         public REWARD_ADS_PLACE Place => m_place;
+
+        /// <summary>Stores what the popup shows, granting nothing.</summary>
+        public void SetRewardItemInfo(PAID_TYPE paidType, REWARD_TYPE rewardType, int rewardCount, REWARD_ADS_PLACE place, ItemData? data, int cost, bool isNoAds, bool isNoUseOK)
+        {
+            m_paidType = paidType;
+            m_rewardType = rewardType;
+            m_rewardCount = rewardCount;
+            m_place = place;
+            m_rewardItemData = data;
+            m_cost = cost;
+            m_isNoAds = isNoAds;
+            m_isNoUseOK = isNoUseOK;
+        }
     }
 }

@@ -38,12 +38,13 @@ public static partial class LoadSaveManager
         LoadData();
     }
 
-    /// <summary>Forgets the holders and the store set here (tests start clean).</summary>
+    /// <summary>Forgets the holders, the rules' listeners and the store set here (tests start clean).</summary>
     public static void Reset()
     {
         Table.Reset();
         State.Save.Reset();
         Data.Reset();
+        Controller.Reset();
         s_preferences = null;
     }
 

@@ -1,0 +1,46 @@
+using Breakfield.Foundation;
+
+namespace Breakfield.State;
+
+/// <summary>
+/// The game's rules, one nested class per feature. Each setter writes the record first and then
+/// tells its listeners; problems go to the log with the class's tag and raise nothing.
+/// </summary>
+public static partial class Controller
+{
+    /// <summary>A boost started or ended.</summary>
+    public static event Action? OnChangeBuffState;
+
+    /// <summary>The start-of-run checks, once the saved records are loaded.</summary>
+    public static void Init()
+    {
+        Enchant.CheckEnchantAvailable();
+        CallPoints.questCheckComplete?.Invoke();
+        ReadyController.RefreshBuffState();
+        UserInfo.IsNewDay();
+        UserInfo.CheckRemoveAds();
+        UserInfo.CheckPrevGem();
+        // The play-time quest counts from the start of this run.
+        Data.userInfo!.userInfoLocalSave.gamePlayTime = GameRuntime.Now;
+    }
+
+    /// <summary>Drops every rule event's listeners and every call point, so a fresh run (or test) starts clean.</summary>
+    public static void Reset()
+    {
+        OnChangeBuffState = null;
+        Ingame.ClearEvent();
+        Level.ClearEvents();
+        UserInfo.ClearEvents();
+        EquipItem.ClearEvents();
+        Enchant.ClearEvents();
+        Fever.ClearEvents();
+        PurchaseItem.ClearEvents();
+        Setting.ClearEvents();
+        NoticePopup.ClearEvents();
+        RewardItem.ClearEvent();
+        LobbyController.ClearEvents();
+        CallPoints.Reset();
+    }
+
+    private static void RaiseChangeBuffState() => OnChangeBuffState?.Invoke();
+}
