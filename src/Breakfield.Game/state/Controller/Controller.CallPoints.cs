@@ -4,7 +4,7 @@ public static partial class Controller
 {
     /// <summary>
     /// Where these rules reach code that lives elsewhere and is not in the game yet: the quest
-    /// books, the daily rewards, analytics, the ad facade, the game service and the screen manager.
+    /// books, the daily rewards, analytics, the ad facade, the game service and scenes still to come.
     /// Each is an action its owner plugs in (and tests listen on); unset, the call does nothing.
     /// </summary>
     public static class CallPoints
@@ -34,8 +34,7 @@ public static partial class Controller
         /// <summary>The ad facade's remove-ads switch.</summary>
         public static Action<bool>? setRemoveAds;
 
-        // The screen manager's scene moves with a fade, by scene name: replace the history, or push onto it.
-        public static Action<string>? setSceneWithFade;
+        /// <summary>The screen manager's faded move that keeps the history, by scene name (for scenes not in the game yet).</summary>
         public static Action<string>? openSceneWithFade;
 
         public static void Reset()
@@ -53,7 +52,6 @@ public static partial class Controller
             analyticsUseGem = null;
             reportAchievement = null;
             setRemoveAds = null;
-            setSceneWithFade = null;
             openSceneWithFade = null;
         }
     }

@@ -1,4 +1,5 @@
 using Breakfield.Foundation;
+using Breakfield.Level;
 using Breakfield.Lobby;
 using Breakfield.Lobby.Campaign;
 using Breakfield.Platform;
@@ -10,7 +11,6 @@ public static partial class Controller
     /// <summary>The lobby's tab state and its moves into a level.</summary>
     public static partial class LobbyController
     {
-        public const string SCENE_GAME_PVE = "SceneGamePVE";
         public const string SCENE_READY = "SceneReady";
 
         public static event Action? eventChangeSelectTab;
@@ -43,7 +43,7 @@ public static partial class Controller
             ReadyController.RefreshBuffState();
             SoundManager.Instance.StopBGM();
             RewardItem.ClearEvent();
-            CallPoints.setSceneWithFade?.Invoke(SCENE_GAME_PVE);
+            UIManager.Instance.SetScene<SceneGamePVE>(true);
         }
 
         public static void MoveToReadyScene()

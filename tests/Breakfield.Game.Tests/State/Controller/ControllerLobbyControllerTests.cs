@@ -1,3 +1,4 @@
+using Breakfield.Foundation;
 using Breakfield.Lobby;
 using Breakfield.Lobby.Campaign;
 using Breakfield.State;
@@ -39,13 +40,16 @@ public sealed class ControllerLobbyControllerTests : IDisposable
         Data.ingame!.score = 999;
         Data.userInfo!.userInfoLocalSave.lastBuffGemTime = m_rig.Clock.Now.AddMinutes(-5);
 
+        m_rig.Runtime.Scenes.Register("SceneGamePVE", _ => { });
+
         Rules.LobbyController.MoveToGameScene();
 
         Assert.False(Data.lobby!.CheckFirstPlay());
         Assert.Equal(0, Data.ingame.score);
         Assert.Equal(2, Data.ingame.life);
         Assert.True(Data.ingame.isBuffGem);
-        Assert.Equal(new[] { "set scene SceneGamePVE" }, m_rig.Calls);
+        Assert.True(UIManager.Instance.IsChangingScene);
+        Assert.Empty(m_rig.Errors);
         Rules.RewardItem.NoticeClosePopup();
         Assert.Empty(m_events);
     }
@@ -59,7 +63,7 @@ public sealed class ControllerLobbyControllerTests : IDisposable
         Rules.LobbyController.MoveToGameScene();
 
         Assert.True(Data.lobby!.CheckFirstPlay());
-        Assert.Empty(m_rig.Calls);
+        Assert.False(UIManager.Instance.IsChangingScene);
     }
 
     [Fact]

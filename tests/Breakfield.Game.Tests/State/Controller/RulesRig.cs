@@ -36,7 +36,6 @@ internal sealed class RulesRig : IDisposable
         Points.analyticsUseGem = g => Calls.Add($"analytics use {g}");
         Points.reportAchievement = id => Calls.Add($"report {id}");
         Points.setRemoveAds = b => Calls.Add($"remove ads {b}");
-        Points.setSceneWithFade = s => Calls.Add($"set scene {s}");
         Points.openSceneWithFade = s => Calls.Add($"open scene {s}");
     }
 
