@@ -22,11 +22,8 @@ internal static class EffectsCard
     private static readonly BLOCK_TYPE[] s_bricks = { BLOCK_TYPE.YELLOW_1, BLOCK_TYPE.SKY_BLUE_1, BLOCK_TYPE.RED_1, BLOCK_TYPE.VIOLET_1, BLOCK_TYPE.WHITE_1, BLOCK_TYPE.GREEN_1, BLOCK_TYPE.ORANGE_1 };
     private static readonly string[] s_brickColours = { "#F2C230", "#5BC8F0", "#E8453C", "#8E5BE0", "#F0F2FA", "#3DBE5A", "#F08A30" };
 
-    public static void Register(Runtime runtime)
-    {
-        EffectTemplates.Register(runtime);
-        runtime.Scenes.Register(SceneName, Build);
-    }
+    /// <summary>The effects' templates are the game's own, registered at start-up.</summary>
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneName, Build);
 
     private static void Build(Runtime runtime)
     {

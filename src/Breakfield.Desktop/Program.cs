@@ -8,6 +8,7 @@ using Breakfield.Foundation;
 using Breakfield.Level;
 using Breakfield.Engine.UI;
 using Breakfield.Platform;
+using Breakfield.Playfield;
 
 namespace Breakfield.Desktop;
 
@@ -36,6 +37,7 @@ public static class Program
 
         SoundLibrary.Register(runtime);
         SoundManager.RegisterTemplate(runtime);
+        EffectTemplates.Register(runtime);
         if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))
         {
             if (!SampleScenes.Run(runtime, sample))
