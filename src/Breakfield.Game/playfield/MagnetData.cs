@@ -1,0 +1,7 @@
+using System.Numerics;
+using Breakfield.State;
+
+namespace Breakfield.Playfield;
+
+/// <summary>A ball held by the magnet paddle and the direction it will be launched in, fixed when caught.</summary>
+public readonly record struct MagnetData(BallData ballData, Vector2 direction);
