@@ -57,7 +57,12 @@ public static class Program
         else
         {
             TestCard.Register(runtime);
-            if (options.Flags.Contains(EffectsCard.Flag))
+            if (options.Flags.Contains(BallDemo.Flag))
+            {
+                BallDemo.Register(runtime);
+                runtime.Scenes.LoadNow(BallDemo.SceneName);
+            }
+            else if (options.Flags.Contains(EffectsCard.Flag))
             {
                 EffectsCard.Register(runtime);
                 runtime.Scenes.LoadNow(EffectsCard.SceneName);
@@ -78,9 +83,9 @@ public static class Program
 
     // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
-    // play one level; show the play-field demo and choose its level.
+    // play one level; show the play-field demo and choose its level; show the ball and paddle field.
     private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption };
-    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag };
+    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag };
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
     {

@@ -38,7 +38,7 @@ public static class BallArt
         float auraPivot = (aura - ball) * 0.5f / aura;
         atlas.Register(sprites, PowerBall, new SpriteRecipe(aura, aura, PaintPowerBall) { PixelsPerUnit = BALL_PIXELS_PER_UNIT, Pivot = new Vector2(0.5f, auraPivot) });
         atlas.Register(sprites, Trail, new SpriteRecipe(64, 32, PaintTrail));
-        atlas.Register(sprites, GuideDot, new SpriteRecipe(32, 32, PaintGuideDot) { PixelsPerUnit = 200f });
+        atlas.Register(sprites, GuideDot, new SpriteRecipe(32, 32, PaintGuideDot) { PixelsPerUnit = 120f });
         atlas.Register(sprites, Lightning, new SpriteRecipe(256, 64, PaintLightning) { Pivot = new Vector2(1f, 0.5f) });
         atlas.Register(sprites, LightningSpark, new SpriteRecipe(64, 64, PaintSpark) { PixelsPerUnit = 160f });
     }

@@ -14,7 +14,7 @@ public sealed partial class GameGuideLine : Component
     public const int MAX_SEGMENTS = 3;
     public const int MAX_AIMS = 20;
     /// <summary>The dots fade towards the end of the line by this much.</summary>
-    private const float END_FADE = 0.65f;
+    private const float END_FADE = 0.45f;
 
     /// <summary>The dot's template name.</summary>
     public string m_objAim = GameGuideLineAimTemplate;
