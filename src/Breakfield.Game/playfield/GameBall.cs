@@ -191,10 +191,7 @@ public sealed partial class GameBall : Component, IContactReceiver, IPreStepHook
         int layer = collision.OtherLayer;
         if (layer == PhysicsLayers.Block)
         {
-            // A third brick in the same step still reports its own hit, but not to the direction.
-            if (m_collisionIndex >= m_arrayMultipleCollisionInfo.Length) return;
-            m_arrayMultipleCollisionInfo[m_collisionIndex++] = new CollisionInfo(collision);
-            m_isCollision = true;
+            AddBrickContact(new CollisionInfo(collision));
             return;
         }
         if (layer == PhysicsLayers.Wall) PlaySound(SFX_TYPE.Ball_impact1_paddle);
@@ -205,6 +202,15 @@ public sealed partial class GameBall : Component, IContactReceiver, IPreStepHook
             var p = collision.GetContact(0).Point;
             m_actionContactPos?.Invoke(new Vector3(p, 0f));
         }
+    }
+
+    /// <summary>Keeps a brick contact for the next step; a third and later one in a step is dropped.</summary>
+    internal void AddBrickContact(in CollisionInfo info)
+    {
+        // The extra bricks still report their own hits, but not to the direction.
+        if (m_collisionIndex >= m_arrayMultipleCollisionInfo.Length) return;
+        m_arrayMultipleCollisionInfo[m_collisionIndex++] = info;
+        m_isCollision = true;
     }
 
     public void OnTriggerEnter(Collider other)
