@@ -228,6 +228,5 @@ public sealed partial class BallManager : Component
 
     partial void UnsubscribeItemEvents();
 
-    // The burst at a ball's end goes through the effects placer.
-    partial void ShowBallExplosion(Vector3 pos);
+    private static void ShowBallExplosion(Vector3 pos) => EffectManager.Instance?.ShowEffectBallExplosion(pos);
 }

@@ -242,6 +242,5 @@ public sealed partial class GamePaddle
         }
     }
 
-    // The missile burst goes through the effects placer.
-    partial void ShowMissileExplosion(Vector3 pos);
+    private static void ShowMissileExplosion(Vector3 pos) => EffectManager.Instance?.ShowEffectMissionExplosion(pos);
 }
