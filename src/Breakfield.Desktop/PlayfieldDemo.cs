@@ -1,5 +1,4 @@
 using System.Numerics;
-using Breakfield.Art;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Physics;
 using Breakfield.Engine.Rendering;
@@ -25,13 +24,6 @@ internal static class PlayfieldDemo
     public static void Register(Runtime runtime, int level)
     {
         s_level = level;
-        BlockArt.Register(runtime);
-        FieldArt.Register(runtime);
-        GameBlock.RegisterTemplate(runtime);
-        GameMoveBlock.RegisterTemplate(runtime);
-        WallManager.RegisterTemplate(runtime);
-        Background.RegisterTemplate(runtime);
-        EffectTemplates.Register(runtime);
         runtime.Scenes.Register(SceneName, Build);
     }
 

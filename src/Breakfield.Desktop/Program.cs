@@ -38,6 +38,7 @@ public static class Program
         SoundLibrary.Register(runtime);
         SoundManager.RegisterTemplate(runtime);
         EffectTemplates.Register(runtime);
+        FieldTemplates.Register(runtime);
         if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))
         {
             if (!SampleScenes.Run(runtime, sample))

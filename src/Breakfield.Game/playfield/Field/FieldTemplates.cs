@@ -1,0 +1,21 @@
+using Breakfield.Art;
+using Breakfield.Engine.Core;
+
+namespace Breakfield.Playfield;
+
+/// <summary>
+/// Registers the art and templates of the field itself: the brick views (pooled under their class
+/// names), the walls with their flash and the backdrop with its planet and meteors.
+/// </summary>
+public static class FieldTemplates
+{
+    public static void Register(Runtime runtime)
+    {
+        BlockArt.Register(runtime);
+        FieldArt.Register(runtime);
+        GameBlock.RegisterTemplate(runtime);
+        GameMoveBlock.RegisterTemplate(runtime);
+        WallManager.RegisterTemplate(runtime);
+        Background.RegisterTemplate(runtime);
+    }
+}
