@@ -80,6 +80,21 @@ public sealed class BlockManagerTests
     }
 
     [Fact]
+    public void AReusedViewIsNoLongerMarkedAsABoltsTarget()
+    {
+        using var rig = new FieldRig(9, Brick(0, 0, BLOCK_TYPE.YELLOW_1));
+        var view = (GameBlock)rig.At(0, 0).blockItem!;
+        view.Object.Tag = BallManager.TAG_LIGHTNING_ATTACK;
+
+        rig.Manager.Release();
+        rig.Manager.SetBlockData();
+        rig.Manager.CreateBlock();
+
+        Assert.Same(view, rig.At(0, 0).blockItem);
+        Assert.Equal(BallManager.TAG_UNTAGGED, view.Object.Tag);
+    }
+
+    [Fact]
     public void BreakingAMissionBrickCountsItOnceEvenWhenBrokenTwice()
     {
         using var rig = new FieldRig(9, Brick(0, 0, BLOCK_TYPE.YELLOW_1), Brick(1, 0, BLOCK_TYPE.GRAY));

@@ -62,14 +62,22 @@ public sealed class GameBaseBlockTests
         var weak = (GameBaseBlock)rig.At(0, 0).blockItem!;
         var strong = (GameBaseBlock)rig.At(1, 0).blockItem!;
 
-        Data.ingameItem!.m_isPowerBall = true;
-        weak.CheckTrigger();
-        strong.CheckTrigger();
+        ItemManager.Instance.SetPowerBall(true);
         Assert.True(weak.m_collider.IsTrigger);
         Assert.False(strong.m_collider.IsTrigger);
 
-        Data.ingameItem.m_isPowerBall = false;
-        weak.CheckTrigger();
+        // A brick worn down below three hit points while the item runs lets the ball through too.
+        rig.At(1, 0).hp = 2;
+        rig.Manager.DecreaseBlockHP(rig.At(1, 0));
+        Assert.True(strong.m_collider.IsTrigger);
+
+        ItemManager.Instance.SetPowerBall(false);
+        Assert.False(weak.m_collider.IsTrigger);
+        Assert.False(strong.m_collider.IsTrigger);
+
+        // A view back in the pool no longer listens.
+        rig.Manager.RemoveBlock(rig.At(0, 0));
+        ItemManager.Instance.SetPowerBall(true);
         Assert.False(weak.m_collider.IsTrigger);
     }
 

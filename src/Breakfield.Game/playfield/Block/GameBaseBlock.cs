@@ -70,6 +70,8 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     public virtual void SetData(BlockData blockData, Action<BlockData, bool, COLLISION_TYPE>? actionCollisionBlock, Action<Vector3>? actionContactPos)
     {
         m_blockData = blockData;
+        // A view reused from the pool may still carry the mark of a bolt that never reached it.
+        Object.Tag = BallManager.TAG_UNTAGGED;
         m_actionCollisionBlock = actionCollisionBlock;
         m_actionContactPos = actionContactPos;
         SetPollution();
