@@ -1,0 +1,97 @@
+using Breakfield.Engine.Services;
+using static Breakfield.Platform.AdManager;
+
+namespace Breakfield.Platform;
+
+/// <summary>
+/// The rewarded unit: kept loaded like the interstitial; its reward event runs the rewarded
+/// callback, and a show that fails loads again 5 s of game time later.
+/// </summary>
+public sealed class MaxReward
+{
+    private REWARD_STATE m_state = REWARD_STATE.NONE;
+    private REWARD_TYPE m_type;
+    private string m_id = string.Empty;
+    private IAdMediationService? m_sdk;
+    private MaxManager? m_owner;
+
+    public event Action<REWARD_STATE>? m_eventChangeState;
+
+    public REWARD_TYPE Type => m_type;
+
+    public string ID => m_id;
+
+    public void Init(MaxManager owner, IAdMediationService sdk, string id, REWARD_TYPE type)
+    {
+        m_owner = owner;
+        m_sdk = sdk;
+        m_id = id;
+        m_type = type;
+        SetState(REWARD_STATE.INIT);
+        Load();
+    }
+
+    public void Load()
+    {
+        if (m_state == REWARD_STATE.LOADING || m_sdk == null) return;
+        SetState(REWARD_STATE.LOADING);
+        m_sdk.LoadRewarded(m_id);
+        // An ad the SDK still holds (its show never happened) answers no second load.
+        if (m_sdk.IsRewardedReady(m_id)) SetState(REWARD_STATE.LOADED);
+    }
+
+    /// <summary>The state; a failed unit is first asked to load again.</summary>
+    public REWARD_STATE GetState()
+    {
+        if (m_state == REWARD_STATE.LOAD_FAILED) Load();
+        return m_state;
+    }
+
+    public void Show()
+    {
+        if (m_sdk == null) return;
+        SetState(REWARD_STATE.PLAY);
+        m_sdk.ShowRewarded(m_id);
+    }
+
+    internal void OnLoaded(string network)
+    {
+        AnalyticsManager.Instance.LoadedAdsNetword(AnalyticsManager.ADS_TYPE.REWARD, network);
+        SetState(REWARD_STATE.LOADED);
+    }
+
+    internal void OnLoadFailed()
+    {
+        SetState(REWARD_STATE.LOAD_FAILED);
+        m_owner?.WaitForAction(MaxManager.RETRY_SECONDS, RetryAfterFailure);
+    }
+
+    internal void OnDisplayed() => m_owner?.RewardOpen();
+
+    internal void OnReceivedReward() => m_owner?.RewardComplete();
+
+    internal void OnHidden()
+    {
+        m_owner?.RewardClose();
+        m_owner?.MainThread(Load);
+    }
+
+    internal void OnDisplayFailed()
+    {
+        m_owner?.RewardClose();
+        m_owner?.WaitForAction(MaxManager.RETRY_SECONDS, RetryAfterFailure);
+    }
+
+    // Skipped when the unit moved on meanwhile (a caller's state request loaded it again).
+    private void RetryAfterFailure()
+    {
+        if (m_state is REWARD_STATE.LOAD_FAILED or REWARD_STATE.PLAY) Load();
+    }
+
+    private void SetState(REWARD_STATE state)
+    {
+        if (m_state == state) return;
+        m_state = state;
+        m_eventChangeState?.Invoke(state);
+    }
+}
