@@ -13,7 +13,8 @@ namespace Breakfield.Platform;
 /// </summary>
 public sealed partial class AdManager : MonoSingleton<AdManager>
 {
-    private readonly Queue<Action> m_queueCallbacks = new();
+    /// <summary>Callbacks with the frame they were queued in.</summary>
+    private readonly Queue<(long Frame, Action Callback)> m_queueCallbacks = new();
 
     private Action? m_actionInterstitialOpen;
     private Action? m_actionInterstitialClose;
@@ -194,13 +195,16 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     /// <summary>Queues a callback for the next frame; what one frame queues runs together, in order of arrival.</summary>
     private void AddCallbackEvent(Action callback)
     {
-        m_queueCallbacks.Enqueue(callback);
+        m_queueCallbacks.Enqueue((Time.FrameCount, callback));
         StartRoutine(RunQueue());
     }
 
+    // A routine left from the frame before stops at what this frame queued, so every callback
+    // runs exactly one frame after its SDK event; its own routine takes it next frame.
     private IEnumerator RunQueue()
     {
         yield return null;
-        while (m_queueCallbacks.Count > 0) m_queueCallbacks.Dequeue()();
+        long frame = Time.FrameCount;
+        while (m_queueCallbacks.Count > 0 && m_queueCallbacks.Peek().Frame < frame) m_queueCallbacks.Dequeue().Callback();
     }
 }

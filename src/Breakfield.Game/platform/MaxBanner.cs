@@ -17,6 +17,9 @@ public sealed class MaxBanner
 
     public string ID => m_id;
 
+    /// <summary>The state as it is, without the load a state request starts.</summary>
+    public BANNER_STATE State => m_state;
+
     public void Init(IAdMediationService sdk, string id, BANNER_TYPE type)
     {
         m_sdk = sdk;

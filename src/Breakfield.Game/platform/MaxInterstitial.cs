@@ -18,6 +18,9 @@ public sealed class MaxInterstitial
 
     public string ID => m_id;
 
+    /// <summary>The state as it is, without the load a state request starts.</summary>
+    public INTERSTITIAL_STATE State => m_state;
+
     public void Init(MaxManager owner, IAdMediationService sdk, string id, INTERSTITIAL_TYPE type)
     {
         m_owner = owner;

@@ -21,6 +21,9 @@ public sealed class MaxReward
 
     public string ID => m_id;
 
+    /// <summary>The state as it is, without the load a state request starts.</summary>
+    public REWARD_STATE State => m_state;
+
     public void Init(MaxManager owner, IAdMediationService sdk, string id, REWARD_TYPE type)
     {
         m_owner = owner;
