@@ -24,8 +24,6 @@ public sealed class GameServiceManagerTests : IDisposable
         Install();
     }
 
-    private HostStepper Host => new(m_rig.Runtime);
-
     private GameServiceManager Service => GameServiceManager.Instance;
 
     private void Install(ServiceSettings? settings = null)
@@ -43,24 +41,6 @@ public sealed class GameServiceManagerTests : IDisposable
         Directory.Delete(m_folder, true);
     }
 
-    /// <summary>Steps the rig's runtime a frame at a time.</summary>
-    private readonly struct HostStepper
-    {
-        private readonly Runtime m_runtime;
-
-        public HostStepper(Runtime runtime) => m_runtime = runtime;
-
-        public bool StepUntil(Func<bool> condition, int frames = 300)
-        {
-            for (int i = 0; i < frames; i++)
-            {
-                if (condition()) return true;
-                m_runtime.Tick(1.0 / 60);
-            }
-            return condition();
-        }
-    }
-
     private void Login()
     {
         bool done = false;
@@ -69,7 +49,7 @@ public sealed class GameServiceManagerTests : IDisposable
             m_heard.Add("slot step");
             done = true;
         });
-        Assert.True(Host.StepUntil(() => done));
+        Assert.True(m_rig.StepUntil(() => done));
     }
 
     [Fact]
@@ -136,7 +116,7 @@ public sealed class GameServiceManagerTests : IDisposable
             m_heard.Add($"saved {ok}");
             saved = ok;
         });
-        Assert.True(Host.StepUntil(() => saved != null));
+        Assert.True(m_rig.StepUntil(() => saved != null));
         // The slot's new time arrives before the result.
         Assert.Equal(new[] { "slot True 10:30", "saved True" }, m_heard);
 
@@ -152,7 +132,7 @@ public sealed class GameServiceManagerTests : IDisposable
             m_heard.Add($"loaded {ok}");
             blob = bytes;
         });
-        Assert.True(Host.StepUntil(() => m_heard.Contains("loaded True")));
+        Assert.True(m_rig.StepUntil(() => m_heard.Contains("loaded True")));
         Assert.Equal(new[] { "slot True 10:30", "loaded True" }, m_heard);
 
         Assert.True(LoadSaveManager.LoadCloud(blob));
@@ -173,7 +153,7 @@ public sealed class GameServiceManagerTests : IDisposable
 
         byte[]? blob = null;
         Service.LoadData((ok, bytes) => blob = bytes);
-        Assert.True(Host.StepUntil(() => blob != null));
+        Assert.True(m_rig.StepUntil(() => blob != null));
 
         Assert.False(LoadSaveManager.LoadCloud(blob));
         Assert.Equal(before, LoadSaveManagerTests.Records());

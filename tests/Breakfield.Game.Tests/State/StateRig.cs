@@ -64,6 +64,17 @@ internal sealed class StateRig : IDisposable
 
     public void Load() => LoadSaveManager.Load();
 
+    /// <summary>Runs frames of 1/60 s until the condition holds; false when it never did.</summary>
+    public bool StepUntil(Func<bool> condition, int frames = 300)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            m_host.Step();
+        }
+        return condition();
+    }
+
     public void Dispose()
     {
         Clear();
