@@ -64,7 +64,11 @@ internal sealed class AdRig : IDisposable
             && Ads.MaxManager.GetReward(REWARD_TYPE.NORMAL)!.State is REWARD_STATE.LOADED or REWARD_STATE.LOAD_FAILED
             && Ads.MaxManager.GetInterstitial(INTERSTITIAL_TYPE.NORMAL)?.State is INTERSTITIAL_STATE.LOADED or INTERSTITIAL_STATE.LOAD_FAILED
             && Ads.MaxManager.GetBanner(BANNER_TYPE.NORMAL)?.State is BANNER_STATE.CREATED or BANNER_STATE.CREATE_FAILED, 600);
-        Assert.True(answered, "the ad units never answered");
+        if (!answered)
+        {
+            Dispose();
+            Assert.Fail("the ad units never answered");
+        }
         return this;
     }
 
