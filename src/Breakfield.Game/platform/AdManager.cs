@@ -193,7 +193,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     }
 
     /// <summary>Queues a callback for the next frame; what one frame queues runs together, in order of arrival.</summary>
-    private void AddCallbackEvent(Action callback)
+    internal void AddCallbackEvent(Action callback)
     {
         m_queueCallbacks.Enqueue((Time.FrameCount, callback));
         StartRoutine(RunQueue());

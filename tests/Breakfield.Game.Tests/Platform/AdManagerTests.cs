@@ -60,6 +60,34 @@ public sealed class AdManagerTests
         Assert.True(rig.Host.StepUntil(() => rig.Ads.GetRewardState(REWARD_TYPE.NORMAL) == REWARD_STATE.LOADED, 120));
     }
 
+    /// <summary>Queues a callback from its own update, once, on a chosen frame.</summary>
+    private sealed class QueueOnFrame : Component
+    {
+        public long Frame;
+        public Action? Callback;
+
+        protected override void Update()
+        {
+            if (Time.FrameCount == Frame && Callback != null) AdManager.Instance.AddCallbackEvent(Callback);
+        }
+    }
+
+    [Fact]
+    public void ACallbackQueuedWhileAnEarlierOneWaitsStillRunsOnTheFrameAfterItsOwn()
+    {
+        using var rig = new AdRig();
+        var heard = new Heard(rig);
+        long start = rig.Runtime.Time.FrameCount;
+        var queuer = new SceneObject(rig.Runtime, "Queuer").AddComponent<QueueOnFrame>();
+        queuer.Frame = start + 1;
+        queuer.Callback = heard.Note("second");
+        rig.Ads.AddCallbackEvent(heard.Note("first"));
+        rig.Ads.AddCallbackEvent(heard.Note("first again"));
+
+        rig.Host.Step(3);
+        Assert.Equal(new[] { ("first", start + 1), ("first again", start + 1), ("second", start + 2) }, heard.Calls);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
