@@ -45,4 +45,10 @@ public static class GameRuntime
         if (Current != null) Current.Log.Error(message);
         else Console.Error.WriteLine(message);
     }
+
+    internal static void LogWarning(string message)
+    {
+        if (Current != null) Current.Log.Warning(message);
+        else Console.Error.WriteLine(message);
+    }
 }

@@ -7,4 +7,6 @@ public sealed class DailyFreeRewardData
     public bool isBox;
     public ITEM_TYPE item;
     public int itemCount;
+
+    public DailyFreeRewardData Copy() => (DailyFreeRewardData)MemberwiseClone();
 }
