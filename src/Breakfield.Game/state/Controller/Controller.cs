@@ -24,7 +24,7 @@ public static partial class Controller
         Data.userInfo!.userInfoLocalSave.gamePlayTime = GameRuntime.Now;
     }
 
-    /// <summary>Drops every rule event's listeners and every call point, so a fresh run (or test) starts clean.</summary>
+    /// <summary>Drops every rule event's listeners and resets every call point, so a fresh run (or test) starts clean.</summary>
     public static void Reset()
     {
         OnChangeBuffState = null;
@@ -39,6 +39,15 @@ public static partial class Controller
         NoticePopup.ClearEvents();
         RewardItem.ClearEvent();
         LobbyController.ClearEvents();
+        LobbyController.ClearRewardAdEvents();
+        Quest.ClearEvents();
+        QuestDaily.ClearEvents();
+        QuestAchievement.ClearEvents();
+        QuestWanted.ClearEvents();
+        DailyFree.ClearEvents();
+        LuckyWheel.ClearEvents();
+        HotDeal.ClearEvents();
+        Inapp.ClearHotDealEvents();
         CallPoints.Reset();
     }
 

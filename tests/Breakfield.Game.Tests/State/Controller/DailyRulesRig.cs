@@ -7,7 +7,8 @@ namespace Breakfield.Game.Tests.State.Controller;
 /// <summary>
 /// A device for the daily and timed rules: the game loaded from the shipped tables onto an empty
 /// preference store, a manual local clock and a seeded random source. Warnings and errors logged
-/// by the rules are kept. Disposing forgets every static and every rule listener.
+/// by the rules are kept, and the rules call each other as in the game. Disposing forgets every
+/// static and every rule listener.
 /// </summary>
 internal sealed class DailyRulesRig : IDisposable
 {
@@ -28,9 +29,10 @@ internal sealed class DailyRulesRig : IDisposable
             if (level != LogLevel.Info) Logged.Add(text);
         };
         m_state.Load();
+        // Every rule talks to the others again (an earlier test may have listened on the call points).
+        Rules.Reset();
         // The first check of the run is a new day; take it now so the tests start inside one day.
         Rules.UserInfo.IsNewDay();
-        ClearEvents();
     }
 
     public DateTime Now
@@ -53,20 +55,7 @@ internal sealed class DailyRulesRig : IDisposable
 
     public void Dispose()
     {
-        ClearEvents();
+        Rules.Reset();
         m_state.Dispose();
-    }
-
-    private static void ClearEvents()
-    {
-        Rules.Quest.ClearEvents();
-        Rules.QuestDaily.ClearEvents();
-        Rules.QuestAchievement.ClearEvents();
-        Rules.QuestWanted.ClearEvents();
-        Rules.DailyFree.ClearEvents();
-        Rules.LuckyWheel.ClearEvents();
-        Rules.HotDeal.ClearEvents();
-        Rules.Inapp.ClearHotDealEvents();
-        Rules.LobbyController.ClearRewardAdEvents();
     }
 }
