@@ -1,91 +1,94 @@
 using System.Numerics;
 using Breakfield.Engine.Core;
-using Breakfield.Engine.Physics;
 using Breakfield.Engine.Rendering;
-using Breakfield.Foundation;
 using Breakfield.Playfield;
 using Breakfield.State;
 
 namespace Breakfield.Desktop;
 
 /// <summary>
-/// A small field to look at the ball and the paddle before the level scene exists: side and top
-/// walls, a winged, armed paddle over the guardian net, a ball in flight and one waiting on the
-/// paddle with its guide line. The finger moves the paddle and aims; lifting it serves.
+/// The ball and the paddle before the level scene drives them (--ball-demo): the backdrop and the
+/// walls, a winged paddle over the guardian net, a ball in flight and one waiting on the paddle
+/// with its guide line. The finger moves the paddle and aims; lifting it serves. The play-field
+/// demo borrows the same set-up with auto play, so its balls knock the level's bricks about.
 /// </summary>
 internal sealed class BallDemo : Component
 {
     public const string SceneName = "BallDemo";
     public const string Flag = "ball-demo";
     private const float PADDLE_Y = -4.4f;
+    private const float NET_Y = -5.5f;
 
     private BallManager m_ballManager = null!;
     private PaddleManager m_paddleManager = null!;
-    private bool m_isServed;
+    private bool m_isAuto;
+    private bool m_isServed = true;
 
-    public static void Register(Runtime runtime)
-    {
-        BallPaddleTemplates.Register(runtime);
-        runtime.Scenes.Register(SceneName, Build);
-    }
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(SceneName, Build);
 
     private static void Build(Runtime runtime)
     {
         var camera = new SceneObject(runtime, "MainCamera");
-        camera.AddComponent<Camera>().BackgroundColor = Color.FromHex("#070A1C");
+        camera.AddComponent<Camera>().BackgroundColor = Color.FromHex("#03040C");
+        runtime.Resources.Instantiate(Background.TemplateName);
+        runtime.Resources.Instantiate(WallManager.TemplateName);
         Data.ingame = new Data.Ingame { mapWidth = 9 };
-        Data.ingameItem = new Data.IngameItem { m_isWing = true, m_isShotBullet = false, m_isGuardianNet = true };
+        Data.ingameItem = new Data.IngameItem { m_isWing = true, m_isGuardianNet = true };
         Controller.Ingame.SetPVEStateNotInvoke(PVE_STATE.PLAYING);
 
-        Wall(runtime, "WallLeft", new Vector2(-3.7f, 0f), new Vector2(0.2f, 14f), PhysicsLayers.Wall);
-        Wall(runtime, "WallRight", new Vector2(3.7f, 0f), new Vector2(0.2f, 14f), PhysicsLayers.Wall);
-        Wall(runtime, "WallTop", new Vector2(0f, 5.7f), new Vector2(7.6f, 0.2f), PhysicsLayers.Wall);
-        var dead = Wall(runtime, "DeadLine", new Vector2(0f, -6.6f), new Vector2(7.6f, 0.2f), PhysicsLayers.Deadline);
-        dead.GetComponent<BoxCollider>()!.IsTrigger = true;
+        var demo = AddTo(runtime, false);
+        demo.Serve();
+        demo.m_ballManager.GetNewBall(new Vector3(0.6f, -1.5f, 0f), GameBall.Normalize(new Vector2(0.7f, 1f)));
+    }
 
-        var root = new SceneObject(runtime, "Playfield");
+    /// <summary>The ball and paddle managers, the touch pipeline and the net; with auto play the paddle steers itself.</summary>
+    public static BallDemo AddTo(Runtime runtime, bool isAuto)
+    {
+        var root = new SceneObject(runtime, "BallPaddle");
         var ballRoot = new SceneObject(runtime, "RootBall", root.Transform);
         var paddleRoot = new SceneObject(runtime, "RootPaddle", root.Transform);
         paddleRoot.Transform.LocalPosition = new Vector3(0f, PADDLE_Y, 0f);
-        var net = GuardianNet.Create(runtime, root.Transform, -5.5f, 7.2f);
+        var net = GuardianNet.Create(runtime, root.Transform, NET_Y, PlayfieldLayout.FIELD_HALF_WIDTH * 2f);
 
-        var demo = root.AddComponent<BallDemo>();
+        var demo = root.AddComponent(new BallDemo { m_isAuto = isAuto });
         demo.m_ballManager = root.AddComponent(new BallManager { m_transRootMapSize = ballRoot.Transform });
         demo.m_paddleManager = root.AddComponent(new PaddleManager { m_transRootMapSize = paddleRoot.Transform });
-        var touch = root.AddComponent<UITouch>();
-        var touchManager = root.AddComponent(new TouchManager { m_uiTouch = touch });
+        var touchObj = new SceneObject(runtime, "Touch", root.Transform);
+        touchObj.SetActive(false);
+        var autoObj = new SceneObject(runtime, "AutoPaddle", touchObj.Transform);
+        autoObj.Transform.LocalPosition = new Vector3(0f, PADDLE_Y - 0.5f, 0f);
+        var auto = autoObj.AddComponent<AutoPaddle>();
+        var touch = touchObj.AddComponent<UITouch>();
+        var touchManager = touchObj.AddComponent(new TouchManager { m_uiTouch = touch, m_autoPaddle = auto });
+        touchObj.SetActive(true);
+        if (isAuto) Data.ingameItem!.m_isAuto = true;
         touchManager.SetEvent(demo.OnDown, demo.OnDrag, demo.OnUp);
 
         demo.m_ballManager.Init(demo.OnBallDie, null, null, null);
         demo.m_paddleManager.Init(null);
         demo.m_paddleManager.CreatePaddle();
         net.SetGuardianNet();
-        demo.Serve();
-        demo.m_ballManager.GetNewBall(new Vector3(0.6f, -1.5f, 0f), GameBall.Normalize(new Vector2(0.7f, 1f)));
+        return demo;
     }
 
-    private static SceneObject Wall(Runtime runtime, string name, Vector2 pos, Vector2 size, int layer)
+    /// <summary>Balls launched from above the paddle, fanned upwards.</summary>
+    public void Launch(int count)
     {
-        var obj = new SceneObject(runtime, name) { Layer = layer };
-        obj.Transform.LocalPosition = new Vector3(pos, 0f);
-        var box = obj.AddComponent<BoxCollider>();
-        box.Size = size;
-        box.Material = PhysicsMaterial.Bounce;
-        return obj;
+        for (int i = 0; i < count; i++)
+        {
+            float x = count > 1 ? -1.5f + 3f * i / (count - 1) : 0f;
+            m_ballManager.GetNewBall(new Vector3(x, PADDLE_Y + 0.4f, 0f), GameBall.Normalize(new Vector2(0.6f - 0.5f * i, 1f)));
+        }
     }
 
     private void Serve()
     {
-        var ballData = m_ballManager.GetNewBall();
+        var ballData = m_ballManager.SetNewFisrtBall();
         var paddle = m_paddleManager.Paddle;
         if (ballData?.ballItem is not GameBall ball || paddle == null) return;
         ball.Transform.SetParent(paddle.m_transRootBall, false);
         ball.Transform.LocalPosition = Vector3.Zero;
         ball.SetMagnet();
-        // The serve ball is the first of the list, as the guide line expects.
-        var balls = Data.ingame!.listBallDats;
-        balls.Remove(ballData);
-        balls.Insert(0, ballData);
         m_ballManager.SetActiveBallGuideLine(true);
         m_ballManager.SetBallGuideLineDirection(GameBall.Normalize(new Vector2(0.45f, 1f)));
         m_isServed = false;
@@ -103,14 +106,15 @@ internal sealed class BallDemo : Component
     {
         if (m_isServed) return;
         m_isServed = true;
-        var direction = GameBall.Normalize(new Vector2(1.1f * pos.X, 1f));
         m_ballManager.SetActiveBallGuideLine(false);
-        m_ballManager.ShotBall(direction);
+        m_ballManager.ShotBall(GameBall.Normalize(new Vector2(1.1f * pos.X, 1f)));
     }
 
     private void OnBallDie(BallData ballData)
     {
         m_ballManager.RemoveBall(ballData, false);
-        if (Data.ingame!.listBallDats.Count == 0) Serve();
+        if (Data.ingame!.listBallDats.Count > 0) return;
+        if (m_isAuto) Launch(1);
+        else Serve();
     }
 }

@@ -9,8 +9,8 @@ namespace Breakfield.Desktop;
 
 /// <summary>
 /// A look at the play field before the level scene exists (--playfield-demo, --playfield-level N):
-/// the backdrop, the walls and a level's bricks dropping in, with a few plain balls knocking
-/// them about under a stand-in rule (one hit point a hit, broken at none).
+/// the backdrop, the walls and a level's bricks dropping in, with a few balls knocking them
+/// about off an auto-steered paddle under a stand-in rule (one hit point a hit, broken at none).
 /// </summary>
 internal static class PlayfieldDemo
 {
@@ -54,42 +54,8 @@ internal static class PlayfieldDemo
         manager.Init(rule.CallbackCollisionBlock, rule.CallbackCollisionMoveBlock, rule.CallbackContactPos);
         rule.StartRoutine(manager.ShowAppearBlockEffect());
 
-        var ballSprite = runtime.Resources.Assets<Sprite>().Load(TestCardArt.Ball);
-        for (int i = 0; i < DemoBalls; i++)
-        {
-            var ball = new SceneObject(runtime, "DemoBall" + i) { Layer = PhysicsLayers.Ball };
-            ball.Transform.LocalPosition = new Vector3(-1.5f + 1.5f * i, -4.5f, 0f);
-            var body = ball.AddComponent<RigidBody>();
-            body.Kind = BodyKind.Dynamic;
-            body.Continuous = true;
-            body.FixedRotation = true;
-            var circle = ball.AddComponent<CircleCollider>();
-            circle.Radius = 0.15f;
-            circle.Material = PhysicsMaterial.Bounce;
-            var look = ball.AddComponent<SpriteRenderer>();
-            look.Sprite = ballSprite;
-            look.SortingOrder = 10;
-            ball.Transform.LocalScale = new Vector3(0.3f / 0.32f, 0.3f / 0.32f, 1f);
-            ball.AddComponent(new SteadyBall { m_body = body, m_direction = Vector2.Normalize(new Vector2(0.6f - 0.5f * i, 1f)) });
-        }
-    }
-
-    /// <summary>Keeps a plain ball at one speed and never flat, so it roams the field.</summary>
-    private sealed class SteadyBall : Component
-    {
-        private const float SPEED = 6f;
-        public RigidBody m_body = null!;
-        public Vector2 m_direction;
-
-        protected override void FixedUpdate()
-        {
-            var v = m_body.Velocity;
-            if (v.LengthSquared() > 1e-6f) m_direction = Vector2.Normalize(v);
-            if (MathF.Abs(m_direction.Y) < 0.25f) m_direction = Vector2.Normalize(new Vector2(m_direction.X, m_direction.Y < 0f ? -0.25f : 0.25f));
-            // The demo has no paddle: the floor throws the ball back up.
-            if (Transform.Position.Y < -5.8f && m_direction.Y < 0f) m_direction.Y = -m_direction.Y;
-            m_body.Velocity = m_direction * SPEED;
-        }
+        // The real balls and an auto-steered paddle, so the bricks meet the game's own bounces.
+        BallDemo.AddTo(runtime, true).Launch(DemoBalls);
     }
 
     /// <summary>Stands in for the level scene's hit rule until that scene exists.</summary>

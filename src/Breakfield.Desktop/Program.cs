@@ -39,6 +39,7 @@ public static class Program
         SoundManager.RegisterTemplate(runtime);
         EffectTemplates.Register(runtime);
         FieldTemplates.Register(runtime);
+        BallPaddleTemplates.Register(runtime);
         if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))
         {
             if (!SampleScenes.Run(runtime, sample))
