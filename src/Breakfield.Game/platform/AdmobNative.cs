@@ -35,8 +35,6 @@ public sealed class AdmobNative
 
     public float LoadedTime => m_loadedTime;
 
-    public SceneObject? RegisteredIcon => m_iconObject;
-
     public void Init(INativeAdService adLoader, string unitID, bool isEnableLog, NATIVE_TYPE type, Action<NATIVE_TYPE> actionLoaded)
     {
         m_adLoader = adLoader;
