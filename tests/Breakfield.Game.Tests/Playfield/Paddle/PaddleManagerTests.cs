@@ -56,6 +56,12 @@ public class PaddleManagerTests
 
         Assert.Equal(-3.5f, paddle.Transform.Position.X, 0.01f);
         Assert.Equal(PlayfieldRig.PADDLE_Y, paddle.Transform.Position.Y, 0.01f);
+
+        // A new range re-clamps the paddle where it stands; it is not mirrored a second time.
+        rig.Paddles.MovePaddle(-2f);
+        rig.Paddles.CalculateMaxMovePaddle();
+        rig.Host.Step(3);
+        Assert.Equal(2f, paddle.Transform.Position.X, 0.01f);
     }
 
     [Fact]
