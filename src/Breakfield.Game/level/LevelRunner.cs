@@ -125,10 +125,14 @@ public sealed class LevelRunner : Component
 
     private void UpdateAuto()
     {
-        Data.ingameItem!.m_isAuto = true;
-        if (!SceneGamePVE.IsServeState(Data.ingame!.pveState)) return;
         var scene = Runtime.Objects.FindObjectOfType<SceneGamePVE>();
         if (scene == null) return;
+        if (!Data.ingameItem!.m_isAuto)
+        {
+            Data.ingameItem.m_isAuto = true;
+            scene.m_touchManager?.ChangeAuto();
+        }
+        if (!SceneGamePVE.IsServeState(Data.ingame!.pveState)) return;
         float x = Runtime.Random.Value < 0.5f ? -AUTO_SERVE_X : AUTO_SERVE_X;
         scene.CallbackUp(new System.Numerics.Vector3(x, 0f, 0f));
     }

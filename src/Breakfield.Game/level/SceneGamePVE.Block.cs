@@ -1,3 +1,4 @@
+using System.Numerics;
 using Breakfield.Platform;
 using Breakfield.Playfield;
 using Breakfield.State;
@@ -83,4 +84,96 @@ public sealed partial class SceneGamePVE
             ingame.comboTime = now;
         }
     }
+    /// <summary>A standing brick was hit: damage, the big ball's splash, the brick's check, the tracks and the clear test.</summary>
+    public void CollisionBlock(BlockData blockData, COLLISION_TYPE type)
+    {
+        if (!Controller.Ingame.IsPlaying()) return;
+        PlayBlockSound(blockData, type);
+        ReduceBlockHP(blockData, type);
+        if (IsBigBall(type))
+        {
+            CollisionBigBallOrBoomBlock(blockData, COLLISION_TYPE.BALL);
+            m_blockManager?.AllBlockUpDownEffect();
+        }
+        CheckBlock(blockData, type);
+        m_blockManager?.CheckMoveBlockArea();
+        CheckGameClear();
+    }
+
+    /// <summary>A moving brick was hit: as a standing one, without a splash.</summary>
+    public void CollisionMoveBlock(BlockMoveData blockMoveData, COLLISION_TYPE type)
+    {
+        if (!Controller.Ingame.IsPlaying()) return;
+        PlayBlockSound(blockMoveData, type);
+        ReduceBlockHP(blockMoveData, type);
+        CheckMoveBlock(blockMoveData, type);
+        if (IsBigBall(type)) m_blockManager?.AllBlockUpDownEffect();
+        m_blockManager?.CheckMoveBlockArea();
+        CheckGameClear();
+    }
+
+    /// <summary>The bricks next to <paramref name="blockData"/>'s cell lose one point each and are checked in turn.</summary>
+    private void CollisionBigBallOrBoomBlock(BlockData blockData, COLLISION_TYPE type)
+    {
+        var around = m_blockManager?.GetBoomBlockData(blockData.x, blockData.y);
+        if (around == null) return;
+        for (int i = 0; i < around.Count; i++)
+        {
+            // A two-row brick fills the cell below its own; it is no neighbour of itself.
+            if (around[i] == blockData) continue;
+            around[i].hp -= 1;
+            CheckBlock(around[i], type);
+        }
+    }
+
+    /// <summary>A standing brick after a hit: still standing shows its damage; broken it scores, drops and plays its kind's effect.</summary>
+    private void CheckBlock(BlockData blockData, COLLISION_TYPE type)
+    {
+        if (!InLevel.listBlockDatas.Contains(blockData)) return;
+        if (blockData.hp > 0)
+        {
+            m_blockManager?.DecreaseBlockHP(blockData);
+            return;
+        }
+        var pos = GetViewPosition(blockData);
+        AddScoreAt(blockData.score, pos);
+        m_blockManager?.BreakBlock(blockData);
+        var blockType = blockData.blockType;
+        if (blockType == BLOCK_TYPE.GEM_BLOCK)
+        {
+            m_effectManager?.ShowEffectGemRemove(pos);
+        }
+        else if (blockType == BLOCK_TYPE.BOOM)
+        {
+            CollisionBigBallOrBoomBlock(blockData, type);
+            m_effectManager?.ShowEffectBlockExplosion(pos, blockType);
+            SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.BlockBomb);
+        }
+        else if (blockType is >= BLOCK_TYPE.WANTED_01 and <= BLOCK_TYPE.WANTED_09)
+        {
+            m_effectManager?.ShowWanted(blockType - BLOCK_TYPE.WANTED_01 + 1, pos);
+            m_effectManager?.ShowEffectGetWantedParticle(pos);
+        }
+        else
+        {
+            m_effectManager?.ShowEffectBlockExplosion(pos, blockType);
+        }
+        if (!IsBigBall(type)) m_blockManager?.BlockUpdownEffect(blockData);
+        CheckCombo(type);
+    }
+
+    private void CheckMoveBlock(BlockMoveData blockMoveData, COLLISION_TYPE type)
+    {
+        if (!InLevel.listBlockMoveDatas.Contains(blockMoveData)) return;
+        if (blockMoveData.hp > 0)
+        {
+            m_blockManager?.DecreaseBlockHP(blockMoveData);
+            return;
+        }
+        AddScoreAt(blockMoveData.score, GetViewPosition(blockMoveData));
+        m_blockManager?.BreakBlock(blockMoveData);
+        CheckCombo(type);
+    }
+
+    private static Vector3 GetViewPosition(BlockData blockData) => blockData.blockItem?.Transform.Position ?? Vector3.Zero;
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Foundation;
 using Breakfield.Lobby.Shop;
@@ -82,14 +83,23 @@ public sealed partial class SceneGamePVE
     private void Init()
     {
         m_isEnableSlowMode = IsLevelCleared(SLOW_MODE_LEVEL);
+        SetTouchEvent();
+        m_blockManager?.Init(CollisionBlock, CollisionMoveBlock, CallbackCollisionBallContactPos);
+        m_ballManager?.Init(CallbackDieBall, CallbackMagnetBall, CallbackBlackhole, CallbackCollisionBallContactPos);
+        m_paddleManager?.Init(CallbackPaddleDestroy);
         m_effectManager?.Init();
+        m_blockManager?.CheckMoveBlockArea();
         Controller.Ingame.SetSlowModeActive(false);
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
     }
 
+    private void SetTouchEvent() => m_touchManager?.SetEvent(CallbackDown, CallbackDrag, CallbackUp);
+
+    /// <summary>The bricks drop into place; then the first serve.</summary>
     private IEnumerator StartEffect()
     {
-        yield return null;
+        if (m_blockManager != null) yield return m_blockManager.ShowAppearBlockEffect();
+        else yield return null;
         Controller.Ingame.SetPVEState(PVE_STATE.PLAY_FIRST);
     }
 
@@ -100,6 +110,14 @@ public sealed partial class SceneGamePVE
     {
         Controller.Ingame.AddLife(-1);
         Controller.Ingame.AddUILife(-1);
+        if (m_ballManager == null || m_paddleManager == null) return;
+        m_ballManager.SetNewFisrtBall();
+        m_ballManager.SetActiveBallGuideLine(true);
+        m_ballManager.SetBallGuideLineDirection(Vector2.UnitY);
+        m_paddleManager.CreatePaddle();
+        var balls = InLevel.listBallDats;
+        if (balls.Count > 0) m_paddleManager.SetMagnetBall(balls[0]);
+        m_touchManager?.ResetTouch();
     }
 
     private void Play()
@@ -137,12 +155,14 @@ public sealed partial class SceneGamePVE
         Time.TimeScale = DIE_EFFECT_TIME_SCALE;
         yield return new WaitForSeconds(DIE_EFFECT_SLOW_TIME);
         Time.TimeScale = 1f;
+        if (m_paddleManager != null) yield return m_paddleManager.DeleteEffect();
         Controller.Ingame.SetPVEState(PVE_STATE.DIE);
     }
 
     /// <summary>The lost ball is gone: the next life, else the continue offer once, else the end.</summary>
     private void Die()
     {
+        m_ballManager?.Release();
         if (InLevel.life > 0) Controller.Ingame.SetPVEState(PVE_STATE.PLAY_SECOND);
         else if (InLevel.isContinueWithAds) Controller.Ingame.SetPVEState(PVE_STATE.END);
         else Controller.Ingame.SetPVEState(PVE_STATE.CONTINUE);
@@ -151,8 +171,13 @@ public sealed partial class SceneGamePVE
     private IEnumerator ClearEffect()
     {
         Time.TimeScale = 1f;
+        m_ballManager?.EndEffect();
         yield return new WaitForSecondsRealtime(CLEAR_EFFECT_WAIT_TIME);
-        if (OpenPopup<UIPopupIngameComplete>(0.9f, true) != null) yield break;
+        m_paddleManager?.EndEffect();
+        var popup = OpenPopup<UIPopupIngameComplete>(0.9f, true);
+        // The remaining bricks swell and burst under the banner.
+        m_blockManager?.EndEffect();
+        if (popup != null) yield break;
         // The banner closes itself into CLEAR; without it the level moves on after the banner's time.
         yield return new WaitForSecondsRealtime(COMPLETE_POPUP_TIME);
         if (InLevel.pveState == PVE_STATE.CLEAR_EFFECT) Controller.Ingame.SetPVEState(PVE_STATE.CLEAR);
@@ -167,6 +192,9 @@ public sealed partial class SceneGamePVE
 
     private void Release()
     {
+        m_paddleManager?.Release();
+        m_ballManager?.Release();
+        m_blockManager?.Release();
         m_effectManager?.Release();
         Time.TimeScale = 1f;
     }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Rendering;
 using Breakfield.Foundation;
 using Breakfield.Playfield;
 
@@ -6,16 +8,59 @@ namespace Breakfield.Level;
 
 public sealed partial class SceneGamePVE
 {
-    /// <summary>Registers the level scene and its template "SceneGamePVE".</summary>
-    public static void RegisterTemplate(Runtime runtime) => Register<SceneGamePVE>(runtime, BuildTemplate);
+    /// <summary>The paddle's line; the balls and the paddle keep scale 1 whatever the map's width.</summary>
+    public const float PADDLE_Y = -4.4f;
+    /// <summary>The auto paddle watches for balls from a little under the paddle.</summary>
+    public const float AUTO_PADDLE_Y = PADDLE_Y - 0.5f;
+    public static readonly Color BACKGROUND_COLOR = Color.FromHex("#03040C");
+
+    /// <summary>Registers the level scene, its template "SceneGamePVE" and what its play field is made of.</summary>
+    public static void RegisterTemplate(Runtime runtime)
+    {
+        // Painted once: the program may have registered some of them at start-up.
+        var resources = runtime.Resources;
+        if (!resources.HasTemplate(nameof(GameBlock))) FieldTemplates.Register(runtime);
+        if (!resources.HasTemplate(nameof(EffectScore))) EffectTemplates.Register(runtime);
+        if (!resources.HasTemplate(nameof(GameBall))) BallPaddleTemplates.Register(runtime);
+        Register<SceneGamePVE>(runtime, BuildTemplate);
+    }
 
     // The scene is built inactive and shown once whole, so every part is enabled before the set-up.
-    private static SceneObject BuildTemplate(Runtime runtime)
+    internal static SceneObject BuildTemplate(Runtime runtime)
     {
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
+        var camera = new SceneObject(runtime, "MainCamera", root.Transform);
+        camera.AddComponent<Camera>().BackgroundColor = BACKGROUND_COLOR;
+        runtime.Resources.Instantiate(Background.TemplateName)?.Transform.SetParent(root.Transform, false);
+        runtime.Resources.Instantiate(WallManager.TemplateName)?.Transform.SetParent(root.Transform, false);
+
+        // Bricks and effects: the map's top-left corner under the top wall, fitted to the map's width.
+        var field = new SceneObject(runtime, "Field", root.Transform);
+        field.Transform.LocalPosition = PlayfieldLayout.FIELD_ORIGIN;
+        field.Transform.LocalScale = new Vector3(PlayfieldLayout.FIELD_SCALE, PlayfieldLayout.FIELD_SCALE, 1f);
+        var mapSize = new SceneObject(runtime, "RootMapSize", field.Transform);
+        var blockRoot = new SceneObject(runtime, "RootBlock", mapSize.Transform);
+        blockRoot.Transform.LocalPosition = PlayfieldLayout.BLOCK_ROOT_OFFSET;
+
+        var ballRoot = new SceneObject(runtime, "RootBall", root.Transform);
+        var paddleRoot = new SceneObject(runtime, "RootPaddle", root.Transform);
+        paddleRoot.Transform.LocalPosition = new Vector3(0f, PADDLE_Y, 0f);
+
+        var touch = new SceneObject(runtime, "Touch", root.Transform);
+        var movePad = new SceneObject(runtime, "MovePad", touch.Transform);
+        movePad.Transform.LocalPosition = new Vector3(0f, PADDLE_Y, 0f);
+        var autoObj = new SceneObject(runtime, "AutoPaddle", touch.Transform);
+        autoObj.Transform.LocalPosition = new Vector3(0f, AUTO_PADDLE_Y, 0f);
+        var autoPaddle = autoObj.AddComponent<AutoPaddle>();
+        var uiTouch = touch.AddComponent<UITouch>();
+
         var scene = root.AddComponent<SceneGamePVE>();
-        scene.m_effectManager = EffectManager.Build(runtime, root.Transform);
+        scene.m_blockManager = field.AddComponent(new BlockManager { m_transRootMapSize = mapSize.Transform, m_transRootBlock = blockRoot.Transform });
+        scene.m_ballManager = root.AddComponent(new BallManager { m_transRootMapSize = ballRoot.Transform });
+        scene.m_paddleManager = root.AddComponent(new PaddleManager { m_transRootMapSize = paddleRoot.Transform });
+        scene.m_touchManager = touch.AddComponent(new TouchManager { m_uiTouch = uiTouch, m_transMovePad = movePad.Transform, m_autoPaddle = autoPaddle });
+        scene.m_effectManager = EffectManager.Build(runtime, field.Transform);
         root.SetActive(true);
         return root;
     }

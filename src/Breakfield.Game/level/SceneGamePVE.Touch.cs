@@ -19,32 +19,71 @@ public sealed partial class SceneGamePVE
         return length > 0.00001f ? aim / length : Vector2.Zero;
     }
 
+    // Without a paddle (the set-up, a lost life, the clear) a touch has nothing to move or serve.
+    private bool HasPaddle => m_paddleManager?.Paddle != null;
+
     public void CallbackDown(Vector3 pos)
     {
+        if (!HasPaddle) return;
         var state = InLevel.pveState;
         if (IsServeState(state))
         {
             Controller.Ingame.CloseAdsButton();
+            m_ballManager?.SetActiveBallGuideLine(true);
+            m_ballManager?.SetBallGuideLineDirection(GetAimDirection(pos));
+            m_paddleManager!.MovePaddle(GetTouchX(pos));
             return;
         }
         // A finger back on the screen ends the slow motion at once.
         if (state == PVE_STATE.SLOW) Controller.Ingame.SetPVEState(PVE_STATE.PLAYING);
+        MovePaddle(state, pos);
     }
 
     public void CallbackDrag(Vector3 pos)
     {
-        if (IsServeState(InLevel.pveState)) Controller.Ingame.CloseAdsButton();
-    }
-
-    public void CallbackUp(Vector3 pos)
-    {
+        if (!HasPaddle) return;
         var state = InLevel.pveState;
         if (IsServeState(state))
         {
             Controller.Ingame.CloseAdsButton();
+            m_ballManager?.SetBallGuideLineDirection(GetAimDirection(pos));
+        }
+        MovePaddle(state, pos);
+    }
+
+    public void CallbackUp(Vector3 pos)
+    {
+        if (!HasPaddle) return;
+        var state = InLevel.pveState;
+        if (IsServeState(state))
+        {
+            // The serve leaves along the aim; the paddle stays where it is.
+            Controller.Ingame.CloseAdsButton();
+            m_ballManager?.ShotBall(GetAimDirection(pos));
+            m_ballManager?.SetActiveBallGuideLine(false);
             Controller.Ingame.SetPVEState(PVE_STATE.PLAYING);
             return;
         }
-        if (state == PVE_STATE.PLAYING && !InLevel.isCheckSlowTime) Controller.Ingame.SetSlowModeActive(true);
+        if (state != PVE_STATE.PLAYING)
+        {
+            m_paddleManager!.MovePaddle(GetTouchX(pos));
+            return;
+        }
+        if (!InLevel.isCheckSlowTime) Controller.Ingame.SetSlowModeActive(true);
+        m_paddleManager!.MovePaddle(GetTouchX(pos));
+        if (Data.ingameItem?.m_isMagnet == true) ShotMagnetBall();
+    }
+
+    // Paused, the paddle still follows the finger (the pause menu is over everything else).
+    private void MovePaddle(PVE_STATE state, Vector3 pos)
+    {
+        if (state == PVE_STATE.PAUSE) m_paddleManager!.MoveForcePaddle(GetTouchX(pos));
+        else m_paddleManager!.MovePaddle(GetTouchX(pos));
+    }
+
+    private void ShotMagnetBall()
+    {
+        m_ballManager?.ShotMagnetBall();
+        m_paddleManager?.CalculateMaxMovePaddle();
     }
 }

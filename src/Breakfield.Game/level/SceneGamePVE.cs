@@ -17,6 +17,10 @@ namespace Breakfield.Level;
 public sealed partial class SceneGamePVE : SceneBase
 {
     // The play field's managers: parts of the scene, set in its template.
+    public BlockManager? m_blockManager;
+    public BallManager? m_ballManager;
+    public PaddleManager? m_paddleManager;
+    public TouchManager? m_touchManager;
     public EffectManager? m_effectManager;
 
     /// <summary>Seconds of real time spent in SLOW; reset on every entry into it.</summary>

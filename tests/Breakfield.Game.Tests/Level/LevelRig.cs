@@ -1,4 +1,5 @@
 using Breakfield.Engine.Core;
+using Breakfield.Engine.UI;
 using Breakfield.Foundation;
 using Breakfield.Game.Tests.State.Controller;
 using Breakfield.Level;
@@ -25,15 +26,18 @@ internal sealed class LevelRig : IDisposable
     public readonly IngameRig Ingame;
     public StateRecorder Recorder = null!;
 
-    public LevelRig(bool isSlowModeOpen = false)
+    public LevelRig(bool isSlowModeOpen = false, LevelMapTable? map = null)
     {
         SingletonReset.ResetAll();
         Ingame = new IngameRig(levelCount: 5);
         if (isSlowModeOpen) Ingame.Level(SceneGamePVE.SLOW_MODE_LEVEL).m_saveData.state = LEVEL_OPEN_STATE.CLEAR;
+        UISystem.Of(Runtime);
+        SceneGamePVE.RegisterTemplate(Runtime);
         SceneBase.Register<SceneGamePVE>(Runtime, BuildScene);
+        if (map != null) Ingame.Level(1).m_mapData = map;
         Ingame.Start(Ingame.Level(1));
         UIManager.Instance.OpenScene<SceneGamePVE>(false);
-        Assert.True(Ingame.Host.StepUntil(() => Data.ingame!.pveState == PVE_STATE.PLAY_FIRST, 60));
+        Assert.True(Ingame.Host.StepUntil(() => Data.ingame!.pveState == PVE_STATE.PLAY_FIRST, 600));
     }
 
     public Runtime Runtime => Ingame.Host.Runtime;
@@ -48,16 +52,12 @@ internal sealed class LevelRig : IDisposable
 
     public void StepSeconds(double seconds) => Ingame.Host.StepSeconds(seconds);
 
-    // The scene's own template with one more part under it, built inactive and shown whole.
+    // The scene's own template with one more part under it, enabled after the scene's root.
     private SceneObject BuildScene(Runtime runtime)
     {
-        var root = new SceneObject(runtime, nameof(SceneGamePVE));
-        root.SetActive(false);
-        root.AddComponent<SceneGamePVE>();
-        var part = new SceneObject(runtime, "UIPVEInfo");
-        part.Transform.SetParent(root.Transform, false);
+        var root = SceneGamePVE.BuildTemplate(runtime);
+        var part = new SceneObject(runtime, "UIPVEInfo", root.Transform);
         Recorder = part.AddComponent<StateRecorder>();
-        root.SetActive(true);
         return root;
     }
 

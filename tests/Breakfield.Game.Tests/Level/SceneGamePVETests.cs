@@ -112,7 +112,10 @@ public sealed class SceneGamePVETests : IDisposable
         m_rig.StepSeconds(0.9);
         Assert.Equal((PVE_STATE.DIE_EFFECT, 0.2f), (m_rig.State, m_rig.TimeScale));
         m_rig.StepSeconds(0.2);
-        Assert.Equal((PVE_STATE.PLAY_SECOND, 1f), (m_rig.State, m_rig.TimeScale));
+        Assert.Equal((PVE_STATE.DIE_EFFECT, 1f), (m_rig.State, m_rig.TimeScale));
+        // Then the paddle blinks out and the next serve waits on a new one.
+        Assert.True(m_rig.Ingame.Host.StepUntil(() => m_rig.State == PVE_STATE.PLAY_SECOND, 180));
+        Assert.NotNull(Data.ingame!.paddleData);
     }
 
     [Fact]
