@@ -197,4 +197,20 @@ public sealed class SceneGamePVETests : IDisposable
         m_rig.StepSeconds(2);
         Assert.InRange(Data.ingame.m_playTime, 1.3f, 1.5f);
     }
+
+    [Fact]
+    public void ABallThatFallsPastThePaddleCostsALifeAndTheNextServeWaits()
+    {
+        m_rig = new LevelRig();
+        m_rig.Scene.CallbackUp(new Vector3(0.5f, 0f, 0f));
+        Assert.Equal(PVE_STATE.PLAYING, m_rig.State);
+        // Nothing catches the ball on its way down.
+        m_rig.Scene.m_paddleManager!.DeletePaddle();
+
+        Assert.True(m_rig.Ingame.Host.StepUntil(() => m_rig.State == PVE_STATE.PLAY_SECOND, 60 * 60));
+        Assert.Contains(PVE_STATE.DIE_EFFECT, m_rig.Recorder.States);
+        Assert.Equal((0, 2), (Data.ingame!.life, Data.ingame.useLife));
+        Assert.Single(Data.ingame.listBallDats);
+        Assert.NotNull(Data.ingame.paddleData);
+    }
 }
