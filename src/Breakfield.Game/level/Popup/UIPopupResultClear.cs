@@ -1,8 +1,182 @@
-using Breakfield.Foundation;
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Breakfield.Engine.Core;
+using Breakfield.Engine.UI;
+using Breakfield.Platform;
+using Breakfield.State;
+using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
 
 namespace Breakfield.Level;
 
-/// <summary>The result of a cleared level: stars, gems and the way on.</summary>
-public class UIPopupResultClear : PopupBaseAnimation
+/// <summary>
+/// The result of a cleared level: the stars won fly into the star gauge, which fills towards the
+/// next star bonus (and pays it when it fills), then the ways on: next level, retry, the lobby.
+/// </summary>
+public sealed partial class UIPopupResultClear : UIPopupResult
 {
+    public const int STAR_BONUS_STEP = 20;
+    public const float GAUGE_FULL_WIDTH = 260f;
+    public const float GAUGE_WIDTH = 230f;
+    public const float GAUGE_HEIGHT = 12f;
+    /// <summary>Real seconds the bonus of a filled gauge stays on show.</summary>
+    public const float BONUS_SHOW_TIME = 1.2f;
+
+    public UIResultStarEffect m_resultStarEffect = null!;
+    public UIText? m_textClear;
+    public UIText m_textStartCount = null!;
+    public UIText m_textGemCount = null!;
+    public UIText? m_textBtnNext;
+    public RectTransform m_rectGauge = null!;
+    public Transform m_transGaugeThumb = null!;
+    public UIButton m_btnNext = null!;
+    /// <summary>The bonus a full gauge pays, shown over the gauge as it fills.</summary>
+    public SceneObject m_objBonusGem = null!;
+    public UIText m_textBonusGem = null!;
+
+    protected override SFX_TYPE OpenSound => SFX_TYPE.LevelClear;
+
+    /// <summary>The gems the next full gauge pays from a star total: the same rule the level rules pay by.</summary>
+    public static int GetNextBonusGem(int totalStar)
+    {
+        int q = totalStar / STAR_BONUS_STEP;
+        return q + 10 + (q % 10 == 9 ? 50 : 0);
+    }
+
+    /// <summary>The gems a gauge that has just filled paid, for the star total after it.</summary>
+    public static int GetFilledBonusGem(int totalStar)
+    {
+        int q = totalStar / STAR_BONUS_STEP;
+        return q + 9 + (q % 10 == 0 ? 50 : 0);
+    }
+
+    protected override void OnEnable()
+    {
+        m_resultStarEffect.InitItems();
+        base.OnEnable();
+    }
+
+    public override void SetText()
+    {
+        base.SetText();
+        PopupText.Set(m_textClear, "Ingame9");
+        if (m_textBtnNext != null)
+        {
+            m_textBtnNext.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}",
+                PopupText.Get(m_textBtnNext, "Ingame11"), PopupText.Get(m_textBtnNext, "Lobby_menu5"));
+        }
+    }
+
+    public override void SetData()
+    {
+        base.SetData();
+        m_objBonusGem.SetActive(false);
+        int prev = Data.ingame!.prevTotalStar;
+        SetGauge(prev % STAR_BONUS_STEP / (float)STAR_BONUS_STEP);
+        SetGemCount(prev);
+    }
+
+    public void SetGemCount(int totalStar)
+    {
+        m_textStartCount.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", totalStar % STAR_BONUS_STEP, STAR_BONUS_STEP);
+        m_textGemCount.Text = GetNextBonusGem(totalStar).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The bar at a fill of 0 to 1; full, it reaches past the thumb's track to the gauge's end.</summary>
+    public void SetGauge(float value)
+    {
+        var thumb = m_transGaugeThumb.LocalPosition;
+        if (value >= 1f)
+        {
+            m_rectGauge.SizeDelta = new Vector2(GAUGE_FULL_WIDTH, GAUGE_HEIGHT);
+            m_transGaugeThumb.LocalPosition = new Vector3(GAUGE_FULL_WIDTH, thumb.Y, thumb.Z);
+            m_transGaugeThumb.Object.SetActive(false);
+            return;
+        }
+        m_rectGauge.SizeDelta = new Vector2(GAUGE_WIDTH * value, GAUGE_HEIGHT);
+        m_transGaugeThumb.LocalPosition = new Vector3(GAUGE_WIDTH * value, thumb.Y, thumb.Z);
+        m_transGaugeThumb.Object.SetActive(value > 0f);
+    }
+
+    public override void OnCompleteOpenAniamtion()
+    {
+        base.OnCompleteOpenAniamtion();
+        StartRoutine(ShowLevelClearEffect());
+    }
+
+    private IEnumerator ShowLevelClearEffect()
+    {
+        SetInteractable(false);
+        yield return FadeGroup(m_canvasGruopContents);
+        yield return m_resultStarEffect.ShowStarEffect();
+        yield return ShowGaugeEffect();
+        yield return CoShowButtons();
+    }
+
+    public IEnumerator ShowGaugeEffect()
+    {
+        int p = Data.ingame!.prevTotalStar;
+        int s = Data.level!.starData.totalGetStarCount;
+        float before = p % STAR_BONUS_STEP / (float)STAR_BONUS_STEP;
+        float after = s % STAR_BONUS_STEP / (float)STAR_BONUS_STEP;
+        if (p == s) yield break;
+
+        if (p / STAR_BONUS_STEP == s / STAR_BONUS_STEP)
+        {
+            SoundManager.Instance.PlaySFX(SFX_TYPE.Paddle_enlarger);
+            for (float t = 0f; t < 1f; t += 2f * Time.DeltaTime)
+            {
+                SetGauge(before + t * (after - before));
+                yield return null;
+            }
+            SetGauge(after);
+            SetGemCount(s);
+            yield break;
+        }
+
+        float gap = 1f - before + after;
+        for (float t = 0f; t < 1f; t += 2f * Time.DeltaTime * gap / (1f - before))
+        {
+            SetGauge(before + t * (1f - before));
+            yield return null;
+        }
+        SetGauge(1f);
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Paddle_enlarger);
+        yield return new WaitForSeconds(1f);
+        yield return ShowBonusGem(GetFilledBonusGem(s));
+        SetGemCount(s);
+        // A total that lands on a multiple of 20 leaves the gauge empty.
+        if (after > 0f)
+        {
+            for (float t = 0f; t < 1f; t += 2f * Time.DeltaTime * gap / after)
+            {
+                SetGauge(t * after);
+                yield return null;
+            }
+        }
+        SetGauge(after);
+    }
+
+    private IEnumerator ShowBonusGem(int gem)
+    {
+        m_textBonusGem.Text = "+" + gem.ToString(CultureInfo.InvariantCulture);
+        m_objBonusGem.SetActive(true);
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Gem);
+        yield return new WaitForSecondsRealtime(BONUS_SHOW_TIME);
+        m_objBonusGem.SetActive(false);
+    }
+
+    protected override void AddButtonEvent()
+    {
+        base.AddButtonEvent();
+        m_btnNext.OnClick.AddListener(OnClickNext);
+    }
+
+    protected override void RemoveButtonEvent()
+    {
+        base.RemoveButtonEvent();
+        m_btnNext.OnClick.RemoveListener(OnClickNext);
+    }
+
+    private void OnClickNext() => CloseTo(CLOSE_TYPE.NEXT);
 }

@@ -1,8 +1,50 @@
-using Breakfield.Foundation;
+using System.Collections;
+using Breakfield.Engine.UI;
+using Breakfield.Platform;
+using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
 
 namespace Breakfield.Level;
 
-/// <summary>The result of a failed level: the gems gathered, retry or the lobby.</summary>
-public class UIPopupResultFail : PopupBaseAnimation
+/// <summary>The result of a failed level: retry, the shop, or the lobby.</summary>
+public sealed partial class UIPopupResultFail : UIPopupResult
 {
+    public UIText? m_textFailed;
+    public UIText? m_textRetry;
+    public UIButton m_btnShop = null!;
+
+    protected override SFX_TYPE OpenSound => SFX_TYPE.LevelFailed;
+
+    public override void SetText()
+    {
+        base.SetText();
+        PopupText.Set(m_textFailed, "Ingame10");
+        PopupText.Set(m_textRetry, "Ingame15");
+    }
+
+    public override void OnCompleteOpenAniamtion()
+    {
+        base.OnCompleteOpenAniamtion();
+        StartRoutine(ShowLevelFailEffect());
+    }
+
+    private IEnumerator ShowLevelFailEffect()
+    {
+        SetInteractable(false);
+        yield return FadeGroup(m_canvasGruopContents);
+        yield return CoShowButtons();
+    }
+
+    protected override void AddButtonEvent()
+    {
+        base.AddButtonEvent();
+        m_btnShop.OnClick.AddListener(OnClickShop);
+    }
+
+    protected override void RemoveButtonEvent()
+    {
+        base.RemoveButtonEvent();
+        m_btnShop.OnClick.RemoveListener(OnClickShop);
+    }
+
+    private void OnClickShop() => SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
 }

@@ -1,11 +1,47 @@
+using Breakfield.Engine.Core;
+using Breakfield.Engine.UI;
 using Breakfield.Foundation;
 using Breakfield.State;
+using static Breakfield.Foundation.Util.EasingCurve;
 
 namespace Breakfield.Level;
 
-/// <summary>The overlay shown while time is slowed; the level scene closes it when SLOW ends.</summary>
-public class UIPopupSlowMode : PopupBase
+/// <summary>
+/// The overlay while time is slowed, see-through so play goes on under it; the level scene
+/// closes it when SLOW ends. Its parts fade in on real time, since time itself is slowed.
+/// </summary>
+public sealed partial class UIPopupSlowMode : PopupBase
 {
+    public const float FADE_TIME = 0.7f;
+    public const float BOTTOM_FADE_DELAY = 0.2f;
+
+    public UIText? m_textTitle;
+    public CanvasGroup m_canvasGroupTop = null!;
+    public CanvasGroup m_canvasGroupBottom = null!;
+    /// <summary>The item slots the player may use or buy from while time is slowed.</summary>
+    public Component[] m_arrayEquipItemSlots = Array.Empty<Component>();
+
+    private Routine? m_routineFadeTop;
+    private Routine? m_routineFadeBottom;
+
+    protected override void OnEnable()
+    {
+        PopupText.Set(m_textTitle, "etc12");
+        m_canvasGroupTop.Alpha = 0f;
+        m_canvasGroupBottom.Alpha = 0f;
+        var top = m_canvasGroupTop;
+        var bottom = m_canvasGroupBottom;
+        m_routineFadeTop = StartRoutine(Util.Tween.TweenFloat(Time, 0f, 1f, FADE_TIME, true, EASING_TYPE.linear, null, a => top.Alpha = a));
+        m_routineFadeBottom = StartRoutine(Util.Tween.TweenFloat(Time, 0f, 1f, FADE_TIME, BOTTOM_FADE_DELAY, true, EASING_TYPE.linear, null, a => bottom.Alpha = a));
+    }
+
+    protected override void OnDisable()
+    {
+        m_routineFadeTop?.Stop();
+        m_routineFadeBottom?.Stop();
+        m_routineFadeTop = m_routineFadeBottom = null;
+    }
+
     /// <summary>The overlay is on top in SLOW, so the back key reaches it first: it pauses, as it does in play.</summary>
     public override void AndroidBackKey()
     {

@@ -1,0 +1,202 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Breakfield.Engine.Core;
+using Breakfield.Engine.UI;
+using Breakfield.Foundation;
+using Breakfield.Platform;
+using Breakfield.State;
+using static Breakfield.Foundation.Util.EasingCurve;
+using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
+
+namespace Breakfield.Level;
+
+/// <summary>
+/// What the clear and the fail popups share: the level's number, the rewarded-video offer of gems
+/// (or the daily-free button while that ladder is open), the lobby and retry buttons, the fade-in
+/// of their three groups, and the way out: the level is released and the next scene waits on its
+/// black screen until an interstitial has run, when one is due.
+/// </summary>
+public abstract partial class UIPopupResult : PopupBaseAnimation
+{
+    public enum CLOSE_TYPE
+    {
+        LOBBY = 0,
+        RETRY = 1,
+        NEXT = 2,
+    }
+
+    /// <summary>Seconds of each group's fade-in, on real time.</summary>
+    public const float GROUP_FADE_TIME = 0.5f;
+    /// <summary>Without a native ad the contents move down into its place.</summary>
+    public static readonly Vector3 CONTENTS_NO_NATIVE_OFFSET = new(0f, -200f, 0f);
+
+    public UIText m_textLevel = null!;
+    public UIText? m_textAds;
+    public UIText m_textAdsGemValue = null!;
+    public UIText? m_textDailyFree;
+    public UIButton m_btnLobby = null!;
+    public UIButton m_btnRetry = null!;
+    public UIButton m_btnAds = null!;
+    public UIButton m_btnDailyFree = null!;
+    public CanvasGroup m_canvasGruopContents = null!;
+    public CanvasGroup m_canvasGruopNative = null!;
+    public CanvasGroup m_canvasGruopButtons = null!;
+
+    public CLOSE_TYPE m_closeType;
+
+    protected static int RewardAdsGem => Data.lobby?.m_rewardAdsGem ?? 0;
+
+    protected abstract SFX_TYPE OpenSound { get; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        m_closeType = CLOSE_TYPE.LOBBY;
+        SoundManager.Instance.PlaySFX(OpenSound);
+        SetText();
+        SetData();
+    }
+
+    public virtual void SetText()
+    {
+        int level = Data.ingame!.selectLevelData?.level ?? 0;
+        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textLevel, "Lobby_menu5"), level);
+        PopupText.Set(m_textAds, "etc2");
+        SetDailyFreeText();
+    }
+
+    public virtual void SetData()
+    {
+        m_canvasGruopContents.Alpha = 0f;
+        m_canvasGruopNative.Alpha = 0f;
+        m_canvasGruopButtons.Alpha = 0f;
+        SetInteractable(false);
+        SetNativeAds();
+        SetActiveAdsOrDailyFree();
+    }
+
+    /// <summary>No native ad is shown yet, so the contents always take its place.</summary>
+    public void SetNativeAds()
+    {
+        m_canvasGruopNative.Object.SetActive(false);
+        m_canvasGruopContents.Transform.LocalPosition = CONTENTS_NO_NATIVE_OFFSET;
+    }
+
+    public void SetActiveAdsOrDailyFree()
+    {
+        bool isDailyFree = LevelPopupLinks.isEnableDailyFree();
+        m_btnDailyFree.Object.SetActive(isDailyFree);
+        m_btnAds.Object.SetActive(!isDailyFree);
+        m_textAdsGemValue.Text = RewardAdsGem.ToString(CultureInfo.InvariantCulture);
+        SetDailyFreeText();
+    }
+
+    private void SetDailyFreeText()
+    {
+        if (m_textDailyFree == null) return;
+        var dailyFree = Data.dailyFree;
+        int progress = dailyFree?.dailyFreeData.m_saveData.progress ?? 0;
+        int count = dailyFree?.dailyFreeRewardDatas.Length ?? 0;
+        m_textDailyFree.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", PopupText.Get(m_textDailyFree, "etc19"), progress, count);
+    }
+
+    protected void SetInteractable(bool isInteractable)
+    {
+        m_canvasGruopContents.Interactable = isInteractable;
+        m_canvasGruopNative.Interactable = isInteractable;
+        m_canvasGruopButtons.Interactable = isInteractable;
+    }
+
+    /// <summary>A group's fade from clear to full, linear on real time.</summary>
+    protected IEnumerator FadeGroup(CanvasGroup group) =>
+        Util.Tween.TweenFloat(Time, 0f, 1f, GROUP_FADE_TIME, true, EASING_TYPE.linear, null, a => group.Alpha = a);
+
+    protected IEnumerator CoShowButtons()
+    {
+        yield return FadeGroup(m_canvasGruopNative);
+        yield return FadeGroup(m_canvasGruopButtons);
+        SetInteractable(true);
+    }
+
+    protected override void AddButtonEvent()
+    {
+        m_btnLobby.OnClick.AddListener(OnClickLobby);
+        m_btnRetry.OnClick.AddListener(OnClickRetry);
+        m_btnAds.OnClick.AddListener(OnClickAds);
+        m_btnDailyFree.OnClick.AddListener(OnClickDailyFree);
+    }
+
+    protected override void RemoveButtonEvent()
+    {
+        m_btnLobby.OnClick.RemoveListener(OnClickLobby);
+        m_btnRetry.OnClick.RemoveListener(OnClickRetry);
+        m_btnAds.OnClick.RemoveListener(OnClickAds);
+        m_btnDailyFree.OnClick.RemoveListener(OnClickDailyFree);
+    }
+
+    private void OnClickLobby() => CloseTo(CLOSE_TYPE.LOBBY);
+
+    private void OnClickRetry() => CloseTo(CLOSE_TYPE.RETRY);
+
+    /// <summary>Closes towards a scene; a scene the game cannot reach yet leaves the popup open.</summary>
+    protected void CloseTo(CLOSE_TYPE closeType)
+    {
+        if (SceneOf(closeType) == null)
+        {
+            Runtime.Log.Error($"[{GetType().Name}] No scene for {closeType}");
+            return;
+        }
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
+        m_closeType = closeType;
+        Close();
+    }
+
+    private void OnClickAds()
+    {
+        if (!LevelPopupLinks.isRewardLoaded()) return;
+        LevelPopupLinks.showReward(CallbackRewardAds, null);
+    }
+
+    private void CallbackRewardAds() => LevelPopupLinks.rewardGem(RewardAdsGem);
+
+    private void OnClickDailyFree() => SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
+
+    public override void AndroidBackKey()
+    {
+        if (popupState != POPUP_ANIMATION_STATE.OPEN_COMPLETE) return;
+        if (SceneOf(CLOSE_TYPE.LOBBY) == null) return;
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Back);
+        m_closeType = CLOSE_TYPE.LOBBY;
+        Close();
+    }
+
+    private static Type? SceneOf(CLOSE_TYPE closeType) => closeType switch
+    {
+        CLOSE_TYPE.LOBBY => LevelPopupLinks.sceneLobby,
+        CLOSE_TYPE.RETRY => LevelPopupLinks.sceneGamePVE,
+        _ => LevelPopupLinks.sceneReady,
+    };
+
+    public override void OnCompleteCloseAniamtion()
+    {
+        base.OnCompleteCloseAniamtion();
+        Controller.Ingame.SetPVEState(PVE_STATE.RELEASE);
+        var scene = SceneOf(m_closeType)!;
+        var hold = new InterstitialHold();
+        switch (m_closeType)
+        {
+            case CLOSE_TYPE.LOBBY:
+                UIManager.Instance.SetScene(scene, hold.IsDone, () => hold.Show());
+                break;
+            case CLOSE_TYPE.RETRY:
+                Controller.Ingame.SetGameData();
+                UIManager.Instance.OpenScene(scene, hold.IsDone, () => hold.Show(Controller.Ingame.isShowIngameAds()));
+                break;
+            case CLOSE_TYPE.NEXT:
+                Controller.Ingame.SetNextLevel();
+                UIManager.Instance.OpenScene(scene, hold.IsDone, () => hold.Show(Controller.Ingame.isShowIngameAds()));
+                break;
+        }
+    }
+}
