@@ -56,6 +56,14 @@ public static class Program
                 return 2;
             }
         }
+        else if (options.Values.TryGetValue(LevelPopupPreview.OPTION, out var popup))
+        {
+            if (!LevelPopupPreview.Run(runtime, popup))
+            {
+                Console.Error.WriteLine($"Breakfield: no level popup '{popup}' (one of {string.Join(", ", LevelPopupPreview.Names)})");
+                return 2;
+            }
+        }
         else
         {
             TestCard.Register(runtime);
@@ -85,8 +93,9 @@ public static class Program
 
     // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
-    // play one level; show the play-field demo and choose its level; show the ball and paddle field.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption };
+    // play one level; show the play-field demo and choose its level; show the ball and paddle field;
+    // show one of the level's popups.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION };
     private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag };
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)

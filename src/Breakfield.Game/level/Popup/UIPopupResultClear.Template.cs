@@ -10,8 +10,8 @@ namespace Breakfield.Level;
 
 public sealed partial class UIPopupResultClear
 {
-    private const float STARS_Y = 60f;
-    private const float GAUGE_Y = -120f;
+    private const float STARS_Y = 40f;
+    private const float GAUGE_Y = -135f;
     private const float GAUGE_LEFT = -150f;
 
     public static void RegisterTemplate(Runtime runtime) => runtime.Resources.RegisterTemplate(nameof(UIPopupResultClear), BuildTemplate);
@@ -20,9 +20,9 @@ public sealed partial class UIPopupResultClear
     {
         var root = PopupLayout.Root(runtime, nameof(UIPopupResultClear));
         var popup = root.AddComponent<UIPopupResultClear>();
-        var card = BuildCommon(root, popup, new Vector2(600f, 520f));
-        popup.m_textClear = PopupLayout.TitlePlate(card, 255f, 340f, 50f);
-        popup.m_textLevel = PopupLayout.Text(card, "TextLevel", 40f, PopupArt.Text, new Vector2(0f, 175f), new Vector2(520f, 60f));
+        var card = BuildCommon(root, popup, new Vector2(600f, 470f));
+        popup.m_textClear = PopupLayout.TitlePlate(card, 230f, 340f, 50f);
+        popup.m_textLevel = PopupLayout.Text(card, "TextLevel", 40f, PopupArt.Text, new Vector2(0f, 152f), new Vector2(520f, 60f));
 
         var gaugeIcon = BuildGauge(card, popup);
         popup.m_resultStarEffect = BuildStars(card, gaugeIcon);

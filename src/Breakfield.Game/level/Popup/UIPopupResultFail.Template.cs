@@ -12,10 +12,9 @@ public sealed partial class UIPopupResultFail
     {
         var root = PopupLayout.Root(runtime, nameof(UIPopupResultFail));
         var popup = root.AddComponent<UIPopupResultFail>();
-        var card = BuildCommon(root, popup, new Vector2(600f, 300f));
-        popup.m_textFailed = PopupLayout.TitlePlate(card, 150f, 340f, 48f);
-        popup.m_textLevel = PopupLayout.Text(card, "TextLevel", 50f, PopupArt.Text, new Vector2(0f, 10f), new Vector2(520f, 80f));
-        PopupLayout.Image(card, "Gem", IconArt.GEM, new Vector2(0f, -90f), new Vector2(56f, 56f)).Color = new Engine.Rendering.Color(0.6f, 0.65f, 0.75f, 0.6f);
+        var card = BuildCommon(root, popup, new Vector2(600f, 240f));
+        popup.m_textFailed = PopupLayout.TitlePlate(card, 120f, 340f, 48f);
+        popup.m_textLevel = PopupLayout.Text(card, "TextLevel", 54f, PopupArt.Text, new Vector2(0f, -10f), new Vector2(520f, 90f));
 
         var buttons = popup.m_canvasGruopButtons.Transform;
         popup.m_btnShop = PopupLayout.Button(buttons, "BtnShop", PopupArt.BUTTON_VIOLET, new Vector2(-95f, BUTTON_ROW_Y), RoundButtonSize, IconArt.SHOP, out _, 0f);
