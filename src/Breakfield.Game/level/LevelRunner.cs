@@ -58,6 +58,7 @@ public sealed class LevelRunner : Component
         runner.m_isAuto = isAuto;
         runner.m_isHeadless = isHeadless;
         SceneGamePVE.RegisterTemplate(runtime);
+        LevelPopups.Register(runtime);
         UIManager.Instance.OpenScene<SceneGamePVE>(!isHeadless);
         return runner;
     }

@@ -40,11 +40,14 @@ internal sealed class LevelPopupRig : IDisposable
     public LevelPopupRig()
     {
         SingletonReset.ResetAll();
+        Breakfield.State.Controller.Reset();
         m_ingame = new IngameRig();
         Data.settings = new Data.GameSetting();
         Data.tutorial = new Data.Tutorial();
         Data.lobby = new Data.LobbyData();
         Data.userInfo = new Data.UserInfo();
+        Data.enchant = new Data.Enchant();
+        Data.rewardItem = new Data.RewardItem();
         TranslateManager.Instance.Init();
         UISystem.Of(Runtime);
         LevelPopups.Register(Runtime);
@@ -124,6 +127,7 @@ internal sealed class LevelPopupRig : IDisposable
     public void Dispose()
     {
         LevelPopupLinks.Reset();
+        Breakfield.State.Controller.Reset();
         SingletonReset.ResetAll();
         m_ingame.Dispose();
     }

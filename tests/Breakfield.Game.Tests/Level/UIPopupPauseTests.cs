@@ -89,11 +89,24 @@ public sealed class UIPopupPauseTests
     }
 
     [Fact]
+    public void A_language_change_while_open_rewrites_the_caption()
+    {
+        using var rig = new LevelPopupRig();
+        var pause = Pause(rig);
+        rig.Settle();
+        Assert.Equal(rig.English("Ingame4"), pause.m_textContinue!.Text);
+
+        Breakfield.State.Controller.Setting.SetLanguage(TranslateManager.LANGUAGE_TYPE.KO);
+        Assert.Equal(Table.translate!.dicTranslate[TranslateManager.LANGUAGE_TYPE.KO]["Ingame4"], pause.m_textContinue.Text);
+        Assert.Equal(Breakfield.Engine.Rendering.Text.FontScript.Korean, pause.m_textContinue.Script);
+    }
+
+    [Fact]
     public void Lobby_releases_the_level_and_waits_for_the_interstitial_before_the_lobby_loads()
     {
         using var rig = new LevelPopupRig();
         Action? closeAd = null;
-        LevelPopupLinks.showInterstitial = onClose => closeAd = onClose;
+        LevelPopupLinks.showInterstitial = (_, onClose) => closeAd = onClose;
         var pause = Pause(rig);
         rig.Settle();
 

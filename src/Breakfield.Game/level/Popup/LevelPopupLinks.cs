@@ -1,52 +1,59 @@
+using Breakfield.Platform;
 using Breakfield.State;
+using REWARD_ADS_REASON = Breakfield.Platform.AnalyticsManager.REWARD_ADS_REASON;
 
 namespace Breakfield.Level;
 
 /// <summary>
-/// Where the level's popups reach the rules, the ad facade and the scenes that are still being
-/// built elsewhere: each link does the smallest sound thing now (records written directly, no ad
-/// loaded, an interstitial that reports at once, no scene to go to) and is replaced by the real
-/// call as that part arrives. Tests set the delegates to stand in for an ad or a scene.
+/// Where the level's popups reach the ad facade, the scenes they lead to and the parts still being
+/// built elsewhere. The ad links go to <see cref="AdManager"/>; the lobby and ready scenes are unset
+/// until those scenes exist (the popups then refuse the way there), and the daily-free ladder
+/// counts as closed until its rules exist. Tests set the delegates to stand in for an ad.
 /// </summary>
 internal static class LevelPopupLinks
 {
     /// <summary>Whether a rewarded video is loaded and may be shown.</summary>
-    public static Func<bool> isRewardLoaded = () => false;
+    public static Func<bool> isRewardLoaded = IsRewardLoaded;
 
     /// <summary>
     /// Shows the rewarded video: the first action runs when the player has earned the reward, the
     /// second when the video has closed (after the reward, or without one).
     /// </summary>
-    public static Action<Action, Action?> showReward = (_, _) => { };
+    public static Action<Action, Action?> showReward = ShowReward;
 
-    /// <summary>Shows an interstitial when one is due; the action runs when it closes, or at once without one.</summary>
-    public static Action<Action> showInterstitial = onClose => onClose();
-
-    /// <summary>Credits the gems a rewarded video earned on a result popup.</summary>
-    public static Action<int> rewardGem = AddGem;
+    /// <summary>Shows an interstitial when one can be shown; each action runs as it opens and closes, both at once without one.</summary>
+    public static Action<Action?, Action?> showInterstitial = ShowInterstitial;
 
     /// <summary>Whether the daily-free ladder is open (its button then stands in for the ad offer).</summary>
     public static Func<bool> isEnableDailyFree = () => false;
 
-    /// <summary>The scenes the popups lead to; unset until those scenes exist.</summary>
+    /// <summary>The scenes the popups lead to; unset while that scene does not exist.</summary>
     public static Type? sceneLobby;
     public static Type? sceneReady;
-    public static Type? sceneGamePVE;
+    public static Type? sceneGamePVE = typeof(SceneGamePVE);
 
     public static void Reset()
     {
-        isRewardLoaded = () => false;
-        showReward = (_, _) => { };
-        showInterstitial = onClose => onClose();
-        rewardGem = AddGem;
+        isRewardLoaded = IsRewardLoaded;
+        showReward = ShowReward;
+        showInterstitial = ShowInterstitial;
         isEnableDailyFree = () => false;
-        sceneLobby = sceneReady = sceneGamePVE = null;
+        sceneLobby = sceneReady = null;
+        sceneGamePVE = typeof(SceneGamePVE);
     }
 
-    private static void AddGem(int gem)
-    {
-        if (Data.userInfo != null) Data.userInfo.userInfoSave.gem += gem;
-    }
+    private static bool IsRewardLoaded() =>
+        AdManager.Instance.GetRewardState(AdManager.REWARD_TYPE.NORMAL) == AdManager.REWARD_STATE.LOADED;
+
+    private static void ShowReward(Action onReward, Action? onClose) =>
+        AdManager.Instance.ShowReward(AdManager.REWARD_TYPE.NORMAL, null, onClose, onReward);
+
+    private static void ShowInterstitial(Action? onOpen, Action? onClose) =>
+        AdManager.Instance.ShowInterstitial(AdManager.INTERSTITIAL_TYPE.NORMAL, onOpen, onClose);
+
+    /// <summary>Reports a watched video to the analytics back-ends.</summary>
+    public static void AnalyticsShowReward(REWARD_ADS_REASON reason, REWARD_ADS_PLACE place) =>
+        AnalyticsManager.Instance.ShowReward(reason, place);
 
     private static GameSettingSave? Settings => Data.settings?.gameSettingData.m_settingSave;
 
@@ -54,42 +61,6 @@ internal static class LevelPopupLinks
 
     public static bool IsMusicOn => Settings?.GetStateMusic ?? true;
 
-    public static void SetSettingSound(bool state) => Settings?.SetStateSound(state);
-
-    public static void SetSettingMusic(bool state) => Settings?.SetStateMusic(state);
-
     /// <summary>True while the player's one free continue is still there.</summary>
     public static bool IsUseFreeContinue => Data.userInfo?.userInfoSave.isUseFreeContinue ?? false;
-
-    public static void SetUseFreeContine()
-    {
-        if (Data.userInfo != null) Data.userInfo.userInfoSave.isUseFreeContinue = false;
-    }
-
-    /// <summary>The current tutorial card counts as shown.</summary>
-    public static void ShowIngameTutorial()
-    {
-        var tutorial = Data.tutorial;
-        if (tutorial == null) return;
-        var record = tutorial.tutorialData.saveData;
-        switch (tutorial.currentTutorial)
-        {
-            case TUTORIAL_INGAME.BALL: record.m_isShownTutorialBallFallDown = true; break;
-            case TUTORIAL_INGAME.MONSTER: record.m_isShownTutorialMonster = true; break;
-            case TUTORIAL_INGAME.MITHRIL: record.m_isShownTutorialMithril = true; break;
-            case TUTORIAL_INGAME.DIAMOND: record.m_isShownTutorialDiamond = true; break;
-            case TUTORIAL_INGAME.METEOR: record.m_isShownTutorialMeteor = true; break;
-            case TUTORIAL_INGAME.RECURE: record.m_isShownTutorialRescue = true; break;
-            case TUTORIAL_INGAME.WANTED: record.m_isShownTutorialWanted = true; break;
-        }
-    }
-
-    /// <summary>Marks the review prompt shown: the early one (true) or the later one (false).</summary>
-    public static void ShowReviewPopup(bool isFifteenReview)
-    {
-        var record = Data.userInfo?.userInfoSave;
-        if (record == null) return;
-        if (isFifteenReview) record.m_isShowReviewPopup = true;
-        else record.m_isShowReviewPopup51 = true;
-    }
 }

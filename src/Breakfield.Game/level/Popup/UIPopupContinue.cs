@@ -54,6 +54,7 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
         bool isFree = LevelPopupLinks.IsUseFreeContinue;
         m_transAdIcon.Object.SetActive(!isFree);
         m_textTimer.Object.SetActive(false);
+        Controller.Setting.eventChangeSetting += ChangeSetting;
         SetText();
         SetAudio();
     }
@@ -61,7 +62,14 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
     protected override void OnDisable()
     {
         base.OnDisable();
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
         m_routineCount = null;
+    }
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
+        else if (type == Controller.Setting.EventSettingType.Sound) SetAudio();
     }
 
     public void SetText()
@@ -144,7 +152,7 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
         if (LevelPopupLinks.IsUseFreeContinue)
         {
-            LevelPopupLinks.SetUseFreeContine();
+            Controller.UserInfo.SetUseFreeContine();
             m_closeType = CLOSE_TYPE.CONTINUE;
             Close();
             return;
@@ -158,6 +166,7 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
     private void CallbackReward()
     {
         if (popupState != POPUP_ANIMATION_STATE.OPEN_COMPLETE) return;
+        LevelPopupLinks.AnalyticsShowReward(AnalyticsManager.REWARD_ADS_REASON.REVIVAL, REWARD_ADS_PLACE.CONTINUE);
         m_closeType = CLOSE_TYPE.CONTINUE;
         Close();
     }

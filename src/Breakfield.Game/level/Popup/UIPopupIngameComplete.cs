@@ -23,6 +23,7 @@ public sealed partial class UIPopupIngameComplete : PopupBaseAnimation
     {
         base.OnEnable();
         m_objParticle?.SetActive(false);
+        Controller.Setting.eventChangeSetting += ChangeSetting;
         SetText();
         StartRoutine(CoAutoClose());
     }
@@ -33,6 +34,17 @@ public sealed partial class UIPopupIngameComplete : PopupBaseAnimation
         string complete = PopupText.Get(m_textComplete, "Lobby_wanted3");
         m_textComplete.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}",
             level.ToUpper(CultureInfo.InvariantCulture), complete.ToUpper(CultureInfo.InvariantCulture));
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
+    }
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
     }
 
     private IEnumerator CoAutoClose()

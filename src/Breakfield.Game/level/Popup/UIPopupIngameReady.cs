@@ -28,6 +28,7 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
     {
         base.OnEnable();
         Listen(true);
+        Controller.Setting.eventChangeSetting += ChangeSetting;
         SetText();
         var targets = Data.ingame!.arrayTargets;
         for (int i = 0; i < m_arrayTargets.Length; i++)
@@ -42,6 +43,12 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
     {
         base.OnDisable();
         Listen(false);
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
+    }
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
     }
 
     public void SetText()
@@ -82,6 +89,6 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
         var tutorial = Data.tutorial;
         if (tutorial == null || tutorial.currentTutorial == TUTORIAL_INGAME.NONE) return;
         UIManager.Instance.OpenPopup<UIPopupIngameTutorial>(0.9f, true, true);
-        LevelPopupLinks.ShowIngameTutorial();
+        Controller.Tutorial.ShowIngameTutorial();
     }
 }

@@ -31,7 +31,19 @@ public sealed partial class UIPopupIngameTutorial : PopupBaseAnimation
     {
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
+        Controller.Setting.eventChangeSetting += ChangeSetting;
         SetText();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
+    }
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
     }
 
     public void SetText()

@@ -39,8 +39,20 @@ public sealed partial class UIPopupPause : PopupBaseAnimation
         base.OnEnable();
         m_closeType = CLOSE_TYPE.CONTINUE;
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
+        Controller.Setting.eventChangeSetting += ChangeSetting;
         SetText();
         SetIcons();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
+    }
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
     }
 
     public void SetText() => PopupText.Set(m_textContinue, "Ingame4");
@@ -77,7 +89,7 @@ public sealed partial class UIPopupPause : PopupBaseAnimation
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
         bool isOn = !LevelPopupLinks.IsSoundOn;
-        LevelPopupLinks.SetSettingSound(isOn);
+        Controller.Setting.SetSettingSound(isOn);
         SoundManager.Instance.isSFXOn = isOn;
         SetIcons();
     }
@@ -86,7 +98,7 @@ public sealed partial class UIPopupPause : PopupBaseAnimation
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
         bool isOn = !LevelPopupLinks.IsMusicOn;
-        LevelPopupLinks.SetSettingMusic(isOn);
+        Controller.Setting.SetSettingMusic(isOn);
         SoundManager.Instance.SetBGM(isOn);
         SetIcons();
     }

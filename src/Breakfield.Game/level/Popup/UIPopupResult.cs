@@ -49,13 +49,31 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
 
     protected abstract SFX_TYPE OpenSound { get; }
 
+    /// <summary>Whether the way to the lobby goes on as the interstitial opens rather than when it closes.</summary>
+    protected virtual bool IsLobbyOnAdOpen => false;
+
+    /// <summary>The analytics place of this popup's video offer.</summary>
+    protected abstract REWARD_ADS_PLACE AdsPlace { get; }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         m_closeType = CLOSE_TYPE.LOBBY;
         SoundManager.Instance.PlaySFX(OpenSound);
+        Controller.Setting.eventChangeSetting += ChangeSetting;
         SetText();
         SetData();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
+    }
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
     }
 
     public virtual void SetText()
@@ -158,7 +176,12 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         LevelPopupLinks.showReward(CallbackRewardAds, null);
     }
 
-    private void CallbackRewardAds() => LevelPopupLinks.rewardGem(RewardAdsGem);
+    /// <summary>The video's gems are granted at once; the reward popup that shows them comes with the reward screens.</summary>
+    private void CallbackRewardAds()
+    {
+        LevelPopupLinks.AnalyticsShowReward(AnalyticsManager.REWARD_ADS_REASON.GET_GEM, AdsPlace);
+        Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, REWARD_TYPE.GEM, RewardAdsGem, REWARD_ADS_PLACE.LOBBY, null, 0, null, null, false, false);
+    }
 
     private void OnClickDailyFree() => SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
 
@@ -183,7 +206,7 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         base.OnCompleteCloseAniamtion();
         Controller.Ingame.SetPVEState(PVE_STATE.RELEASE);
         var scene = SceneOf(m_closeType)!;
-        var hold = new InterstitialHold();
+        var hold = new InterstitialHold(m_closeType == CLOSE_TYPE.LOBBY && IsLobbyOnAdOpen);
         switch (m_closeType)
         {
             case CLOSE_TYPE.LOBBY:

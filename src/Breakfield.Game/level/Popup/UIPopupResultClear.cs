@@ -36,6 +36,8 @@ public sealed partial class UIPopupResultClear : UIPopupResult
 
     protected override SFX_TYPE OpenSound => SFX_TYPE.LevelClear;
 
+    protected override REWARD_ADS_PLACE AdsPlace => REWARD_ADS_PLACE.RESULT_CLEAR;
+
     /// <summary>The gems the next full gauge pays from a star total: the same rule the level rules pay by.</summary>
     public static int GetNextBonusGem(int totalStar)
     {

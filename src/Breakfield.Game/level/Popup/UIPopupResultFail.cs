@@ -1,5 +1,6 @@
 using System.Collections;
 using Breakfield.Engine.UI;
+using Breakfield.State;
 using Breakfield.Platform;
 using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
 
@@ -13,6 +14,11 @@ public sealed partial class UIPopupResultFail : UIPopupResult
     public UIButton m_btnShop = null!;
 
     protected override SFX_TYPE OpenSound => SFX_TYPE.LevelFailed;
+
+    protected override REWARD_ADS_PLACE AdsPlace => REWARD_ADS_PLACE.RESULT_FAIL;
+
+    // The fail popup's way to the lobby goes on as the interstitial opens.
+    protected override bool IsLobbyOnAdOpen => true;
 
     public override void SetText()
     {

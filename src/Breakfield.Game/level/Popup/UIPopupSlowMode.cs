@@ -26,7 +26,8 @@ public sealed partial class UIPopupSlowMode : PopupBase
 
     protected override void OnEnable()
     {
-        PopupText.Set(m_textTitle, "etc12");
+        Controller.Setting.eventChangeSetting += ChangeSetting;
+        SetText();
         m_canvasGroupTop.Alpha = 0f;
         m_canvasGroupBottom.Alpha = 0f;
         var top = m_canvasGroupTop;
@@ -35,8 +36,16 @@ public sealed partial class UIPopupSlowMode : PopupBase
         m_routineFadeBottom = StartRoutine(Util.Tween.TweenFloat(Time, 0f, 1f, FADE_TIME, BOTTOM_FADE_DELAY, true, EASING_TYPE.linear, null, a => bottom.Alpha = a));
     }
 
+    public void SetText() => PopupText.Set(m_textTitle, "etc12");
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
+    }
+
     protected override void OnDisable()
     {
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
         m_routineFadeTop?.Stop();
         m_routineFadeBottom?.Stop();
         m_routineFadeTop = m_routineFadeBottom = null;
