@@ -1,12 +1,14 @@
+using Breakfield.Platform;
+
 namespace Breakfield.State;
 
 public static partial class Controller
 {
     /// <summary>
-    /// Where these rules reach code that lives elsewhere: the quest books and the daily rewards
-    /// (taken by their rules from the start, and again after a reset), and analytics, the ad
-    /// facade, the game service and scenes still to come. Each is an action its owner plugs in
-    /// (and tests listen on); unset, the call does nothing.
+    /// Where these rules reach code that lives elsewhere: the quest books, the daily rewards,
+    /// analytics, the ad facade and the game service (plugged in from the start, and again after a
+    /// reset), and scenes still to come. Each is an action tests can listen on; unset, the call
+    /// does nothing.
     /// </summary>
     public static class CallPoints
     {
@@ -25,15 +27,15 @@ public static partial class Controller
         public static Action? dailyFreeSetNewDay = DailyFree.SetNewDay;
 
         // Analytics: a cleared level with its stars, gems earned, gems spent (the change, zero or negative).
-        public static Action<int, int>? analyticsClearLevel;
-        public static Action<long>? analyticsAddGem;
-        public static Action<long>? analyticsUseGem;
+        public static Action<int, int>? analyticsClearLevel = AnalyticsClearLevel;
+        public static Action<long>? analyticsAddGem = AnalyticsAddGem;
+        public static Action<long>? analyticsUseGem = AnalyticsUseGem;
 
         /// <summary>The game service's achievement report, by the achievement's id.</summary>
-        public static Action<string>? reportAchievement;
+        public static Action<string>? reportAchievement = ReportAchievement;
 
         /// <summary>The ad facade's remove-ads switch.</summary>
-        public static Action<bool>? setRemoveAds;
+        public static Action<bool>? setRemoveAds = SetRemoveAds;
 
         /// <summary>The screen manager's faded move that keeps the history, by scene name (for scenes not in the game yet).</summary>
         public static Action<string>? openSceneWithFade;
@@ -48,14 +50,25 @@ public static partial class Controller
             dailyBonusSetNewDay = DailyBonus.SetNewDay;
             questDailySetNewDay = QuestDaily.SetNewDay;
             dailyFreeSetNewDay = DailyFree.SetNewDay;
-            analyticsClearLevel = null;
-            analyticsAddGem = null;
-            analyticsUseGem = null;
-            reportAchievement = null;
-            setRemoveAds = null;
+            analyticsClearLevel = AnalyticsClearLevel;
+            analyticsAddGem = AnalyticsAddGem;
+            analyticsUseGem = AnalyticsUseGem;
+            reportAchievement = ReportAchievement;
+            setRemoveAds = SetRemoveAds;
             openSceneWithFade = null;
         }
 
         private static void CheckQuestComplete() => Quest.CheckQuestComplete();
+
+        // The platform's managers are taken when first called, never at load.
+        private static void AnalyticsClearLevel(int level, int star) => AnalyticsManager.Instance.ClearLevel(level, star);
+
+        private static void AnalyticsAddGem(long gem) => AnalyticsManager.Instance.AddGem(gem);
+
+        private static void AnalyticsUseGem(long gem) => AnalyticsManager.Instance.UseGem(gem);
+
+        private static void ReportAchievement(string id) => GameServiceManager.Instance.ReportAchievemnet(id);
+
+        private static void SetRemoveAds(bool isRemoveAds) => AdManager.Instance.SetRemoveAds(isRemoveAds);
     }
 }

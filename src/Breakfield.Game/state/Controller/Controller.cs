@@ -14,6 +14,8 @@ public static partial class Controller
     /// <summary>The start-of-run checks, once the saved records are loaded.</summary>
     public static void Init()
     {
+        // From here store purchases are granted; until now they waited at the store.
+        Inapp.goods ??= new InappRuleGoods();
         Enchant.CheckEnchantAvailable();
         CallPoints.questCheckComplete?.Invoke();
         ReadyController.RefreshBuffState();
@@ -48,6 +50,7 @@ public static partial class Controller
         LuckyWheel.ClearEvents();
         HotDeal.ClearEvents();
         Inapp.ClearHotDealEvents();
+        Inapp.ClearEvent();
         CallPoints.Reset();
     }
 

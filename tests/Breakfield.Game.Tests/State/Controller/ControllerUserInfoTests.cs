@@ -1,3 +1,4 @@
+using Breakfield.Lobby.Shop;
 using Breakfield.State;
 using Rules = Breakfield.State.Controller;
 
@@ -195,5 +196,31 @@ public sealed class ControllerUserInfoTests : IDisposable
         }, m_rig.Calls);
         Assert.Equal(80, m_rig.Gem);
         Assert.Equal(new DateTime(2026, 3, 10, 9, 30, 0), Data.userInfo.userInfoLocalSave.gamePlayTime);
+    }
+
+    [Fact]
+    public void FromTheStartOfARunStorePurchasesReachTheRules()
+    {
+        Rules.Inapp.goods = null;
+        var removeAds = new InappData { index = SHOP_ITEM_TYPE.Removeads_Package, gem = 500, items = new[] { (int)ITEM_TYPE.BALL_ADD_3, 0, 0 }, itemCounts = new[] { 2, 0, 0 } };
+        Assert.False(Rules.Inapp.ReceivePurchaseItems(removeAds));
+
+        Rules.Init();
+        m_rig.Calls.Clear();
+        int owned = Data.equipItem!.GetEquipItemData(ITEM_TYPE.BALL_ADD_3)!.saveData.count;
+        long gem = m_rig.Gem;
+
+        Assert.True(Rules.Inapp.ReceivePurchaseItems(removeAds));
+
+        Assert.True(Data.userInfo!.userInfoSave.m_isPurchaseAdRemove);
+        Assert.Equal(gem + 500, m_rig.Gem);
+        Assert.Equal(owned + 2, Data.equipItem.GetEquipItemData(ITEM_TYPE.BALL_ADD_3)!.saveData.count);
+        Assert.Contains("achievement VISIT_INAPP_PURCHASE 1", m_rig.Calls);
+        Assert.Contains("remove ads True", m_rig.Calls);
+
+        // Points purchases wait for the points popup.
+        Assert.True(Rules.Inapp.ReceivePurchaseItems(new InappData { index = SHOP_ITEM_TYPE.Play_Points_Gem_300, gem = 300 }));
+        Assert.Equal(gem + 500, m_rig.Gem);
+        Assert.Equal(300, Data.userInfo.userInfoSave.prevGem);
     }
 }
