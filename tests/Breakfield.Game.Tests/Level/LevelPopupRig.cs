@@ -41,6 +41,8 @@ internal sealed class LevelPopupRig : IDisposable
     {
         SingletonReset.ResetAll();
         Breakfield.State.Controller.Reset();
+        // Gems from a video reach the quests too; they are not what these tests look at.
+        Breakfield.State.Controller.CallPoints.questAddGethering = null;
         m_ingame = new IngameRig();
         Data.settings = new Data.GameSetting();
         Data.tutorial = new Data.Tutorial();
