@@ -21,6 +21,7 @@ internal sealed class BallDemo : Component
 
     private BallManager m_ballManager = null!;
     private PaddleManager m_paddleManager = null!;
+    private TouchManager m_touchManager = null!;
     private bool m_isAuto;
     private bool m_isServed = true;
 
@@ -53,15 +54,9 @@ internal sealed class BallDemo : Component
         var demo = root.AddComponent(new BallDemo { m_isAuto = isAuto });
         demo.m_ballManager = root.AddComponent(new BallManager { m_transRootMapSize = ballRoot.Transform });
         demo.m_paddleManager = root.AddComponent(new PaddleManager { m_transRootMapSize = paddleRoot.Transform });
-        var touchObj = new SceneObject(runtime, "Touch", root.Transform);
-        touchObj.SetActive(false);
-        var autoObj = new SceneObject(runtime, "AutoPaddle", touchObj.Transform);
-        autoObj.Transform.LocalPosition = new Vector3(0f, PADDLE_Y - 0.5f, 0f);
-        var auto = autoObj.AddComponent<AutoPaddle>();
-        var touch = touchObj.AddComponent<UITouch>();
-        var touchManager = touchObj.AddComponent(new TouchManager { m_uiTouch = touch, m_autoPaddle = auto });
-        touchObj.SetActive(true);
         if (isAuto) Data.ingameItem!.m_isAuto = true;
+        var touchManager = TouchManager.Create(runtime, root.Transform, PADDLE_Y);
+        demo.m_touchManager = touchManager;
         touchManager.SetEvent(demo.OnDown, demo.OnDrag, demo.OnUp);
 
         demo.m_ballManager.Init(demo.OnBallDie, null, null, null);
@@ -92,6 +87,8 @@ internal sealed class BallDemo : Component
         m_ballManager.SetActiveBallGuideLine(true);
         m_ballManager.SetBallGuideLineDirection(GameBall.Normalize(new Vector2(0.45f, 1f)));
         m_isServed = false;
+        // The hint follows the serve as it follows the level's serve states.
+        m_touchManager.ChangePVEState(PVE_STATE.PLAY_FIRST);
     }
 
     private void OnDown(Vector3 pos) => OnDrag(pos);
@@ -106,6 +103,7 @@ internal sealed class BallDemo : Component
     {
         if (m_isServed) return;
         m_isServed = true;
+        m_touchManager.ChangePVEState(PVE_STATE.PLAYING);
         m_ballManager.SetActiveBallGuideLine(false);
         m_ballManager.ShotBall(GameBall.Normalize(new Vector2(1.1f * pos.X, 1f)));
     }

@@ -26,6 +26,7 @@ public static class PaddleArt
     public const string GuardianNet = "Image/Paddle/GuardianNet";
     public const string GuardianPad = "Image/Paddle/GuardianPad";
     public const string TouchGuide = "Image/Paddle/TouchGuide";
+    public const string MovePad = "Image/Paddle/MovePad";
 
     private const float PPU = 200f;
 
@@ -48,7 +49,8 @@ public static class PaddleArt
         atlas.Register(sprites, Bullet, new SpriteRecipe(24, 72, PaintBullet) { PixelsPerUnit = PPU });
         atlas.Register(sprites, GuardianNet, new SpriteRecipe(64, 48, PaintNet) { PixelsPerUnit = PPU });
         atlas.Register(sprites, GuardianPad, new SpriteRecipe(96, 32, PaintPad) { PixelsPerUnit = PPU, Border = new Vector4(24, 0, 24, 0) });
-        atlas.Register(sprites, TouchGuide, new SpriteRecipe(200, 120, PaintTouchGuide) { PixelsPerUnit = PPU });
+        atlas.Register(sprites, TouchGuide, new SpriteRecipe(200, 120, PaintTouchGuide) { PixelsPerUnit = 150f });
+        atlas.Register(sprites, MovePad, new SpriteRecipe(96, 40, PaintMovePad) { PixelsPerUnit = PPU });
     }
 
     private static SKRect Capsule(int w, int h, float inset) => new(inset, inset, w - inset, h - inset);
@@ -283,5 +285,19 @@ public static class PaddleArt
             p.Close();
             c.DrawPath(p, arrow);
         }
+    }
+
+    // A soft cyan glow on the floor under the finger.
+    private static void PaintMovePad(SKCanvas c, int w, int h)
+    {
+        using var glow = new SKPaint { IsAntialias = true };
+        glow.Shader = SKShader.CreateRadialGradient(new SKPoint(w * 0.5f, h * 0.5f), w * 0.5f,
+            new[] { s_cyan.WithAlpha(200), s_cyan.WithAlpha(60), s_cyan.WithAlpha(0) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
+        c.Save();
+        c.Scale(1f, h / (float)w, w * 0.5f, h * 0.5f);
+        c.DrawCircle(w * 0.5f, h * 0.5f, w * 0.5f, glow);
+        c.Restore();
+        using var core = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, 200) };
+        c.DrawOval(new SKRect(w * 0.38f, h * 0.38f, w * 0.62f, h * 0.62f), core);
     }
 }

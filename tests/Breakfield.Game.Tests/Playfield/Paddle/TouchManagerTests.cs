@@ -137,4 +137,26 @@ public class TouchManagerTests
         rig.Touch.ChangePVEState(PVE_STATE.PLAYING);
         Assert.False(hint.ActiveSelf);
     }
+
+    [Fact]
+    public void TheBuiltPipelineCarriesATouchShowsItsHintAndSteersByItself()
+    {
+        using var field = new PlayfieldRig();
+        var touch = TouchManager.Create(field.Runtime, null, PlayfieldRig.PADDLE_Y);
+        var downs = new List<Vector3>();
+        touch.SetEvent(downs.Add, null, null);
+
+        field.Host.PointerDown(field.Runtime.Rendering.CurrentView().WorldToScreen(new Vector2(0.5f, 0f)));
+        field.Host.Step();
+        Assert.Single(downs);
+        Assert.Equal(0.5f, touch.m_transMovePad!.LocalPosition.X, 0.01f);
+
+        touch.ChangePVEState(PVE_STATE.PLAY_SECOND);
+        Assert.True(touch.m_touchGuide!.ActiveSelf);
+        Assert.False(touch.m_autoPaddle!.Object.ActiveSelf);
+        PlayfieldRig.Items.m_isAuto = true;
+        touch.ChangeAuto();
+        Assert.True(touch.m_autoPaddle.Object.ActiveSelf);
+        Assert.Equal(PlayfieldRig.PADDLE_Y - 0.5f, touch.m_autoPaddle.m_posiY, 0.01f);
+    }
 }
