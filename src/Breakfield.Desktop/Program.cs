@@ -8,6 +8,7 @@ using Breakfield.Foundation;
 using Breakfield.Level;
 using Breakfield.Engine.UI;
 using Breakfield.Platform;
+using Breakfield.State;
 using Breakfield.Playfield;
 
 namespace Breakfield.Desktop;
@@ -105,6 +106,11 @@ public static class Program
             AdLoadsFail = options.Flags.Contains("ads-fail"),
             SignInFails = options.Flags.Contains("signin-fail"),
         };
+        // The game's outbound links are fixed addresses; nothing else may be opened.
+        settings.AllowedLinks.AddRange(new[]
+        {
+            ConstData.AOS_STORE_LINK, ConstData.IOS_STORE_LINK, ConstData.AOS_DEVELOPER_LINK, ConstData.IOS_DEVELOPER_LINK, ConstData.SHORT_LINK,
+        });
         IClipboard clipboard = options.Headless ? new MemoryClipboard() : new RaylibClipboard();
         LocalServices.Install(runtime, dataDir, settings, options.Locale, clipboard);
     }

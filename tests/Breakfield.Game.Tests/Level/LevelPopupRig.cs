@@ -1,10 +1,12 @@
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Services;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
 using Breakfield.Game.Tests.State.Controller;
 using Breakfield.Level;
+using Breakfield.Platform;
 using Breakfield.State;
 
 namespace Breakfield.Game.Tests.Level;
@@ -114,6 +116,29 @@ internal sealed class LevelPopupRig : IDisposable
         Host.Step();
     }
 
+    /// <summary>
+    /// The local ad stand-ins under the real facade, stepped until the rewarded unit and both
+    /// native slots have loaded; the rig's stand-in links go back to the facade.
+    /// </summary>
+    public LocalServices StartAds()
+    {
+        Directory.CreateDirectory(m_adsDir);
+        var services = LocalServices.Install(Runtime, m_adsDir, new ServiceSettings());
+        LevelPopupLinks.Reset();
+        LevelPopupLinks.sceneLobby = typeof(Lobby);
+        LevelPopupLinks.sceneReady = typeof(Ready);
+        LevelPopupLinks.sceneGamePVE = typeof(Level);
+        AnalyticsManager.Instance.Init();
+        AdManager.Instance.Init();
+        Assert.True(Host.StepUntil(() =>
+            AdManager.Instance.GetRewardState(AdManager.REWARD_TYPE.NORMAL) == AdManager.REWARD_STATE.LOADED
+            && AdManager.Instance.GetAdmobNativeData(AdManager.NATIVE_TYPE.NORMAL).isEnable
+            && AdManager.Instance.GetAdmobNativeData(AdManager.NATIVE_TYPE.RESULT_FAIL).isEnable, 600), "the ads never loaded");
+        return services;
+    }
+
+    private readonly string m_adsDir = Path.Combine(Path.GetTempPath(), "bf-popups-" + Guid.NewGuid().ToString("N"));
+
     public string English(string key) => TranslateManager.Instance.GetTranslateText2(key);
 
     private void RegisterScene<T>() where T : StandInScene, new() =>
@@ -132,5 +157,6 @@ internal sealed class LevelPopupRig : IDisposable
         Breakfield.State.Controller.Reset();
         SingletonReset.ResetAll();
         m_ingame.Dispose();
+        if (Directory.Exists(m_adsDir)) Directory.Delete(m_adsDir, true);
     }
 }

@@ -4,6 +4,7 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
+using Breakfield.Platform;
 using Breakfield.State;
 
 namespace Breakfield.Level;
@@ -43,6 +44,7 @@ public sealed class LevelPopupPreview : Component
             Open<UIPopupResultClear>(0.95f, true);
         },
         [nameof(UIPopupResultFail)] = () => Open<UIPopupResultFail>(0.95f, true),
+        [nameof(UIPopupReview)] = () => Open<UIPopupReview>(0.9f, true),
     };
 
     private string m_popup = "";
@@ -69,7 +71,21 @@ public sealed class LevelPopupPreview : Component
         return true;
     }
 
-    protected override void Start() => s_openers[m_popup]();
+    /// <summary>Real seconds the result previews wait for the native ads to load.</summary>
+    private const float NATIVE_LOAD_WAIT = 1.5f;
+
+    protected override void Start()
+    {
+        if (m_popup is nameof(UIPopupResultClear) or nameof(UIPopupResultFail)) StartRoutine(CoOpenWithNativeAd());
+        else s_openers[m_popup]();
+    }
+
+    private System.Collections.IEnumerator CoOpenWithNativeAd()
+    {
+        AdManager.Instance.Init();
+        yield return new WaitForSecondsRealtime(NATIVE_LOAD_WAIT);
+        s_openers[m_popup]();
+    }
 
     protected override void Update()
     {

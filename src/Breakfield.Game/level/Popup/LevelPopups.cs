@@ -16,5 +16,6 @@ public static class LevelPopups
         UIPopupSlowMode.RegisterTemplate(runtime);
         UIPopupResultClear.RegisterTemplate(runtime);
         UIPopupResultFail.RegisterTemplate(runtime);
+        UIPopupReview.RegisterTemplate(runtime);
     }
 }

@@ -42,12 +42,16 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
     public CanvasGroup m_canvasGruopContents = null!;
     public CanvasGroup m_canvasGruopNative = null!;
     public CanvasGroup m_canvasGruopButtons = null!;
+    public UINativeADItem m_nativeADItem = null!;
 
     public CLOSE_TYPE m_closeType;
 
     protected static int RewardAdsGem => Data.lobby?.m_rewardAdsGem ?? 0;
 
     protected abstract SFX_TYPE OpenSound { get; }
+
+    /// <summary>The native-ad slot this popup shows.</summary>
+    protected abstract AdManager.NATIVE_TYPE NativeType { get; }
 
     /// <summary>Whether the way to the lobby goes on as the interstitial opens rather than when it closes.</summary>
     protected virtual bool IsLobbyOnAdOpen => false;
@@ -94,12 +98,19 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         SetActiveAdsOrDailyFree();
     }
 
-    /// <summary>No native ad is shown yet, so the contents always take its place.</summary>
+    /// <summary>The native ad when one is loaded (and ads are not removed); without one the contents take its place.</summary>
     public void SetNativeAds()
     {
-        m_canvasGruopNative.Object.SetActive(false);
-        m_canvasGruopContents.Transform.LocalPosition = CONTENTS_NO_NATIVE_OFFSET;
+        bool isShow = !(Data.userInfo?.userInfoSave.m_isPurchaseAdRemove ?? false)
+                      && AdManager.Instance.GetAdmobNativeData(NativeType).isEnable;
+        m_nativeADItem.SetData(isShow, NativeType);
+        m_nativeADItem.SetForceEnableCollider(false);
+        m_canvasGruopContents.Transform.LocalPosition = isShow ? Vector3.Zero : CONTENTS_NO_NATIVE_OFFSET;
     }
+
+    public override void OnFocus() => m_nativeADItem.SetFocusing(true);
+
+    public override void OnDefocus() => m_nativeADItem.SetFocusing(false);
 
     public void SetActiveAdsOrDailyFree()
     {
@@ -135,6 +146,7 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         yield return FadeGroup(m_canvasGruopNative);
         yield return FadeGroup(m_canvasGruopButtons);
         SetInteractable(true);
+        m_nativeADItem.SetForceEnableCollider(true);
     }
 
     protected override void AddButtonEvent()

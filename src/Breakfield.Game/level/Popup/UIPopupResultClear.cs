@@ -38,6 +38,8 @@ public sealed partial class UIPopupResultClear : UIPopupResult
 
     protected override REWARD_ADS_PLACE AdsPlace => REWARD_ADS_PLACE.RESULT_CLEAR;
 
+    protected override AdManager.NATIVE_TYPE NativeType => AdManager.NATIVE_TYPE.NORMAL;
+
     /// <summary>The gems the next full gauge pays from a star total: the same rule the level rules pay by.</summary>
     public static int GetNextBonusGem(int totalStar)
     {
@@ -112,7 +114,24 @@ public sealed partial class UIPopupResultClear : UIPopupResult
         yield return FadeGroup(m_canvasGruopContents);
         yield return m_resultStarEffect.ShowStarEffect();
         yield return ShowGaugeEffect();
+        CheckReviewPopup();
         yield return CoShowButtons();
+    }
+
+    /// <summary>Levels from which the review prompt is asked, the first time and once more later.</summary>
+    public const int REVIEW_LEVEL = 15;
+    public const int REVIEW_LEVEL_SECOND = 51;
+
+    /// <summary>The review prompt: once from level 15, and once more from level 51.</summary>
+    private void CheckReviewPopup()
+    {
+        var user = Data.userInfo!.userInfoSave;
+        int level = Data.ingame!.selectLevelData?.level ?? 0;
+        if (level < REVIEW_LEVEL) return;
+        bool isFirst = !user.m_isShowReviewPopup;
+        if (!isFirst && (level < REVIEW_LEVEL_SECOND || user.m_isShowReviewPopup51)) return;
+        Controller.UserInfo.ShowReviewPopup(isFirst);
+        Foundation.UIManager.Instance.OpenPopup<UIPopupReview>(0.9f, true, true);
     }
 
     public IEnumerator ShowGaugeEffect()

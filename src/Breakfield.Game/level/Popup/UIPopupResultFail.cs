@@ -17,6 +17,8 @@ public sealed partial class UIPopupResultFail : UIPopupResult
 
     protected override REWARD_ADS_PLACE AdsPlace => REWARD_ADS_PLACE.RESULT_FAIL;
 
+    protected override AdManager.NATIVE_TYPE NativeType => AdManager.NATIVE_TYPE.RESULT_FAIL;
+
     // The fail popup's way to the lobby goes on as the interstitial opens.
     protected override bool IsLobbyOnAdOpen => true;
 

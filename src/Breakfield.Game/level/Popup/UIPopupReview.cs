@@ -1,0 +1,84 @@
+using Breakfield.Engine.Services;
+using Breakfield.Foundation;
+using Breakfield.Engine.UI;
+using Breakfield.Platform;
+using Breakfield.State;
+using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
+
+namespace Breakfield.Level;
+
+/// <summary>The prompt after a clear that asks for a rating in the store; the clear popup opens it twice in a player's life at most.</summary>
+public sealed partial class UIPopupReview : PopupBaseAnimation
+{
+    /// <summary>The game's page in the app store (the desktop is not Android, so the app-store address).</summary>
+    public const string STORE_LINK = ConstData.IOS_STORE_LINK;
+
+    public UIText? m_textTitle;
+    public UIText? m_textContents;
+    public UIText? m_textOK;
+    public UIText? m_textLater;
+    public UIButton m_btnExit = null!;
+    public UIButton m_btnOK = null!;
+    public UIButton m_btnLater = null!;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
+        Controller.Setting.eventChangeSetting += ChangeSetting;
+        SetText();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
+    }
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
+    }
+
+    public void SetText()
+    {
+        PopupText.Set(m_textTitle, "etc10");
+        PopupText.Set(m_textContents, "Review1");
+        PopupText.Set(m_textOK, "DailyBonus4");
+        PopupText.Set(m_textLater, "etc9");
+    }
+
+    protected override void AddButtonEvent()
+    {
+        m_btnExit.OnClick.AddListener(OnClickLater);
+        m_btnLater.OnClick.AddListener(OnClickLater);
+        m_btnOK.OnClick.AddListener(OnClickOK);
+    }
+
+    protected override void RemoveButtonEvent()
+    {
+        m_btnExit.OnClick.RemoveListener(OnClickLater);
+        m_btnLater.OnClick.RemoveListener(OnClickLater);
+        m_btnOK.OnClick.RemoveListener(OnClickOK);
+    }
+
+    private void OnClickLater()
+    {
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Back);
+        Close();
+    }
+
+    private void OnClickOK()
+    {
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
+        Runtime.GetSystem<LinkOpener>()?.Open(STORE_LINK);
+        // Leaving for the store is not a pause that earns an interstitial on return.
+        AdManager.Instance.SetPauseAds(false);
+        Close();
+    }
+
+    public override void AndroidBackKey()
+    {
+        if (popupState == POPUP_ANIMATION_STATE.OPEN_COMPLETE) Close();
+    }
+}
