@@ -4,6 +4,7 @@ using Breakfield.Engine.Audio;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.UI;
+using Breakfield.Platform;
 
 namespace Breakfield.Level;
 
@@ -18,6 +19,10 @@ public sealed partial class UIPopupContinue
         var popup = root.AddComponent<UIPopupContinue>();
         popup.m_anim = PopupLayout.Animator(root);
         popup.m_audioContinue = root.AddComponent<AudioSource>();
+        // The tick is the synthesised count sound; a game without sounds (tests) leaves the source empty.
+        var sounds = runtime.Resources.Assets<AudioClip>();
+        string tick = "Sounds/" + SoundManager.GetSFXName(SoundManager.SFX_TYPE.Continue321);
+        if (sounds.Contains(tick)) popup.m_audioContinue.Clip = sounds.Load(tick);
 
         PopupLayout.Image(panel, "TimerGlow", PopupArt.GLOW, new Vector2(0f, 150f), new Vector2(300f, 300f)).Color = PopupArt.Cyan.WithAlpha(0.6f);
         PopupLayout.Image(panel, "TimerRing", PopupArt.BUTTON_ROUND, new Vector2(0f, 150f), new Vector2(170f, 170f)).Color = new Color(0.5f, 0.6f, 0.8f, 0.5f);

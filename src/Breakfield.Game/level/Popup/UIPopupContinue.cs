@@ -118,6 +118,8 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
             m_textTimer.Object.SetActive(false);
             m_textTimer.Text = m_countNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
             m_textTimer.Object.SetActive(true);
+            // The popup's own tick marks each second; it follows the sound switch (muted, not stopped).
+            if (m_audioContinue?.Clip != null) m_audioContinue.Play();
             var timer = m_textTimer.Transform;
             StartRoutine(Util.Tween.TweenFloat(Time, TIMER_POP_SCALE, 1f, TIMER_POP_TIME, true, EASING_TYPE.easeOutQuad, null,
                 s => timer.LocalScale = new Vector3(s, s, 1f)));
