@@ -6,6 +6,7 @@ using Breakfield.Engine.Services;
 using Breakfield.Engine.Storage;
 using Breakfield.Foundation;
 using Breakfield.Level;
+using Breakfield.Lobby;
 using Breakfield.Engine.UI;
 using Breakfield.Platform;
 using Breakfield.State;
@@ -57,6 +58,15 @@ public static class Program
                 return 2;
             }
         }
+        else if (options.Values.TryGetValue(ReadyPreview.OPTION, out var ready))
+        {
+            options.Values.TryGetValue(ReadyPreview.POPUP_OPTION, out var readyPopup);
+            if (!int.TryParse(ready, out int readyLevel) || !ReadyPreview.Run(runtime, readyLevel, readyPopup))
+            {
+                Console.Error.WriteLine($"Breakfield: no ready scene for level {ready}{(readyPopup == null ? "" : $" with '{readyPopup}' (one of {string.Join(", ", ReadyPreview.Names)})")}");
+                return 2;
+            }
+        }
         else if (options.Values.TryGetValue(LevelPopupPreview.OPTION, out var popup))
         {
             if (!LevelPopupPreview.Run(runtime, popup))
@@ -95,8 +105,8 @@ public static class Program
     // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
     // play one level; show the play-field demo and choose its level; show the ball and paddle field;
-    // show one of the level's popups.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION };
+    // show one of the level's popups; open the ready scene of a level, and one of its popups.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION };
     private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag };
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Breakfield.Engine.Core;
+using Breakfield.Engine.Rendering;
+using Breakfield.Engine.Rendering.Animation;
+using Breakfield.Engine.UI;
+using Breakfield.Level;
+using Breakfield.Platform;
+using Breakfield.State;
+using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
+
+namespace Breakfield.Lobby;
+
+/// <summary>
+/// The fever upgrade row: the fever level, the missiles it fires now and at the next level, and
+/// the level-up button in one of three looks (too few gems, can upgrade, top level).
+/// </summary>
+public sealed partial class UIFeverEnhanceItem : Component
+{
+    public enum EnchantState
+    {
+        Close = 0,
+        Open = 1,
+        Complete = 2,
+    }
+
+    public const string EFFECT_CLIP = "Open";
+    public static readonly Color NEXT_COLOUR_MAX = new(0.5f, 0.5f, 0.5f, 1f);
+    public static readonly Color NEXT_COLOUR = Color.FromBytes(236, 227, 70);
+    private const string RANGE_FORMAT = "{0}-{1}";
+
+    public ClipAnimator? m_animatorEffect;
+    public UIText? m_textEffectLevel;
+    public UIText? m_textEffectTime;
+    public UIButton m_buttonLevelUp = null!;
+    public SceneObject[] m_arryObjButtonState = Array.Empty<SceneObject>();
+    public UIText m_textTitle = null!;
+    public UIText[] m_textPrices = Array.Empty<UIText>();
+    public UIText[] m_textPricesFree = Array.Empty<UIText>();
+    public UIText? m_textComplete;
+    public UIImage? m_imageItemIcon;
+    public UIText m_textLevel = null!;
+    public UIText m_textTimeTitle = null!;
+    public UIText m_textCurrnetTime = null!;
+    public UIText m_textNextTime = null!;
+    public SceneObject? m_particleEffect;
+
+    public FeverData? m_data;
+    public FeverData? m_nextData;
+    public EnchantState m_enchantState;
+    public int level;
+    public int price;
+    public bool isMax;
+
+    protected override void OnEnable()
+    {
+        m_buttonLevelUp.OnClick.AddListener(OnClickLevelUp);
+        Controller.UserInfo.eventChangeGem += OnChangeEnchantState;
+        SetParticle(false);
+        if (m_data != null) SetEnchantState();
+    }
+
+    protected override void OnDisable()
+    {
+        m_buttonLevelUp.OnClick.RemoveAllListeners();
+        Controller.UserInfo.eventChangeGem -= OnChangeEnchantState;
+        SetParticle(false);
+    }
+
+    public void SetData()
+    {
+        m_data = Data.fever!.currentFeverData;
+        m_nextData = m_data == null ? null : Controller.Fever.GetFeverData(m_data.level + 1);
+        PopupText.Set(m_textTitle, "Lobby_enhance11");
+        SetEnchantState();
+    }
+
+    public void SetEnchantState()
+    {
+        if (m_data == null) return;
+        level = m_data.level;
+        isMax = m_nextData == null;
+        price = m_data.upgradeGem;
+        if (isMax) m_enchantState = EnchantState.Complete;
+        else m_enchantState = Data.userInfo!.userInfoSave.gem >= price ? EnchantState.Open : EnchantState.Close;
+        PopupText.Set(m_textTimeTitle, "Lobby_enhance12");
+        m_textCurrnetTime.Text = Range(m_data);
+        m_textNextTime.Text = m_nextData == null ? "-" : Range(m_nextData);
+        m_textNextTime.Color = isMax ? NEXT_COLOUR_MAX : NEXT_COLOUR;
+        m_textLevel.Text = level.ToString(CultureInfo.InvariantCulture);
+        SetButtonState(m_enchantState);
+    }
+
+    private static string Range(FeverData data) => string.Format(CultureInfo.InvariantCulture, RANGE_FORMAT, data.minFireCount, data.maxFireCount);
+
+    public void SetButtonState(EnchantState state)
+    {
+        for (int i = 0; i < m_arryObjButtonState.Length; i++) m_arryObjButtonState[i].SetActive(i == (int)state);
+        if (state == EnchantState.Complete)
+        {
+            PopupText.Set(m_textComplete, "Lobby_wanted3");
+            return;
+        }
+        bool isFree = price <= 0;
+        string priceText = price.ToString(CultureInfo.InvariantCulture);
+        for (int i = 0; i < m_textPricesFree.Length; i++)
+        {
+            if (isFree) PopupText.Set(m_textPricesFree[i], "Lobby_wheel2");
+            m_textPricesFree[i].Object.SetActive(isFree);
+        }
+        for (int i = 0; i < m_textPrices.Length; i++)
+        {
+            if (!isFree) m_textPrices[i].Text = priceText;
+            m_textPrices[i].Object.SetActive(!isFree);
+        }
+    }
+
+    /// <summary>Shows or hides the sparkle; shown again, it starts over.</summary>
+    public void SetParticle(bool isOn) => m_particleEffect?.SetActive(isOn);
+
+    public void EffectEnchant()
+    {
+        if (m_textEffectLevel != null) m_textEffectLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", level + 1);
+        if (m_textEffectTime != null) m_textEffectTime.Text = m_textNextTime.Text;
+        m_animatorEffect?.Play(EFFECT_CLIP);
+        SetParticle(false);
+        SetParticle(true);
+    }
+
+    public void OnClickLevelUp()
+    {
+        SoundManager.Instance.PlaySFX(SFX_TYPE.EnhancingButton);
+        switch (m_enchantState)
+        {
+            case EnchantState.Close:
+                ReadyLinks.openShop?.Invoke();
+                break;
+            case EnchantState.Open:
+                EffectEnchant();
+                Controller.Fever.Upgrade();
+                SetData();
+                break;
+        }
+    }
+
+    public void OnChangeEnchantState() => SetEnchantState();
+}
