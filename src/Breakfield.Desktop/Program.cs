@@ -42,6 +42,7 @@ public static class Program
         EffectTemplates.Register(runtime);
         FieldTemplates.Register(runtime);
         BallPaddleTemplates.Register(runtime);
+        SceneReady.RegisterTemplate(runtime);
         if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))
         {
             if (!SampleScenes.Run(runtime, sample))

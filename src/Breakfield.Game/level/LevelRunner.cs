@@ -3,6 +3,7 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Input;
 using Breakfield.Engine.Scenes;
 using Breakfield.Foundation;
+using Breakfield.Lobby;
 using Breakfield.State;
 
 namespace Breakfield.Level;
@@ -49,7 +50,7 @@ public sealed class LevelRunner : Component
         if (levelData.SaveData.state == LEVEL_OPEN_STATE.CLOSE) levelData.SaveData.state = LEVEL_OPEN_STATE.OPEN;
         Controller.Ingame.ClearEvent();
         Controller.Ingame.SetSelectLevel(levelData);
-        if (!Controller.Ingame.SetGameData()) return null;
+        if (!SceneReady.SetUpLevel()) return null;
 
         var obj = new SceneObject(runtime, nameof(LevelRunner));
         SceneManager.DontDestroyOnLoad(obj);

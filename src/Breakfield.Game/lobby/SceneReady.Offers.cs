@@ -61,12 +61,18 @@ public sealed partial class SceneReady
                 ChangeBoostState();
                 yield break;
             }
-            label.Text = string.Format(CultureInfo.InvariantCulture, BOOST_TIME_FORMAT, head,
-                string.Format(CultureInfo.InvariantCulture, COUNTDOWN_FORMAT, remain.Minutes, remain.Seconds));
+            label.Text = string.Format(CultureInfo.InvariantCulture, BOOST_TIME_FORMAT, head, FormatRemain(remain));
             isFirst = false;
             yield return null;
         }
     }
+
+    /// <summary>
+    /// "mm:ss" of the time left. The minutes count every whole minute, so a full hour reads 60:00
+    /// rather than 00:00 and a longer boost does not wrap at the hour.
+    /// </summary>
+    public static string FormatRemain(TimeSpan remain) =>
+        string.Format(CultureInfo.InvariantCulture, COUNTDOWN_FORMAT, (int)remain.TotalMinutes, remain.Seconds);
 
     public void OnClickBoostItem() => OnClickBoost(BUFF_TYPE.DOUBLE_ITEM, Data.ingame!.m_isBuffItemActive);
 
@@ -102,7 +108,7 @@ public sealed partial class SceneReady
         var local = Data.userInfo!.userInfoLocalSave;
         // Back from a level with enough clears today, the deal opens by itself.
         if (Controller.Inapp.IsHotDealOpenTime() && local.m_clearTodayLevelCount >= Data.inapp!.m_hotDealClearLevel
-            && UIManager.Instance.GetPrevScene() == typeof(SceneGamePVE) && !Controller.Inapp.GetHotDealOpen())
+            && UIManager.Instance.GetPrevScene() == LevelScene && !Controller.Inapp.GetHotDealOpen())
         {
             Controller.Inapp.OpenHotDeal();
             ReadyLinks.openHotDeal?.Invoke();

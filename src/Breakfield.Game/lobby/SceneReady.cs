@@ -270,6 +270,8 @@ public sealed partial class SceneReady : SceneBase
         SoundManager.Instance.StopBGM();
         Controller.Ingame.AddClearCount();
         Controller.RewardItem.ClearEvent();
-        UIManager.Instance.OpenScene(LevelPopupLinks.sceneGamePVE ?? typeof(SceneGamePVE), true);
+        UIManager.Instance.OpenScene(LevelScene, true);
     }
+
+    private static Type LevelScene => LevelPopupLinks.sceneGamePVE ?? typeof(SceneGamePVE);
 }

@@ -1,3 +1,4 @@
+using Breakfield.Lobby;
 using Breakfield.Platform;
 using Breakfield.State;
 using REWARD_ADS_REASON = Breakfield.Platform.AnalyticsManager.REWARD_ADS_REASON;
@@ -6,8 +7,8 @@ namespace Breakfield.Level;
 
 /// <summary>
 /// Where the level's popups reach the ad facade, the scenes they lead to and the parts still being
-/// built elsewhere. The ad links go to <see cref="AdManager"/>; the lobby and ready scenes are unset
-/// until those scenes exist (the popups then refuse the way there), and the daily-free ladder
+/// built elsewhere. The ad links go to <see cref="AdManager"/>; the lobby scene is unset
+/// until it exists (the popups then refuse the way there), and the daily-free ladder
 /// counts as closed until its rules exist. Tests set the delegates to stand in for an ad.
 /// </summary>
 internal static class LevelPopupLinks
@@ -29,7 +30,7 @@ internal static class LevelPopupLinks
 
     /// <summary>The scenes the popups lead to; unset while that scene does not exist.</summary>
     public static Type? sceneLobby;
-    public static Type? sceneReady;
+    public static Type? sceneReady = typeof(SceneReady);
     public static Type? sceneGamePVE = typeof(SceneGamePVE);
 
     public static void Reset()
@@ -38,7 +39,8 @@ internal static class LevelPopupLinks
         showReward = ShowReward;
         showInterstitial = ShowInterstitial;
         isEnableDailyFree = () => false;
-        sceneLobby = sceneReady = null;
+        sceneLobby = null;
+        sceneReady = typeof(SceneReady);
         sceneGamePVE = typeof(SceneGamePVE);
     }
 

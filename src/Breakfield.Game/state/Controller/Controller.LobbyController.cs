@@ -11,8 +11,6 @@ public static partial class Controller
     /// <summary>The lobby's tab state and its moves into a level.</summary>
     public static partial class LobbyController
     {
-        public const string SCENE_READY = "SceneReady";
-
         public static event Action? eventChangeSelectTab;
 
         internal static void ClearEvents() => eventChangeSelectTab = null;
@@ -38,9 +36,8 @@ public static partial class Controller
                 GameRuntime.LogError("[Controller.LobbyController] No Select Level");
                 return;
             }
-            if (!Ingame.SetGameData()) return;
+            if (!SceneReady.SetUpLevel()) return;
             SetFirstPlayState(false);
-            ReadyController.RefreshBuffState();
             SoundManager.Instance.StopBGM();
             RewardItem.ClearEvent();
             UIManager.Instance.SetScene<SceneGamePVE>(true);
@@ -49,7 +46,7 @@ public static partial class Controller
         public static void MoveToReadyScene()
         {
             RewardItem.ClearEvent();
-            CallPoints.openSceneWithFade?.Invoke(SCENE_READY);
+            UIManager.Instance.OpenScene<SceneReady>(true);
         }
     }
 }

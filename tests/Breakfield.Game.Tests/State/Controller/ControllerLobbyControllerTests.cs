@@ -69,9 +69,12 @@ public sealed class ControllerLobbyControllerTests : IDisposable
     [Fact]
     public void OtherLevelStartsOpenTheReadyScene()
     {
+        m_rig.Runtime.Scenes.Register("SceneReady", _ => { });
+
         Rules.LobbyController.MoveToReadyScene();
 
-        Assert.Equal(new[] { "open scene SceneReady" }, m_rig.Calls);
+        Assert.True(UIManager.Instance.IsChangingScene);
+        Assert.Empty(m_rig.Errors);
         Rules.RewardItem.NoticeClosePopup();
         Assert.Empty(m_events);
     }
