@@ -40,6 +40,8 @@ public sealed class LevelRunner : Component
     public static LevelRunner? Start(Runtime runtime, int level, bool isAuto, bool isHeadless)
     {
         LoadSaveManager.Load();
+        // As the start-up scene leaves them: the texts in the saved language.
+        TranslateManager.Instance.Init();
         var levelData = Data.level!.GetLevelData(level);
         if (levelData?.GetMapData == null)
         {

@@ -61,6 +61,7 @@ public sealed partial class SceneGamePVE
         scene.m_paddleManager = root.AddComponent(new PaddleManager { m_transRootMapSize = paddleRoot.Transform });
         scene.m_touchManager = touch.AddComponent(new TouchManager { m_uiTouch = uiTouch, m_transMovePad = movePad.Transform, m_autoPaddle = autoPaddle });
         scene.m_effectManager = EffectManager.Build(runtime, field.Transform);
+        UIPVEHud.Build(runtime, root.Transform, scene.m_effectManager);
         root.SetActive(true);
         return root;
     }

@@ -1,0 +1,46 @@
+using System.Globalization;
+using Breakfield.Engine.Core;
+using Breakfield.Engine.UI;
+using Breakfield.Platform;
+using Breakfield.State;
+
+namespace Breakfield.Level;
+
+/// <summary>The top bar: the level number, the gems with this level's catch counted in, and pause.</summary>
+public sealed partial class UIPVETop : Component
+{
+    public UIText? m_textLevel;
+    public UIText? m_textGem;
+    public Transform? m_transGemIcon;
+    public UIButton? m_btnPause;
+
+    protected override void OnEnable()
+    {
+        Controller.UserInfo.eventChangeGem += SetGem;
+        Controller.Ingame.eventChangeGem += SetGem;
+        m_btnPause?.OnClick.AddListener(OnClickPause);
+        var level = Data.ingame?.selectLevelData?.level ?? 0;
+        if (m_textLevel != null) m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", HudText.Get(m_textLevel, "Lobby_menu5"), level);
+        SetGem();
+    }
+
+    protected override void OnDisable()
+    {
+        Controller.UserInfo.eventChangeGem -= SetGem;
+        Controller.Ingame.eventChangeGem -= SetGem;
+        m_btnPause?.OnClick.RemoveListener(OnClickPause);
+    }
+
+    private void SetGem()
+    {
+        long gem = (Data.userInfo?.userInfoSave.gem ?? 0L) + (Data.ingame?.gem ?? 0);
+        if (m_textGem != null) m_textGem.Text = gem.ToString("#,0", CultureInfo.InvariantCulture);
+    }
+
+    private void OnClickPause()
+    {
+        SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Button_Normal);
+        if (Data.ingame?.pveState is PVE_STATE.PLAY_FIRST or PVE_STATE.PLAY_SECOND or PVE_STATE.PLAYING or PVE_STATE.SLOW)
+            Controller.Ingame.SetPVEState(PVE_STATE.PAUSE);
+    }
+}
