@@ -4,6 +4,7 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Rendering.Text;
 using Breakfield.Engine.UI;
+using Breakfield.State;
 
 namespace Breakfield.Level;
 
@@ -28,7 +29,7 @@ public sealed partial class UIPVEAppliedItem
         applied.m_transRootItems = items.Transform;
 
         applied.m_buffGem = BuildBuff(root.Transform, "BuffGem", new Vector2(-70f, 0f), "x2", HudArt.GEM);
-        applied.m_buffItem = BuildBuff(root.Transform, "BuffItem", new Vector2(-8f, 0f), "x2", Art.ItemArt.PathOf(16));
+        applied.m_buffItem = BuildBuff(root.Transform, "BuffItem", new Vector2(-8f, 0f), "x2", UIPVEHud.ItemImage(ITEM_TYPE.RANDOM));
         return applied;
     }
 

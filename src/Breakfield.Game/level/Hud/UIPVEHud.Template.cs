@@ -1,11 +1,11 @@
 using System.Numerics;
-using Breakfield.Art;
 using Breakfield.Art.UI;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Rendering.Animation;
 using Breakfield.Engine.Rendering.Text;
 using Breakfield.Engine.UI;
+using Breakfield.State;
 
 namespace Breakfield.Level;
 
@@ -21,7 +21,6 @@ public sealed partial class UIPVEHud
     public static void Register(Runtime runtime)
     {
         HudArt.Register(runtime);
-        ItemArt.Register(runtime);
         if (!runtime.Resources.HasTemplate(nameof(UIApplyItem))) UIApplyItem.RegisterTemplate(runtime);
     }
 
@@ -113,11 +112,14 @@ public sealed partial class UIPVEHud
         auto.m_objAuto = banner.Object;
         auto.m_canvasGroup = banner.Object.AddComponent<CanvasGroup>();
         auto.m_canvasGroup.BlocksRaycasts = false;
-        HudLayout.Image(banner.Transform, "Icon", ItemArt.PathOf(19), new Vector2(-62f, 0f), new Vector2(44f, 44f));
+        HudLayout.Image(banner.Transform, "Icon", ItemImage(ITEM_TYPE.AUTO), new Vector2(-62f, 0f), new Vector2(44f, 44f));
         HudLayout.Text(banner.Transform, "TextAuto", 26f, HudArt.Cyan, new Vector2(4f, 0f), new Vector2(84f, 40f)).Text = "AUTO";
         auto.m_textRemainTime = HudLayout.Text(banner.Transform, "TextRemainTime", 30f, Color.White, new Vector2(66f, 0f), new Vector2(48f, 44f));
         return auto;
     }
+
+    /// <summary>The item's badge, as the item table names it.</summary>
+    internal static string ItemImage(ITEM_TYPE type) => Data.item?.GetItemData(type)?.image ?? string.Empty;
 
     private static UIPVEAutoAlarm BuildAutoAlarm(Transform root)
     {

@@ -155,7 +155,7 @@ public sealed partial class UIPVEInfo : Component
     private void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        HudText.Set(m_textScore, "Ingame2");
+        PopupText.Set(m_textScore, "Ingame2");
         StopRoutine(m_routineCaption);
         m_routineCaption = StartRoutine(CoCaptionWidth());
     }

@@ -20,7 +20,7 @@ public sealed partial class UIPVETop : Component
         Controller.Ingame.eventChangeGem += SetGem;
         m_btnPause?.OnClick.AddListener(OnClickPause);
         var level = Data.ingame?.selectLevelData?.level ?? 0;
-        if (m_textLevel != null) m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", HudText.Get(m_textLevel, "Lobby_menu5"), level);
+        if (m_textLevel != null) m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textLevel, "Lobby_menu5"), level);
         SetGem();
     }
 
