@@ -66,7 +66,7 @@ internal static class HudLayout
         anim.AddClip(new AnimationClip("Flash", time)
             .Scale("", ClipEase.EaseOut, (0f, new Vector3(0.6f, 0.6f, 1f)), (time, new Vector3(1.3f, 1.3f, 1f)))
             .Alpha("", (0f, colour.A), (time, 0f))
-            .Active("", (time, false)));
+            .Active("", (0f, true), (time, false)));
         anim.DefaultClip = "Flash";
         glow.Object.SetActive(false);
         return glow.Object;

@@ -14,6 +14,9 @@ internal static class HudSprite
         return sprites.Contains(path) ? sprites.Load(path) : null;
     }
 
+    /// <summary>Whether the game's services (pool, sound) are reachable from this runtime; not while it shuts down.</summary>
+    public static bool IsBound(Runtime runtime) => Foundation.GameRuntime.Current == runtime;
+
     /// <summary>Puts a sprite on an image; without one the image is not drawn (a bare image is a white box).</summary>
     public static void Show(UIImage? image, Sprite? sprite)
     {

@@ -49,7 +49,7 @@ public sealed partial class UIApplyItem : Component
 
     protected override void OnDisable()
     {
-        if (m_applyItemData != null && IsDisappearSound(m_applyItemData.type))
+        if (m_applyItemData != null && IsDisappearSound(m_applyItemData.type) && HudSprite.IsBound(Runtime))
             SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.ItemIcon_disappear);
         StopRoutine(m_routineTime);
         m_routineTime = null;

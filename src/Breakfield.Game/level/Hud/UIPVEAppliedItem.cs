@@ -74,6 +74,13 @@ public sealed partial class UIPVEAppliedItem : Component
     /// <summary>Every icon back to the pool.</summary>
     public void Release()
     {
+        if (m_listApplyItem.Count == 0) return;
+        // A display torn down with its runtime has no pool to go back to; the icons die with it.
+        if (!HudSprite.IsBound(Runtime))
+        {
+            m_listApplyItem.Clear();
+            return;
+        }
         var pool = PoolingManager.Instance;
         for (int i = m_listApplyItem.Count - 1; i >= 0; i--) pool.PushItem(m_listApplyItem[i].applyItem!);
         m_listApplyItem.Clear();

@@ -106,6 +106,9 @@ public sealed partial class UIPVERewardAdsItem : Component
         m_routineMove = null;
         if (!isAnimate)
         {
+            // Through the layout, so a jump made before the first settle holds.
+            var rect = Object.GetComponent<RectTransform>();
+            if (rect != null) rect.AnchoredPosition = new Vector2(to.X, to.Y);
             Transform.LocalPosition = to;
             return;
         }

@@ -31,6 +31,7 @@ public sealed class UIPVEUseItem : Component
     internal EquipItemData? m_equipItemData;
     internal ItemData? m_itemData;
     internal bool m_isEnableShiny;
+    private bool m_isWaitShiny;
     private Routine? m_routineShiny;
     private Routine? m_routineSelected;
 
@@ -39,6 +40,7 @@ public sealed class UIPVEUseItem : Component
         Controller.EquipItem.eventChangeEquipCount += ChangeEquipCount;
         m_btnUseItem?.OnClick.AddListener(OnClick);
         SetShine(false);
+        if (m_isWaitShiny) StartShineWait();
     }
 
     protected override void OnDisable()
@@ -57,6 +59,15 @@ public sealed class UIPVEUseItem : Component
         SetCount();
         m_objSelected?.SetActive(false);
         StopRoutine(m_routineShiny);
+        m_routineShiny = null;
+        // The bar fills its slots before they are enabled; the wait then starts with the slot.
+        m_isWaitShiny = true;
+        if (IsActiveAndEnabled) StartShineWait();
+    }
+
+    private void StartShineWait()
+    {
+        m_isWaitShiny = false;
         m_routineShiny = StartRoutine(CoAllowShine());
     }
 
