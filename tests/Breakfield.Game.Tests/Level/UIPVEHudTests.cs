@@ -1,0 +1,31 @@
+using System.Numerics;
+using Breakfield.Playfield;
+
+namespace Breakfield.Game.Tests.Level;
+
+[Collection("GameStatics")]
+public sealed class UIPVEHudTests
+{
+    [Fact]
+    public void The_effects_fly_to_world_points_kept_over_the_target_and_life_icons_above_the_field()
+    {
+        using var rig = new HudRig();
+        var effects = EffectManager.Build(rig.Runtime);
+        var hud = Breakfield.Level.UIPVEHud.Build(rig.Runtime, null, effects);
+        rig.Step();
+        Assert.Same(hud.m_arrayTransTargetIcons, effects.m_arrayTransTargetIcons);
+        Assert.Same(hud.m_arrayTransLife, effects.m_arrayTransLife);
+        Assert.Same(hud.m_transWanted, effects.m_transWanted);
+        for (int i = 0; i < hud.m_arrayTransTargetIcons.Length; i++)
+        {
+            var icon = hud.m_arrayRectTargetIcons[i]!;
+            var world = hud.m_canvas!.CanvasToWorld(icon.LocalToCanvas(Vector2.Zero));
+            var anchor = hud.m_arrayTransTargetIcons[i]!.Position;
+            Assert.Equal(world.X, anchor.X, 3);
+            Assert.Equal(world.Y, anchor.Y, 3);
+            Assert.True(anchor.Y > PlayfieldLayout.FIELD_TOP, $"target {i} at {anchor.Y}");
+        }
+        Assert.True(hud.m_arrayTransLife[1]!.Position.X > hud.m_arrayTransLife[0]!.Position.X);
+        Assert.True(hud.m_transWanted!.Position.Y > PlayfieldLayout.FIELD_TOP);
+    }
+}
