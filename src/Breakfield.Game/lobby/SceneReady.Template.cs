@@ -136,7 +136,7 @@ public sealed partial class SceneReady
         PopupLayout.Image(rect.Transform, "Icon", icon, new Vector2(-30f, 48f), new Vector2(80f, 80f));
         var twice = PopupLayout.Text(rect.Transform, "TextTwice", 42f, Color.White, new Vector2(50f, 40f), new Vector2(80f, 60f));
         twice.Text = "x2";
-        label = PopupLayout.Text(rect.Transform, "TextBooster", 26f, Color.White, new Vector2(0f, -28f), new Vector2(260f, 70f));
+        label = PopupLayout.Text(rect.Transform, "TextBooster", 26f, Color.White, new Vector2(0f, -30f), new Vector2(270f, 84f));
         label.Settings = label.Settings with { ShrinkToFit = true, WordWrap = false };
         remain = PopupLayout.Text(rect.Transform, "TextRemain", 26f, Color.White, new Vector2(0f, -76f), new Vector2(270f, 36f));
         remain.Settings = remain.Settings with { WordWrap = false, ShrinkToFit = true };

@@ -139,6 +139,8 @@ public sealed partial class SceneReady : SceneBase
         m_textBoosterItem.Text = string.Format(BOOST_LABEL_FORMAT, Upper("etc5", m_textBoosterItem), boost);
         m_textBoosterGem.Text = string.Format(BOOST_LABEL_FORMAT, Upper("etc1", m_textBoosterGem), Upper("Ready6", m_textBoosterGem));
         PopupText.Set(m_textTip, m_arrayStrTip[Random.Shared.Next(m_arrayStrTip.Length)]);
+        // The word for level changes its width with the language.
+        if (IsActiveAndEnabled) StartRoutine(SetLevelPos());
     }
 
     private static string Upper(string key, UIText label) => PopupText.Get(label, key).ToUpperInvariant();
