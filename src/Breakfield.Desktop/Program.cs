@@ -76,6 +76,10 @@ public static class Program
                 return 2;
             }
         }
+        else if (!IsEngineCard(options))
+        {
+            GameStart.Run(runtime);
+        }
         else
         {
             TestCard.Register(runtime);
@@ -106,9 +110,17 @@ public static class Program
     // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
     // play one level; show the play-field demo and choose its level; show the ball and paddle field;
-    // show one of the level's popups; open the ready scene of a level, and one of its popups.
+    // show one of the level's popups; open the ready scene of a level, and one of its popups;
+    // show the engine's test card instead of the game.
     private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION };
-    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag };
+    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag, TestCardFlag };
+
+    private const string TestCardFlag = "testcard";
+
+    // The engine's cards (test card, its overlays and the demos) start instead of the game.
+    private static bool IsEngineCard(HostOptions options) =>
+        options.Flags.Contains(TestCardFlag) || options.Flags.Contains(BallDemo.Flag) || options.Flags.Contains(EffectsCard.Flag)
+        || options.Flags.Contains(PlayfieldDemo.Flag) || options.Flags.Contains(PhysicsOverlay.Flag) || options.Values.ContainsKey(TestCardPanel.OverlayOption);
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
     {
