@@ -133,6 +133,7 @@ public static class Program
         settings.AllowedLinks.AddRange(new[]
         {
             ConstData.AOS_STORE_LINK, ConstData.IOS_STORE_LINK, ConstData.AOS_DEVELOPER_LINK, ConstData.IOS_DEVELOPER_LINK, ConstData.SHORT_LINK,
+            SceneTermsEU.PRIVACY_POLICY_LINK,
         });
         IClipboard clipboard = options.Headless ? new MemoryClipboard() : new RaylibClipboard();
         LocalServices.Install(runtime, dataDir, settings, options.Locale, clipboard);

@@ -1,11 +1,11 @@
+using Breakfield.Engine.Services;
 using Breakfield.Foundation;
 
 namespace Breakfield.Lobby;
 
 /// <summary>
-/// Outside addresses (store pages, the privacy policy). The desktop game has no browser bridge
-/// of its own: the request is logged with the address, which is always one of the game's own
-/// fixed links, never text from outside.
+/// The game's outside addresses (store pages, the privacy policy), opened in the device's browser
+/// through the link opener, which opens only the fixed addresses the program gave it.
 /// </summary>
 public static class ExternalLink
 {
@@ -15,7 +15,10 @@ public static class ExternalLink
     public static void Open(string url)
     {
         LastOpened = url;
-        GameRuntime.Current?.Log.Info($"[ExternalLink] Open {url}");
+        var runtime = GameRuntime.Current;
+        var links = runtime?.GetSystem<LinkOpener>();
+        if (links != null) links.Open(url);
+        else runtime?.Log.Info($"[ExternalLink] No link opener for {url}");
     }
 
     public static void Reset() => LastOpened = null;

@@ -20,6 +20,16 @@ public static class LobbyScenes
         return runtime == null || runtime.Scenes.IsRegistered(sceneName) ? type : null;
     }
 
+    /// <summary>Adds a scene by hand (tests stand in for a scene not in the game yet).</summary>
+    internal static void Add(string sceneName, Type sceneType)
+    {
+        s_byName ??= Build();
+        s_byName[sceneName] = sceneType;
+    }
+
+    /// <summary>Forgets what was added by hand.</summary>
+    internal static void Reset() => s_byName = null;
+
     private static Dictionary<string, Type> Build()
     {
         var byName = new Dictionary<string, Type>();

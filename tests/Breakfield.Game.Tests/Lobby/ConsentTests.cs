@@ -1,0 +1,88 @@
+using Breakfield.Lobby;
+using Breakfield.State;
+
+namespace Breakfield.Game.Tests.Lobby;
+
+[Collection("GameStatics")]
+public sealed class ConsentTests
+{
+    [Fact]
+    public void Korean_consent_completes_only_when_both_accept_controls_are_on_at_once()
+    {
+        using var rig = new LobbyRig("ko_KR");
+        rig.BootTo(typeof(SceneTermsKR));
+        var scene = rig.Get<SceneTermsKR>();
+        Assert.Contains("이용약관", scene.m_textTermsOfUse.Text);
+        Assert.Equal(SceneTermsKR.ACCEPT_TEXT, scene.m_textAcceptTermsOfUse.Text);
+
+        scene.m_buttonAcceptTermsOfUse.OnClick.Invoke();
+        Assert.True(scene.m_toggleAcceptTermsOfUse.IsOn);
+        scene.m_buttonAcceptTermsOfUse.OnClick.Invoke();
+        Assert.False(scene.m_toggleAcceptTermsOfUse.IsOn);
+        scene.m_buttonAcceptPrivateStatement.OnClick.Invoke();
+        rig.Step(30);
+        Assert.Equal(typeof(SceneTermsKR), rig.Scene);
+        Assert.False(Data.userInfo!.userInfoLocalSave.m_termAccept);
+
+        scene.m_buttonAcceptTermsOfUse.OnClick.Invoke();
+        Assert.True(Data.userInfo.userInfoLocalSave.m_termAccept);
+        Assert.True(rig.StepUntil(() => rig.Scene == typeof(SceneLobby), 120));
+    }
+
+    [Fact]
+    public void EU_consent_OK_without_accepting_asks_again_and_yes_returns_with_the_toggle_kept()
+    {
+        using var rig = new LobbyRig("en_GB");
+        rig.BootTo(typeof(SceneTermsEU));
+        var scene = rig.Get<SceneTermsEU>();
+        Assert.True(scene.m_objSteps[0].ActiveSelf);
+        Assert.False(scene.m_objSteps[1].ActiveSelf);
+
+        scene.m_buttonFirstStepOK.OnClick.Invoke();
+        Assert.False(scene.m_objSteps[0].ActiveSelf);
+        Assert.True(scene.m_objSteps[1].ActiveSelf);
+        scene.m_buttonSecondStepYes.OnClick.Invoke();
+        Assert.True(scene.m_objSteps[0].ActiveSelf);
+        Assert.False(scene.m_toggleButtonAcceptTerms.IsOn);
+
+        scene.m_buttonAcceptTerms.OnClick.Invoke();
+        scene.m_buttonFirstStepOK.OnClick.Invoke();
+        Assert.True(scene.m_toggleButtonAcceptTerms.IsOn);
+        Assert.True(Data.userInfo!.userInfoLocalSave.m_termAccept);
+        Assert.True(rig.StepUntil(() => rig.Scene == typeof(SceneLobby), 120));
+    }
+
+    [Fact]
+    public void EU_consent_no_at_the_second_step_records_consent_and_opens_the_lobby()
+    {
+        using var rig = new LobbyRig("de_DE");
+        rig.BootTo(typeof(SceneTermsEU));
+        var scene = rig.Get<SceneTermsEU>();
+        scene.m_buttonFirstStepOK.OnClick.Invoke();
+        scene.m_buttonSecondStepNo.OnClick.Invoke();
+        Assert.True(Data.userInfo!.userInfoLocalSave.m_termAccept);
+        Assert.True(rig.StepUntil(() => rig.Scene == typeof(SceneLobby), 120));
+    }
+
+    [Fact]
+    public void The_privacy_link_opens_the_policy()
+    {
+        using var rig = new LobbyRig("fr_FR");
+        rig.BootTo(typeof(SceneTermsEU));
+        rig.Get<SceneTermsEU>().m_buttonLink.OnClick.Invoke();
+        Assert.Equal(SceneTermsEU.PRIVACY_POLICY_LINK, ExternalLink.LastOpened);
+    }
+
+    [Theory]
+    [InlineData("ko_KR", typeof(SceneTermsKR))]
+    [InlineData("en_GB", typeof(SceneTermsEU))]
+    public void The_back_key_does_nothing_on_the_consent_scenes(string locale, Type scene)
+    {
+        using var rig = new LobbyRig(locale);
+        rig.BootTo(scene);
+        rig.Runtime.Input.BackKey();
+        rig.Step(30);
+        Assert.Equal(scene, rig.Scene);
+        Assert.False(Data.userInfo!.userInfoLocalSave.m_termAccept);
+    }
+}

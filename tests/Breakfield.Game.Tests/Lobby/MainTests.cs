@@ -1,0 +1,58 @@
+using Breakfield.Lobby;
+using Breakfield.State;
+
+namespace Breakfield.Game.Tests.Lobby;
+
+[Collection("GameStatics")]
+public sealed class MainTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_is_saved_when_the_application_is_paused_or_quits(bool isPause)
+    {
+        using var rig = new LobbyRig();
+        rig.OpenLobby();
+        Controller.UserInfo.AddGem(40);
+        if (isPause) rig.Runtime.Input.Pause();
+        else rig.Runtime.Input.Quit();
+        rig.Step();
+
+        rig.Restart();
+        LoadSaveManager.Load();
+        Assert.Equal(40, Data.userInfo!.userInfoSave.gem);
+    }
+
+    [Fact]
+    public void Without_a_pause_or_quit_nothing_is_saved()
+    {
+        using var rig = new LobbyRig();
+        rig.OpenLobby();
+        Controller.UserInfo.AddGem(40);
+        rig.Step(5);
+
+        rig.Restart();
+        LoadSaveManager.Load();
+        Assert.Equal(0, Data.userInfo!.userInfoSave.gem);
+    }
+
+    [Fact]
+    public void The_back_key_reaches_the_scene_through_the_screen_framework()
+    {
+        using var rig = new LobbyRig();
+        rig.OpenLobby();
+        rig.Lines.Clear();
+        rig.Runtime.Input.BackKey();
+        rig.Step();
+        // The lobby's back key asks for the quit dialog, which other work brings.
+        Assert.Contains(rig.Lines, l => l.Contains("UIGameQuit"));
+    }
+
+    [Fact]
+    public void The_root_lives_across_scene_changes()
+    {
+        using var rig = new LobbyRig();
+        rig.BootTo(typeof(SceneLobby));
+        Assert.NotNull(rig.Find<Main>());
+    }
+}
