@@ -120,7 +120,7 @@ public static class Program
     // The engine's cards (test card, its overlays and the demos) start instead of the game.
     private static bool IsEngineCard(HostOptions options) =>
         options.Flags.Contains(TestCardFlag) || options.Flags.Contains(BallDemo.Flag) || options.Flags.Contains(EffectsCard.Flag)
-        || options.Flags.Contains(PlayfieldDemo.Flag) || options.Flags.Contains(PhysicsOverlay.Flag) || options.Values.ContainsKey(TestCardPanel.OverlayOption);
+        || options.Flags.Contains(PlayfieldDemo.Flag) || options.Values.ContainsKey(TestCardPanel.OverlayOption);
 
     private static void InstallServices(Runtime runtime, HostOptions options, string dataDir)
     {
