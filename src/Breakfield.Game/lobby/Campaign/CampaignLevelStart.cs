@@ -6,10 +6,7 @@ namespace Breakfield.Lobby.Campaign;
 /// <summary>What pressing a level on either map view does.</summary>
 public static class CampaignLevelStart
 {
-    /// <summary>
-    /// Selects the level, then goes straight into it on the first level start of the run, else to
-    /// the ready scene. While the game has no ready scene, every start goes straight in.
-    /// </summary>
+    /// <summary>Selects the level, then goes straight into it on the first level start of the run, else to the ready scene.</summary>
     public static void StartLevel(LevelData level)
     {
         SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Button_Normal);
@@ -19,13 +16,7 @@ public static class CampaignLevelStart
 
     public static void MoveScene()
     {
-        if (Data.lobby!.CheckFirstPlay() || LobbyScenes.Find(Controller.LobbyController.SCENE_READY) == null)
-        {
-            Controller.LobbyController.MoveToGameScene();
-        }
-        else
-        {
-            Controller.LobbyController.MoveToReadyScene();
-        }
+        if (Data.lobby!.CheckFirstPlay()) Controller.LobbyController.MoveToGameScene();
+        else Controller.LobbyController.MoveToReadyScene();
     }
 }

@@ -1,6 +1,8 @@
 using Breakfield.Art;
 using Breakfield.Engine.Rendering;
+using Breakfield.Foundation;
 using Breakfield.Level;
+using Breakfield.Lobby;
 using Breakfield.Lobby.Campaign;
 using Breakfield.State;
 
@@ -111,7 +113,7 @@ public sealed class CampaignScrollHorizontalTests
     }
 
     [Fact]
-    public void Without_a_ready_scene_a_later_level_start_also_goes_straight_in()
+    public void A_later_level_start_opens_the_ready_scene_over_the_lobby()
     {
         using var rig = new LobbyRig();
         rig.OpenLobby(() => Clear(3, 3));
@@ -120,7 +122,8 @@ public sealed class CampaignScrollHorizontalTests
         BoundLevel(path, 1)!.m_ArrButtons[(int)LEVEL_OPEN_STATE.CLEAR].OnClick.Invoke();
 
         Assert.Equal(1, Data.ingame!.selectLevelData!.level);
-        Assert.True(rig.StepUntil(() => rig.Scene == typeof(SceneGamePVE), 120));
+        Assert.True(rig.StepUntil(() => rig.Scene == typeof(SceneReady), 120));
+        Assert.Equal(new[] { typeof(SceneLobby), typeof(SceneReady) }, UIManager.Instance.listOpenScene);
     }
 
     [Fact]
