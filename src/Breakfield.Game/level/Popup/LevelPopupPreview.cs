@@ -45,6 +45,23 @@ public sealed class LevelPopupPreview : Component
         },
         [nameof(UIPopupResultFail)] = () => Open<UIPopupResultFail>(0.95f, true),
         [nameof(UIPopupReview)] = () => Open<UIPopupReview>(0.9f, true),
+        [nameof(UIRewardItem)] = () =>
+        {
+            Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, REWARD_TYPE.GEM, 25, Platform.REWARD_ADS_PLACE.LOBBY, null, 0, null, null, false, false);
+            Open<UIRewardItem>(0.95f, true);
+        },
+        [nameof(UIRewardItem) + "Item"] = () =>
+        {
+            var item = Array.Find(Data.item!.itemDatas, d => d.type == ITEM_TYPE.PADDLE_MAGNET) ?? Data.item.itemDatas[0];
+            Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.PURCHASE, REWARD_TYPE.ITEM, 3, Platform.REWARD_ADS_PLACE.NONE, item, 0, null, null, true, false);
+            Open<UIRewardItem>(0.95f, true);
+        },
+        [nameof(UIPopupPurchasePlayPoint)] = () =>
+        {
+            var pack = Array.Find(Data.inapp!.inappDatas, d => d.index == Lobby.Shop.SHOP_ITEM_TYPE.Play_Points_Gem_500) ?? new InappData { gem = 500 };
+            Controller.UserInfo.AddPrevGem(pack.gem);
+            UIManager.Instance.OpenPopup<UIPopupPurchasePlayPoint>(0.9f, true, true)?.SetData(pack, null);
+        },
     };
 
     private string m_popup = "";

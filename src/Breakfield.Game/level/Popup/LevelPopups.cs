@@ -17,5 +17,7 @@ public static class LevelPopups
         UIPopupResultClear.RegisterTemplate(runtime);
         UIPopupResultFail.RegisterTemplate(runtime);
         UIPopupReview.RegisterTemplate(runtime);
+        UIRewardItem.RegisterTemplate(runtime);
+        UIPopupPurchasePlayPoint.RegisterTemplate(runtime);
     }
 }

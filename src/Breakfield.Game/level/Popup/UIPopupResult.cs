@@ -188,11 +188,12 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         LevelPopupLinks.showReward(CallbackRewardAds, null);
     }
 
-    /// <summary>The video's gems are granted at once; the reward popup that shows them comes with the reward screens.</summary>
+    /// <summary>The video's gems are granted at once, then the reward popup presents them.</summary>
     private void CallbackRewardAds()
     {
         LevelPopupLinks.AnalyticsShowReward(AnalyticsManager.REWARD_ADS_REASON.GET_GEM, AdsPlace);
-        Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, REWARD_TYPE.GEM, RewardAdsGem, REWARD_ADS_PLACE.LOBBY, null, 0, null, null, false, false);
+        if (Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, REWARD_TYPE.GEM, RewardAdsGem, REWARD_ADS_PLACE.LOBBY, null, 0, null, null, false, false))
+            UIManager.Instance.OpenPopup<UIRewardItem>(0.95f, true, true);
     }
 
     private void OnClickDailyFree() => SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
