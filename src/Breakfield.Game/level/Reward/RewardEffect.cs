@@ -87,7 +87,8 @@ public abstract class RewardEffect : Component
         bool isItem = m_rewardType == REWARD_TYPE.ITEM;
         m_imageIcon.Sprite = LoadSprite(Runtime, isItem ? m_itemData?.image ?? string.Empty : GEM_SPRITE);
         m_imageIcon.SetNativeSize();
-        m_imageIcon.Object.SetActive(isItem || IsShowGemIcon);
+        // A picture that is missing (logged by the registry) shows nothing rather than a blank square.
+        m_imageIcon.Object.SetActive((isItem || IsShowGemIcon) && m_imageIcon.Sprite != null);
         m_imageItemBack?.Object.SetActive(isItem);
         PlaceCount();
         float size = isItem ? ITEM_SIZE : GEM_SIZE;

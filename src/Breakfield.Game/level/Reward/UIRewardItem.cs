@@ -158,6 +158,8 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
             m_imageIcon.SetNativeSize();
             m_imageIcon.Transform.LocalScale = Vector3.One;
         }
+        // A picture that is missing (logged by the registry) shows nothing rather than a blank square.
+        m_imageIcon.Object.SetActive(m_imageIcon.Sprite != null);
         m_imageItemBack.Object.SetActive(m_rewardType == REWARD_TYPE.ITEM);
         SetCountText();
 
