@@ -6,7 +6,7 @@ namespace Breakfield.Game.Tests.Level;
 [Collection("GameStatics")]
 public sealed class UIPopupPurchasePlayPointTests
 {
-    private static InappData Pack(int gem) => new() { index = Lobby.Shop.SHOP_ITEM_TYPE.Play_Points_Gem_300, gem = gem };
+    private static InappData Pack(int gem) => new() { index = Breakfield.Lobby.Shop.SHOP_ITEM_TYPE.Play_Points_Gem_300, gem = gem };
 
     /// <summary>Opens the popup for the queue's first purchase, handing it "show the next" as its completion, as the lobby does.</summary>
     private static void ShowNext(RewardPopupRig rig, Queue<InappData> queue, List<string> log)
