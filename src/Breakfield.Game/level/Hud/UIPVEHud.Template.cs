@@ -106,15 +106,15 @@ public sealed partial class UIPVEHud
     private static UIPVEAuto BuildAuto(Transform root)
     {
         var rect = UIBuilder.Rect(root, nameof(UIPVEAuto));
-        rect.Place(HudLayout.CENTRE, new Vector2(0f, AUTO_Y), new Vector2(190f, 56f));
+        rect.Place(HudLayout.CENTRE, new Vector2(0f, AUTO_Y), new Vector2(136f, 60f));
         var auto = rect.Object.AddComponent<UIPVEAuto>();
-        var banner = HudLayout.Plate(rect.Transform, "Auto", Vector2.Zero, new Vector2(190f, 56f));
+        // The auto item's badge and its seconds; the alarm above says it in words.
+        var banner = HudLayout.Plate(rect.Transform, "Auto", Vector2.Zero, new Vector2(136f, 60f));
         auto.m_objAuto = banner.Object;
         auto.m_canvasGroup = banner.Object.AddComponent<CanvasGroup>();
         auto.m_canvasGroup.BlocksRaycasts = false;
-        HudLayout.Image(banner.Transform, "Icon", ItemImage(ITEM_TYPE.AUTO), new Vector2(-62f, 0f), new Vector2(44f, 44f));
-        HudLayout.Text(banner.Transform, "TextAuto", 26f, HudArt.Cyan, new Vector2(4f, 0f), new Vector2(84f, 40f)).Text = "AUTO";
-        auto.m_textRemainTime = HudLayout.Text(banner.Transform, "TextRemainTime", 30f, Color.White, new Vector2(66f, 0f), new Vector2(48f, 44f));
+        HudLayout.Image(banner.Transform, "Icon", ItemImage(ITEM_TYPE.AUTO), new Vector2(-32f, 0f), new Vector2(46f, 46f));
+        auto.m_textRemainTime = HudLayout.Text(banner.Transform, "TextRemainTime", 34f, Color.White, new Vector2(30f, 0f), new Vector2(56f, 48f));
         return auto;
     }
 
