@@ -14,8 +14,8 @@ public sealed partial class UIPVEHud
     /// <summary>Heights from the window's bottom edge: the running items over the item bar.</summary>
     public const float ITEM_BAR_Y = 8f;
     public const float APPLIED_ITEMS_Y = 124f;
-    public const float AUTO_Y = -360f;
-    public const float AUTO_ALARM_Y = -250f;
+    public const float AUTO_Y = -310f;
+    public const float AUTO_ALARM_Y = -220f;
 
     /// <summary>Paints the display's art and registers the pooled item icon; safe to call again.</summary>
     public static void Register(Runtime runtime)
