@@ -29,6 +29,8 @@ internal sealed class LobbyRig : IDisposable
 
     public Runtime Runtime => State.Runtime;
 
+    public LocalServices Services { get; private set; } = null!;
+
     public Type? Scene => UIManager.Instance.listOpenScene.Count > 0 ? UIManager.Instance.listOpenScene[^1] : null;
 
     public T? Find<T>() where T : Component => Runtime.Objects.FindObjectOfType<T>();
@@ -92,7 +94,7 @@ internal sealed class LobbyRig : IDisposable
             File.Copy(file, target, true);
         }
         Directory.CreateDirectory(m_services);
-        LocalServices.Install(Runtime, m_services, new ServiceSettings());
+        Services = LocalServices.Install(Runtime, m_services, new ServiceSettings());
         SoundManager.RegisterTemplate(Runtime);
         GameStart.Register(Runtime);
         Runtime.Resources.Instantiate(nameof(Main));

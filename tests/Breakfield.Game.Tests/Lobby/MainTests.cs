@@ -1,3 +1,4 @@
+using Breakfield.Engine.Services;
 using Breakfield.Lobby;
 using Breakfield.State;
 
@@ -34,6 +35,23 @@ public sealed class MainTests
         rig.Restart();
         LoadSaveManager.Load();
         Assert.Equal(0, Data.userInfo!.userInfoSave.gem);
+    }
+
+    [Fact]
+    public void On_resume_the_store_delivers_a_purchase_left_pending()
+    {
+        using var rig = new LobbyRig();
+        rig.BootTo(typeof(SceneLobby));
+        long gems = Data.userInfo!.userInfoSave.gem;
+        rig.Services.Store.Ledger.AddPending(new StorePurchase("breakfield.gem.500", "T-PENDING", DateTime.Now));
+        rig.Step(5);
+        Assert.Equal(gems, Data.userInfo.userInfoSave.gem);
+
+        rig.Runtime.Input.Pause();
+        rig.Step();
+        rig.Runtime.Input.Resume();
+        Assert.True(rig.StepUntil(() => Data.userInfo.userInfoSave.gem > gems, 30));
+        Assert.True(rig.Services.Store.Ledger.Transactions.Single().Finished);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed partial class CampaignScrollHorizontal
         list.Snapping = true;
         list.LookAhead = 120f;
 
-        var paddle = LobbyLayout.Image(rt.Transform, "Paddle", LobbyArt.PADDLE, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(200f, 48f));
+        var paddle = LobbyLayout.Image(rt.Transform, "Paddle", LobbyArt.PADDLE, new Vector2(0.5f, 0.5f), new Vector2(0f, -190f), new Vector2(200f, 48f));
         paddle.RaycastTarget = true;
         var path = rt.Object.AddComponent<CampaignScrollHorizontal>();
         path.m_scroller = list;
