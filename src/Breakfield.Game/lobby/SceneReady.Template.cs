@@ -133,12 +133,12 @@ public sealed partial class SceneReady
         button.TargetGraphic = hit;
         disable = PopupLayout.Image(rect.Transform, "Disable", PopupArt.BUTTON_VIOLET, Vector2.Zero, size, SpriteDrawMode.Sliced).Object;
         enable = PopupLayout.Image(rect.Transform, "Enable", PopupArt.BUTTON_GOLD, Vector2.Zero, size, SpriteDrawMode.Sliced).Object;
-        PopupLayout.Image(rect.Transform, "Icon", icon, new Vector2(-30f, 48f), new Vector2(80f, 80f));
-        var twice = PopupLayout.Text(rect.Transform, "TextTwice", 42f, Color.White, new Vector2(50f, 40f), new Vector2(80f, 60f));
+        PopupLayout.Image(rect.Transform, "Icon", icon, new Vector2(-30f, 54f), new Vector2(72f, 72f));
+        var twice = PopupLayout.Text(rect.Transform, "TextTwice", 40f, Color.White, new Vector2(46f, 50f), new Vector2(80f, 56f));
         twice.Text = "x2";
-        label = PopupLayout.Text(rect.Transform, "TextBooster", 26f, Color.White, new Vector2(0f, -30f), new Vector2(270f, 84f));
+        label = PopupLayout.Text(rect.Transform, "TextBooster", 25f, Color.White, new Vector2(0f, -14f), new Vector2(270f, 66f));
         label.Settings = label.Settings with { ShrinkToFit = true, WordWrap = false };
-        remain = PopupLayout.Text(rect.Transform, "TextRemain", 26f, Color.White, new Vector2(0f, -76f), new Vector2(270f, 36f));
+        remain = PopupLayout.Text(rect.Transform, "TextRemain", 25f, Color.White, new Vector2(0f, -70f), new Vector2(270f, 34f));
         remain.Settings = remain.Settings with { WordWrap = false, ShrinkToFit = true };
         return button;
     }
