@@ -41,8 +41,9 @@ public sealed class ReadyPreview : Component
         if (levelData?.GetMapData == null) return false;
         if (levelData.SaveData.state == LEVEL_OPEN_STATE.CLOSE) levelData.SaveData.state = LEVEL_OPEN_STATE.OPEN;
         Controller.Ingame.SetSelectLevel(levelData);
+        // The lobby behind back, the level behind start.
+        GameStart.Register(runtime);
         SceneReady.RegisterTemplate(runtime);
-        SceneGamePVE.RegisterTemplate(runtime);
         LevelPopups.Register(runtime);
         var obj = new SceneObject(runtime, nameof(ReadyPreview));
         SceneManager.DontDestroyOnLoad(obj);

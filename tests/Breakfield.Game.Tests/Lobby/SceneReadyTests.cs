@@ -1,5 +1,6 @@
 using Breakfield.Foundation;
 using Breakfield.Game.Tests.State.Controller;
+using Breakfield.Level;
 using Breakfield.Lobby;
 using Breakfield.State;
 using Rules = Breakfield.State.Controller;
@@ -88,6 +89,21 @@ public sealed class SceneReadyTests : IDisposable
         Assert.Equal(new[] { "Lobby", "Lobby" }, m_rig.Scenes);
         Assert.Equal(new[] { typeof(ReadyRig.Lobby) }, m_rig.Manager.listOpenScene);
         Assert.Equal(0, Data.ingame!.gameStartCount);
+    }
+
+    [Fact]
+    public void BackReachesTheGamesOwnLobby()
+    {
+        GameStart.Register(m_rig.Runtime);
+        LevelPopupLinks.Reset();
+        var scene = m_rig.Enter(1);
+
+        m_rig.Tap(scene.m_btnBack);
+        m_rig.Settle();
+
+        Assert.NotNull(m_rig.Runtime.Objects.FindObjectOfType<SceneLobby>());
+        Assert.Equal(new[] { typeof(SceneLobby) }, m_rig.Manager.listOpenScene);
+        Assert.Empty(m_rig.Rules.Errors);
     }
 
     [Fact]

@@ -7,9 +7,9 @@ namespace Breakfield.Level;
 
 /// <summary>
 /// Where the level's popups reach the ad facade, the scenes they lead to and the parts still being
-/// built elsewhere. The ad links go to <see cref="AdManager"/>; the lobby scene is unset
-/// until it exists (the popups then refuse the way there), and the daily-free ladder
-/// counts as closed until its rules exist. Tests set the delegates to stand in for an ad.
+/// built elsewhere. The ad links go to <see cref="AdManager"/>; a scene left unset is a way the
+/// popups refuse, and the daily-free ladder counts as closed until its rules exist. Tests set the
+/// delegates to stand in for an ad.
 /// </summary>
 internal static class LevelPopupLinks
 {
@@ -29,7 +29,7 @@ internal static class LevelPopupLinks
     public static Func<bool> isEnableDailyFree = () => false;
 
     /// <summary>The scenes the popups lead to; unset while that scene does not exist.</summary>
-    public static Type? sceneLobby;
+    public static Type? sceneLobby = typeof(SceneLobby);
     public static Type? sceneReady = typeof(SceneReady);
     public static Type? sceneGamePVE = typeof(SceneGamePVE);
 
@@ -39,7 +39,7 @@ internal static class LevelPopupLinks
         showReward = ShowReward;
         showInterstitial = ShowInterstitial;
         isEnableDailyFree = () => false;
-        sceneLobby = null;
+        sceneLobby = typeof(SceneLobby);
         sceneReady = typeof(SceneReady);
         sceneGamePVE = typeof(SceneGamePVE);
     }
