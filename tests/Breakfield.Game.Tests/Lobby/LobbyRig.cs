@@ -76,8 +76,12 @@ internal sealed class LobbyRig : IDisposable
         Setup();
     }
 
+    /// <summary>The device's wall clock, at noon of a fixed day when the rig starts.</summary>
+    public ManualClock Clock { get; } = new(new DateTime(2026, 3, 14, 12, 0, 0));
+
     private void Setup()
     {
+        Runtime.Clock = Clock;
         Runtime.Log.Logged += (_, text) => Lines.Add(text);
         // The consent texts, beside the tables the state rig copied.
         var table = Path.Combine(Runtime.Resources.Root, "Table");

@@ -25,6 +25,34 @@ public sealed class LobbyTabCampaignTests
     }
 
     [Fact]
+    public void The_hot_deal_waits_with_its_dot_opens_on_a_press_and_after_its_hour_counts_down_to_midnight()
+    {
+        using var rig = new LobbyRig();
+        rig.OpenLobby();
+        var tab = rig.Get<LobbyTabCampaign>();
+        Assert.True(tab.m_imageNoticeHotDealIcon.Object.ActiveSelf);
+        Assert.True(tab.m_animatorHotDealIcon.IsPlaying);
+        Assert.False(tab.m_textHotDealCoolTime.Object.ActiveSelf);
+
+        tab.m_buttonHotDeal.OnClick.Invoke();
+        Assert.True(Controller.Inapp.GetHotDealOpen());
+        Assert.False(tab.m_imageNoticeHotDealIcon.Object.ActiveSelf);
+        Assert.False(tab.m_animatorHotDealIcon.IsPlaying);
+        Assert.False(tab.m_textHotDealCoolTime.Object.ActiveSelf);
+
+        rig.Clock.Advance(TimeSpan.FromMinutes(Data.inapp!.HotDealOpenTime + 1));
+        rig.Step(3);
+        Assert.False(Controller.Inapp.GetHotDealOpen());
+        Assert.True(tab.m_textHotDealCoolTime.Object.ActiveSelf);
+        var left = Controller.Inapp.GetHotDealCoolTime();
+        Assert.Equal($"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}", tab.m_textHotDealCoolTime.Text);
+
+        // Outside the window the press only clicks.
+        tab.m_buttonHotDeal.OnClick.Invoke();
+        Assert.False(Controller.Inapp.GetHotDealOpen());
+    }
+
+    [Fact]
     public void A_gem_decrease_floats_the_spent_amount_and_an_increase_only_counts()
     {
         using var rig = new LobbyRig();
