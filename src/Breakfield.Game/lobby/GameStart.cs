@@ -20,6 +20,7 @@ public static class GameStart
         SceneLobby.RegisterTemplate(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneReady))!)) SceneReady.RegisterTemplate(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneGamePVE))!)) SceneGamePVE.RegisterTemplate(runtime);
+        if (!runtime.Resources.HasTemplate(nameof(UIPopupPause))) LevelPopups.Register(runtime);
     }
 
     /// <summary>Registers everything, makes the root and sets the start-up scene without fade.</summary>

@@ -92,6 +92,18 @@ public sealed class SceneReadyTests : IDisposable
     }
 
     [Fact]
+    public void TheGamesStartRegistersEveryScreenOnTheRoadIntoALevel()
+    {
+        GameStart.Register(m_rig.Runtime);
+
+        Assert.True(m_rig.Runtime.Scenes.IsRegistered("SceneReady"));
+        Assert.True(m_rig.Runtime.Scenes.IsRegistered("SceneGamePVE"));
+        Assert.True(m_rig.Runtime.Resources.HasTemplate(nameof(UIBuffNotice)));
+        Assert.True(m_rig.Runtime.Resources.HasTemplate(nameof(UIPopupIngameReady)));
+        Assert.True(m_rig.Runtime.Resources.HasTemplate(nameof(UIPopupPause)));
+    }
+
+    [Fact]
     public void BackReachesTheGamesOwnLobby()
     {
         GameStart.Register(m_rig.Runtime);
