@@ -76,6 +76,14 @@ public static class Program
                 return 2;
             }
         }
+        else if (options.Values.TryGetValue(LobbyScreenPreview.OPTION, out var screen))
+        {
+            if (!LobbyScreenPreview.Run(runtime, screen))
+            {
+                Console.Error.WriteLine($"Breakfield: no lobby screen '{screen}' (one of {string.Join(", ", LobbyScreenPreview.Names)})");
+                return 2;
+            }
+        }
         else if (!IsEngineCard(options))
         {
             GameStart.Run(runtime);
@@ -111,8 +119,8 @@ public static class Program
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
     // play one level; show the play-field demo and choose its level; show the ball and paddle field;
     // show one of the level's popups; open the ready scene of a level, and one of its popups;
-    // show the engine's test card instead of the game.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION };
+    // show the settings or help screen or a dialog; show the engine's test card instead of the game.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION };
     private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag, TestCardFlag };
 
     private const string TestCardFlag = "testcard";

@@ -1,0 +1,103 @@
+using Breakfield.Engine.Core;
+using Breakfield.Engine.UI;
+using Breakfield.Foundation;
+using Breakfield.Level;
+using Breakfield.Platform;
+using Breakfield.State;
+using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
+
+namespace Breakfield.Lobby;
+
+/// <summary>
+/// The quit question the lobby's back key opens: yes ends the game, no and close go back to the
+/// lobby. Its buttons play no sound; the back key closes it at once, without its animation.
+/// </summary>
+public sealed partial class UIGameQuit : PopupBaseAnimation
+{
+    public const string BUTTON_YES = "Button_Yes";
+    public const string BUTTON_NO = "Button_No";
+    public const string BUTTON_CLOSE = "Button_Close";
+
+    public UIButton? m_buttonYes;
+    public UIText? m_textButtonYes;
+    public UIButton? m_buttonNo;
+    public UIText? m_textButtonNo;
+    public UIButton? m_buttonClose;
+    public UIText? m_textTitle;
+    public UIText? m_textDescription;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        m_buttonYes ??= FindButton(BUTTON_YES);
+        m_buttonNo ??= FindButton(BUTTON_NO);
+        m_buttonClose ??= FindButton(BUTTON_CLOSE);
+    }
+
+    private UIButton? FindButton(string name)
+    {
+        var buttons = new List<UIButton>();
+        Object.GetComponentsInChildren(buttons, true);
+        return buttons.Find(b => b.Object.Name == name);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
+        Controller.Setting.eventChangeSetting += ChangeSetting;
+        SetText();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Controller.Setting.eventChangeSetting -= ChangeSetting;
+    }
+
+    private void ChangeSetting(Controller.Setting.EventSettingType type)
+    {
+        if (type == Controller.Setting.EventSettingType.Language) SetText();
+    }
+
+    private void SetText()
+    {
+        PopupText.Set(m_textTitle, "Lobby_exit_title");
+        PopupText.Set(m_textDescription, "Lobby_exit1");
+        PopupText.Set(m_textButtonYes, "Lobby_exit2");
+        PopupText.Set(m_textButtonNo, "Lobby_exit3");
+    }
+
+    protected override void AddButtonEvent()
+    {
+        m_buttonYes?.OnClick.AddListener(OnClickYes);
+        m_buttonNo?.OnClick.AddListener(OnClickNo);
+        m_buttonClose?.OnClick.AddListener(OnClickNo);
+    }
+
+    protected override void RemoveButtonEvent()
+    {
+        m_buttonYes?.OnClick.RemoveListener(OnClickYes);
+        m_buttonNo?.OnClick.RemoveListener(OnClickNo);
+        m_buttonClose?.OnClick.RemoveListener(OnClickNo);
+    }
+
+    private void OnClickYes() => OnClickQuit(true);
+
+    private void OnClickNo() => OnClickQuit(false);
+
+    /// <summary>True ends the application; false closes the question.</summary>
+    public void OnClickQuit(bool isQuit)
+    {
+        if (isQuit) LobbyLinks.quit();
+        else Close();
+    }
+
+    public override void AndroidBackKey()
+    {
+        if (popupState != POPUP_ANIMATION_STATE.OPEN_COMPLETE) return;
+        UIManager.Instance.ClosePopup(this);
+        base.Close();
+        base.AndroidBackKey();
+    }
+}
