@@ -43,6 +43,7 @@ public static class Program
         FieldTemplates.Register(runtime);
         BallPaddleTemplates.Register(runtime);
         SceneReady.RegisterTemplate(runtime);
+        LobbyScreens.Register(runtime);
         if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))
         {
             if (!SampleScenes.Run(runtime, sample))

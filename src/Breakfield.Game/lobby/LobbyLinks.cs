@@ -3,29 +3,23 @@ using Breakfield.Foundation;
 namespace Breakfield.Lobby;
 
 /// <summary>
-/// What the meta screens reach beyond themselves: the lobby scene they lead back to (unset until
-/// the lobby scene exists; the way back is then refused), the quit of the application, and the
-/// fixed addresses the game shares and shows. Tests replace the delegates.
+/// What the meta screens reach beyond themselves: the quit of the application and the support
+/// contact the help book shows (the invite link is <c>ConstData.SHORT_LINK</c>, as the lobby shares it). The lobby scene is <c>LevelPopupLinks.sceneLobby</c>, shared
+/// with the level's popups and the ready scene. Tests replace the delegate.
 /// </summary>
 internal static class LobbyLinks
 {
-    /// <summary>The game's invite link, shared by the settings' share button.</summary>
-    public const string INVITE_LINK = "https://breakfield.game/play";
-
     /// <summary>The support contact shown at the end of the help book.</summary>
-    public const string SUPPORT_EMAIL = "support@breakfield.game";
+    public const string SUPPORT_EMAIL = "support@breakfield.games";
 
     /// <summary>The second, fixed line under the version.</summary>
     public const string VERSION_LINE = "Breakfield · made among the stars";
-
-    public static Type? sceneLobby;
 
     /// <summary>Ends the application; the game's root saves on the way out.</summary>
     public static Action quit = Quit;
 
     public static void Reset()
     {
-        sceneLobby = null;
         quit = Quit;
     }
 

@@ -220,13 +220,14 @@ public sealed partial class SceneSetting : SceneBase
     public void OnClickLink()
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
-        ShareManager.Instance.ShareText("", LobbyLinks.INVITE_LINK);
+        ShareManager.Instance.ShareText("", ConstData.SHORT_LINK);
     }
 
     public void OnClickBack()
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Back);
-        if (LobbyLinks.sceneLobby != null) UIManager.Instance.OpenScene(LobbyLinks.sceneLobby, true);
+        var lobby = LevelPopupLinks.sceneLobby;
+        if (lobby != null) UIManager.Instance.OpenScene(lobby, true);
         // Until the lobby scene exists, back leads to the screen that opened this one.
         else UIManager.Instance.BackScene(true);
     }

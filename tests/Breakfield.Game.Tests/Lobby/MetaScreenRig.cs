@@ -5,6 +5,7 @@ using Breakfield.Engine.Services;
 using Breakfield.Engine.Storage;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
+using Breakfield.Level;
 using Breakfield.Lobby;
 using Breakfield.Platform;
 using Breakfield.State;
@@ -48,6 +49,7 @@ internal sealed class MetaScreenRig : IDisposable
         SingletonReset.ResetAll();
         Breakfield.State.Controller.Reset();
         LobbyLinks.Reset();
+        LevelPopupLinks.Reset();
         Host = new HeadlessHost(new RuntimeOptions { ResourcesRoot = Path.Combine(Root, "Resources"), CatchExceptions = false });
         Runtime.Log.ToConsole = false;
         Runtime.Log.Logged += (level, text) => { if (level == LogLevel.Error) Errors.Add(text); };
@@ -68,7 +70,7 @@ internal sealed class MetaScreenRig : IDisposable
             obj.SetActive(true);
             return obj;
         });
-        LobbyLinks.sceneLobby = typeof(Lobby);
+        LevelPopupLinks.sceneLobby = typeof(Lobby);
         LobbyLinks.quit = () => Quits++;
         Breakfield.State.Controller.Setting.eventChangeSetting += SettingEvents.Add;
         UIManager.Instance.SetScene<Lobby>(false);
@@ -149,6 +151,7 @@ internal sealed class MetaScreenRig : IDisposable
     public void Dispose()
     {
         LobbyLinks.Reset();
+        LevelPopupLinks.Reset();
         Breakfield.State.Controller.Reset();
         LoadSaveManager.Reset();
         SingletonReset.ResetAll();
