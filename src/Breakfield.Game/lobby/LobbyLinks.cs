@@ -4,8 +4,8 @@ namespace Breakfield.Lobby;
 
 /// <summary>
 /// What the meta screens reach beyond themselves: the quit of the application and the support
-/// contact the help book shows (the invite link is <c>ConstData.SHORT_LINK</c>, as the lobby shares it). The lobby scene is <c>LevelPopupLinks.sceneLobby</c>, shared
-/// with the level's popups and the ready scene. Tests replace the delegate.
+/// contact the help book shows. The invite link is <c>ConstData.SHORT_LINK</c>, as the lobby shares
+/// it; the lobby scene is <c>LevelPopupLinks.sceneLobby</c>. Tests replace the delegate.
 /// </summary>
 internal static class LobbyLinks
 {
