@@ -16,9 +16,18 @@ public sealed class UIPopupResultClearTests
         return rig.Open<UIPopupResultClear>(0.95f);
     }
 
-    /// <summary>Runs the whole result sequence: contents, stars, gauge, then the buttons.</summary>
-    private static void RunSequence(LevelPopupRig rig, UIPopupResultClear popup) =>
-        Assert.True(rig.Host.StepUntil(() => popup.m_canvasGruopButtons.Interactable, 1200), "the result sequence never ended");
+    /// <summary>Runs the whole result sequence: contents, stars, gauge, then the buttons; a star bonus on the way is claimed without the video.</summary>
+    private static void RunSequence(LevelPopupRig rig, UIPopupResultClear popup)
+    {
+        bool ended = rig.Host.StepUntil(() => popup.m_canvasGruopButtons.Interactable || popup.m_rewardGemEffect.m_btnNoThanks.Object.ActiveInHierarchy, 1200);
+        if (ended && popup.m_rewardGemEffect.Object.ActiveSelf)
+        {
+            rig.Host.Step();
+            rig.Tap(popup.m_rewardGemEffect.m_btnNoThanks);
+            ended = rig.Host.StepUntil(() => popup.m_canvasGruopButtons.Interactable, 1200);
+        }
+        Assert.True(ended, "the result sequence never ended");
+    }
 
     [Theory]
     [InlineData(18, 21, 1, "1/20", "11", 0.05f)]
@@ -43,8 +52,8 @@ public sealed class UIPopupResultClearTests
     {
         using var rig = new LevelPopupRig();
         var popup = Clear(rig, 18, 21, 1);
-        Assert.True(rig.Host.StepUntil(() => popup.m_objBonusGem.ActiveSelf, 1200));
-        Assert.Equal("+10", popup.m_textBonusGem.Text);
+        Assert.True(rig.Host.StepUntil(() => popup.m_rewardGemEffect.Object.ActiveSelf, 1200));
+        Assert.Equal("+10", popup.m_rewardGemEffect.m_textGemCount.Text);
         Assert.Equal(UIPopupResultClear.GAUGE_FULL_WIDTH, popup.m_rectGauge.SizeDelta.X);
         Assert.False(popup.m_transGaugeThumb.Object.ActiveSelf);
     }

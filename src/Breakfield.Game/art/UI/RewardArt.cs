@@ -18,7 +18,7 @@ public static class RewardArt
     public const string BADGE = "Image/UI/Badge";
     public const string RAYS = "Image/UI/Rays";
     /// <summary>Pixels (so canvas units at native size) of the large gem.</summary>
-    public const int GEMSTONE_SIZE = 144;
+    public const int GEMSTONE_SIZE = 100;
 
     public static void Register(Runtime runtime)
     {

@@ -50,6 +50,11 @@ public sealed class LevelPopupPreview : Component
             Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, REWARD_TYPE.GEM, 25, Platform.REWARD_ADS_PLACE.LOBBY, null, 0, null, null, false, false);
             Open<UIRewardItem>(0.95f, true);
         },
+        [nameof(UIRewardItem) + "Claim"] = () =>
+        {
+            Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, REWARD_TYPE.GEM, 25, Platform.REWARD_ADS_PLACE.LOBBY, null, 0, null, null, true, true);
+            Open<UIRewardItem>(0.95f, true);
+        },
         [nameof(UIRewardItem) + "Item"] = () =>
         {
             var item = Array.Find(Data.item!.itemDatas, d => d.type == ITEM_TYPE.PADDLE_MAGNET) ?? Data.item.itemDatas[0];

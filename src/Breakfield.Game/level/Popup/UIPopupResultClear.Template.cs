@@ -30,6 +30,8 @@ public sealed partial class UIPopupResultClear
         var buttons = popup.m_canvasGruopButtons.Transform;
         popup.m_btnRetry = PopupLayout.Button(buttons, "BtnRetry", PopupArt.BUTTON_CYAN, new Vector2(-95f, BUTTON_ROW_Y), RoundButtonSize, IconArt.RETRY, out _, 0f);
         popup.m_btnNext = PopupLayout.Button(buttons, "BtnNext", PopupArt.BUTTON_GOLD, new Vector2(120f, BUTTON_ROW_Y), WideButtonSize, IconArt.NEXT, out popup.m_textBtnNext, 32f);
+        // Over everything on the panel, outside the groups that stay untouchable while the stars run.
+        popup.m_rewardGemEffect = UIRewardGemEffect.Build(popup.m_canvasGruopContents.Transform.Parent!);
         return root;
     }
 
@@ -50,16 +52,6 @@ public sealed partial class UIPopupResultClear
         PopupLayout.Image(row.Transform, "Gem", IconArt.GEM, new Vector2(165f, 0f), new Vector2(46f, 46f));
         popup.m_textGemCount = PopupLayout.Text(row.Transform, "TextGemCount", 38f, PopupArt.Gold, new Vector2(235f, 0f), new Vector2(90f, 56f), TextAlignment.MiddleLeft);
 
-        var bonus = UIBuilder.Rect(row.Transform, "BonusGem");
-        bonus.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(300f, 90f));
-        PopupLayout.Image(bonus.Transform, "Glow", PopupArt.GLOW, Vector2.Zero, new Vector2(300f, 150f)).Color = PopupArt.Cyan.WithAlpha(0.7f);
-        PopupLayout.Image(bonus.Transform, "Gem", IconArt.GEM, new Vector2(-50f, 0f), new Vector2(64f, 64f));
-        popup.m_textBonusGem = PopupLayout.Text(bonus.Transform, "TextBonusGem", 56f, PopupArt.Gold, new Vector2(40f, 0f), new Vector2(140f, 80f), TextAlignment.MiddleLeft);
-        var anim = bonus.Object.AddComponent<ClipAnimator>();
-        anim.AddClip(new AnimationClip("BonusPop") { UnscaledTime = true }
-            .Scale("", ClipEase.EaseOut, (0f, new Vector3(0.4f, 0.4f, 1f)), (0.25f, new Vector3(1.15f, 1.15f, 1f)), (0.4f, Vector3.One)));
-        anim.DefaultClip = "BonusPop";
-        popup.m_objBonusGem = bonus.Object;
         return icon.Transform;
     }
 

@@ -19,8 +19,6 @@ public sealed partial class UIPopupResultClear : UIPopupResult
     public const float GAUGE_FULL_WIDTH = 260f;
     public const float GAUGE_WIDTH = 230f;
     public const float GAUGE_HEIGHT = 12f;
-    /// <summary>Real seconds the bonus of a filled gauge stays on show.</summary>
-    public const float BONUS_SHOW_TIME = 1.2f;
 
     public UIResultStarEffect m_resultStarEffect = null!;
     public UIText? m_textClear;
@@ -30,9 +28,8 @@ public sealed partial class UIPopupResultClear : UIPopupResult
     public RectTransform m_rectGauge = null!;
     public Transform m_transGaugeThumb = null!;
     public UIButton m_btnNext = null!;
-    /// <summary>The bonus a full gauge pays, shown over the gauge as it fills.</summary>
-    public SceneObject m_objBonusGem = null!;
-    public UIText m_textBonusGem = null!;
+    /// <summary>The star bonus a full gauge pays, offered once more for a video, then flown into the total.</summary>
+    public UIRewardGemEffect m_rewardGemEffect = null!;
 
     protected override SFX_TYPE OpenSound => SFX_TYPE.LevelClear;
 
@@ -74,7 +71,7 @@ public sealed partial class UIPopupResultClear : UIPopupResult
     public override void SetData()
     {
         base.SetData();
-        m_objBonusGem.SetActive(false);
+        m_rewardGemEffect.Object.SetActive(false);
         int prev = Data.ingame!.prevTotalStar;
         SetGauge(prev % STAR_BONUS_STEP / (float)STAR_BONUS_STEP);
         SetGemCount(prev);
@@ -178,13 +175,19 @@ public sealed partial class UIPopupResultClear : UIPopupResult
         SetGauge(after);
     }
 
+    /// <summary>The star-bonus panel over the card, from the gems before the clear; it hides itself when its gems have landed.</summary>
     private IEnumerator ShowBonusGem(int gem)
     {
-        m_textBonusGem.Text = "+" + gem.ToString(CultureInfo.InvariantCulture);
-        m_objBonusGem.SetActive(true);
-        SoundManager.Instance.PlaySFX(SFX_TYPE.Gem);
-        yield return new WaitForSecondsRealtime(BONUS_SHOW_TIME);
-        m_objBonusGem.SetActive(false);
+        bool done = false;
+        var panel = m_rewardGemEffect;
+        panel.Transform.LocalPosition = m_canvasGruopContents.Transform.LocalPosition + new Vector3(0f, CARD_Y, 0f);
+        panel.Object.SetActive(true);
+        panel.SetData(Data.ingame!.addBeforeGem, gem, () =>
+        {
+            panel.Object.SetActive(false);
+            done = true;
+        });
+        while (!done) yield return null;
     }
 
     protected override void AddButtonEvent()

@@ -41,9 +41,9 @@ public static class RewardEffectTemplates
         effect.m_imageIcon = PopupLayout.Image(item.Transform, ICON, RewardArt.GEMSTONE_LARGE, Vector2.Zero, new Vector2(RewardArt.GEMSTONE_SIZE, RewardArt.GEMSTONE_SIZE));
         if (hasCount)
         {
-            // At the effect's own scale the label reads about 30 units high; it starts at the centre
+            // At the effect's own scale the label reads about 25 (count) to 50 (total) units high; it starts at the centre
             // and runs right, so "+7" beside a gem reads as one.
-            var count = PopupLayout.Text(item.Transform, COUNT, 30f, PopupArt.Gold, new Vector2(0f, 0f), new Vector2(160f, 44f), TextAlignment.MiddleCenter);
+            var count = PopupLayout.Text(item.Transform, COUNT, 36f, PopupArt.Gold, new Vector2(0f, 0f), new Vector2(160f, 44f), TextAlignment.MiddleCenter);
             count.Settings = count.Settings with { WordWrap = false, OutlineColor = new Color(0.25f, 0.12f, 0f, 0.9f), OutlineWidth = 2.5f };
             effect.m_textCount = count;
         }
