@@ -104,16 +104,13 @@ public sealed class UIPVEAuto : Component
             if (m_autoItemData != null && m_textRemainTime != null)
             {
                 int n = (int)m_autoItemData.remainTime;
-                if (n < WARN_SECONDS)
+                // Rewritten only when the second changes: the same text every frame would be garbage.
+                if (n != shown)
                 {
-                    if (n != shown) popTime = 0f;
-                    m_textRemainTime.Text = string.Format(CultureInfo.InvariantCulture, WARN_FORMAT, n);
+                    if (n < WARN_SECONDS) popTime = 0f;
+                    m_textRemainTime.Text = string.Format(CultureInfo.InvariantCulture, n < WARN_SECONDS ? WARN_FORMAT : NORMAL_FORMAT, n);
+                    shown = n;
                 }
-                else
-                {
-                    m_textRemainTime.Text = string.Format(CultureInfo.InvariantCulture, NORMAL_FORMAT, n);
-                }
-                shown = n;
             }
             if (popTime < POP_TIME && m_textRemainTime != null)
             {
