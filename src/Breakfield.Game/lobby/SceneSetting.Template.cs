@@ -38,14 +38,14 @@ public sealed partial class SceneSetting
         scene.m_buttonLanguage = PopupLayout.Button(panel, "ButtonLanguage", PopupArt.BUTTON_VIOLET, new Vector2(160f, languageY), new Vector2(260f, 80f), null, out scene.m_textLanguage, 32f);
 
         const float cloudY = -156f;
-        scene.m_buttonSave = PopupLayout.Button(panel, "ButtonSave", PopupArt.BUTTON_CYAN, new Vector2(-150f, cloudY), new Vector2(280f, 100f), MenuArt.CLOUD_SAVE, out scene.m_textSave, 36f);
-        scene.m_buttonLoad = PopupLayout.Button(panel, "ButtonLoad", PopupArt.BUTTON_GOLD, new Vector2(150f, cloudY), new Vector2(280f, 100f), MenuArt.CLOUD_LOAD, out scene.m_textLoad, 36f);
+        scene.m_buttonSave = PopupLayout.Button(panel, "ButtonSave", PopupArt.BUTTON_CYAN, new Vector2(-152f, cloudY), new Vector2(298f, 100f), MenuArt.CLOUD_SAVE, out scene.m_textSave, 36f);
+        scene.m_buttonLoad = PopupLayout.Button(panel, "ButtonLoad", PopupArt.BUTTON_GOLD, new Vector2(152f, cloudY), new Vector2(298f, 100f), MenuArt.CLOUD_LOAD, out scene.m_textLoad, 36f);
         scene.m_textSaveTime = PopupLayout.Text(panel, "TextSaveTime", 28f, PopupArt.TextDim, new Vector2(0f, cloudY - 80f), new Vector2(600f, 44f));
         scene.m_textSaveTime.Settings = scene.m_textSaveTime.Settings with { WordWrap = false, ShrinkToFit = true, MinFontSize = 12f };
 
         const float menuY = -348f;
-        scene.m_buttonAchievement = PopupLayout.Button(panel, "ButtonAchievement", PopupArt.BUTTON_VIOLET, new Vector2(-150f, menuY), new Vector2(280f, 100f), MenuArt.TROPHY, out scene.m_textAchievementTitle, 32f);
-        scene.m_buttonLink = PopupLayout.Button(panel, "ButtonLink", PopupArt.BUTTON_VIOLET, new Vector2(150f, menuY), new Vector2(280f, 100f), MenuArt.SHARE, out scene.m_textLinkTitle, 32f);
+        scene.m_buttonAchievement = PopupLayout.Button(panel, "ButtonAchievement", PopupArt.BUTTON_VIOLET, new Vector2(-152f, menuY), new Vector2(298f, 100f), MenuArt.TROPHY, out scene.m_textAchievementTitle, 32f);
+        scene.m_buttonLink = PopupLayout.Button(panel, "ButtonLink", PopupArt.BUTTON_VIOLET, new Vector2(152f, menuY), new Vector2(298f, 100f), MenuArt.SHARE, out scene.m_textLinkTitle, 32f);
 
         scene.m_buttonBottomBack = PopupLayout.Button(root, "ButtonBottomBack", PopupArt.BUTTON_ROSE, Vector2.Zero, new Vector2(220f, 96f), MenuArt.BACK, out _, 0f);
         scene.m_buttonBottomBack.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 92f), new Vector2(220f, 96f));
