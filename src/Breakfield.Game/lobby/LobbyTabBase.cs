@@ -10,6 +10,8 @@ public abstract class LobbyTabBase : Component
 {
     public LobbyTabType m_TabType;
 
+    public LobbyTabType GetTabType => m_TabType;
+
     protected override void Awake() => Initialize();
 
     public virtual void Initialize() { }
@@ -17,6 +19,8 @@ public abstract class LobbyTabBase : Component
     public virtual void OnActiveTab() { }
 
     public virtual void OnInactiveTab() { }
+
+    public virtual void OnChangeNoticeIcon() { }
 
     public virtual void OnFocus() { }
 

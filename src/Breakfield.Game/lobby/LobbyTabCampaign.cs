@@ -103,7 +103,7 @@ public sealed partial class LobbyTabCampaign : LobbyTabBase
         m_scrollVertical.Object.SetActive(type == ScrollType.Vertical);
     }
 
-    public void OnChangeNoticeIcon()
+    public override void OnChangeNoticeIcon()
     {
         m_imageNoticeLuckyWheelIcon.Object.SetActive(Controller.LuckyWheel.isFreeSpinTime || Controller.LuckyWheel.isAdSpinTime);
         m_imageNoticeRewardAdsIcon.Object.SetActive(Controller.LobbyController.IsRewardAdsOpenTime());

@@ -1,0 +1,46 @@
+using Breakfield.Engine.Core;
+using Breakfield.Engine.UI;
+using Breakfield.Lobby.Shop;
+using Breakfield.State;
+
+namespace Breakfield.Lobby;
+
+/// <summary>The lobby's shop tab: the shop's rows under their title, refilled whenever a purchase ends.</summary>
+public sealed partial class LobbyTabShop : LobbyTabBase
+{
+    // Set in the template.
+    public SceneObject m_objBase = null!;
+    public UIImage m_imageFrame = null!;
+    public UIText m_textTitle = null!;
+    public ShopItemBase[] m_shopItems = Array.Empty<ShopItemBase>();
+
+    public override void Initialize()
+    {
+        m_TabType = LobbyTabType.Shop;
+        LobbyText.Set(m_textTitle, "Lobby_shop_title");
+        OnUpdateShopItem(true);
+    }
+
+    protected override void OnEnable() => Controller.Inapp.OnChangeShopState += OnUpdateShopItem;
+
+    protected override void OnDisable() => Controller.Inapp.OnChangeShopState -= OnUpdateShopItem;
+
+    public void LoadData() => OnUpdateShopItem(true);
+
+    public override void OnActiveTab()
+    {
+        m_objBase.SetActive(true);
+        Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.VISIT_SHOP, 1);
+    }
+
+    public override void OnInactiveTab() => m_objBase.SetActive(false);
+
+    public override void OnFocus() => OnChangeFocusState(true);
+
+    public override void OnDefocus() => OnChangeFocusState(false);
+
+    public void OnChangeFocusState(bool isFocus) => ShopRows.SetFocus(m_shopItems, isFocus);
+
+    /// <summary>Refills every row; the purchase's result does not matter.</summary>
+    public void OnUpdateShopItem(bool isSuccess) => ShopRows.Fill(m_shopItems, m_imageFrame);
+}

@@ -1,0 +1,40 @@
+using Breakfield.Engine.Core;
+using Breakfield.Lobby;
+using Breakfield.Lobby.Shop;
+using Breakfield.State;
+
+namespace Breakfield.Game.Tests.Lobby.Shop;
+
+/// <summary>The lobby after a full start-up (so the store has its catalogue), with a shop tab built beside it.</summary>
+internal sealed class ShopRig : IDisposable
+{
+    public readonly LobbyRig Lobby = new();
+
+    public ShopRig() => Lobby.BootTo(typeof(SceneLobby));
+
+    public Transform Root => Lobby.Get<SceneLobby>().Transform;
+
+    public LobbyTabShop BuildTab()
+    {
+        var tab = LobbyTabShop.Build(Root);
+        Lobby.Step();
+        return tab;
+    }
+
+    public static InappData Product(SHOP_ITEM_TYPE type) => Data.inapp!.GetInappData(type)!;
+
+    public static T Row<T>(ShopItemBase[] rows, SHOP_ITEM_TYPE type) where T : ShopItemBase =>
+        (T)rows.Single(r => r.m_itemType == type);
+
+    /// <summary>Presses a purchase button and answers the store's confirm sheet.</summary>
+    public void Buy(Action press, bool confirm = true)
+    {
+        press();
+        var store = Lobby.Services.Store;
+        Assert.True(Lobby.StepUntil(() => store.Overlay != null, 60), "the store's sheet never opened");
+        store.Overlay!.Finish(confirm);
+        Lobby.Step(5);
+    }
+
+    public void Dispose() => Lobby.Dispose();
+}
