@@ -120,9 +120,11 @@ public sealed partial class SceneLobby : SceneBase
     public void CheckPlayPoint()
     {
         var queue = Data.inapp!.listPlayPointsData;
-        // Until the delivery popup is in the game, the deliveries wait in the queue for it.
-        if (queue.Count == 0 || LobbyPopups.Find(LobbyPopups.PURCHASE_PLAY_POINT) == null || LobbyPopups.IsOpen(LobbyPopups.PURCHASE_PLAY_POINT)) return;
+        if (queue.Count == 0 || LobbyPopups.IsOpen(LobbyPopups.PURCHASE_PLAY_POINT)) return;
+        // A delivery leaves the queue only once its popup holds it, so a popup that cannot open loses nothing.
+        if (LobbyPopups.Open(LobbyPopups.PURCHASE_PLAY_POINT, LobbyPopups.DIM_NORMAL) is not Level.UIPopupPurchasePlayPoint popup) return;
+        var purchase = queue[0];
         queue.RemoveAt(0);
-        LobbyPopups.Open(LobbyPopups.PURCHASE_PLAY_POINT, LobbyPopups.DIM_NORMAL);
+        popup.SetData(purchase.inappData, CheckPlayPoint);
     }
 }
