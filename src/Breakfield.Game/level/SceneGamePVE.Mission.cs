@@ -1,4 +1,7 @@
 using System.Numerics;
+using Breakfield.Foundation;
+using Breakfield.Platform;
+using Breakfield.Playfield;
 using Breakfield.State;
 
 namespace Breakfield.Level;
@@ -16,6 +19,25 @@ public sealed partial class SceneGamePVE
     {
         var pos = diamondData.diamondItem?.Transform.Position ?? Vector3.Zero;
         CollectTarget(LEVEL_MISSION.DIAMOND, OffsetY(pos, TARGET_SEND_OFFSET_Y));
+    }
+
+    /// <summary>A ball caught a meteor: its sound always, the count only while it still matters.</summary>
+    public void CallbackMeteorToBall(GameMeteor meteor)
+    {
+        SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Object_Meteor);
+        CollectTarget(LEVEL_MISSION.METEOR, OffsetY(meteor.Transform.Position, TARGET_SEND_OFFSET_Y));
+    }
+
+    /// <summary>A meteor struck the paddle: it shrinks the paddle, and the piece still counts.</summary>
+    public void CallbackMeteorToPaddle(GameMeteor meteor)
+    {
+        SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Object_Meteor);
+        if (!Controller.Ingame.IsPlaying()) return;
+        var pos = meteor.Transform.Position;
+        var shrink = Data.item?.GetItemData(ITEM_TYPE.PADDLE_SIZE_DOWN);
+        if (shrink != null) ItemManager.Instance.ApplyItem(shrink);
+        m_effectManager?.ShowEffectImpactPaddle(pos);
+        CollectTarget(LEVEL_MISSION.METEOR, OffsetY(pos, TARGET_SEND_OFFSET_Y_PADDLE));
     }
 
     public void CallbackCollisionMonGate(MonsterGateData monsterGateData)

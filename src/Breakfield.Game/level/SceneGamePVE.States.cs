@@ -88,6 +88,7 @@ public sealed partial class SceneGamePVE
         m_ballManager?.Init(CallbackDieBall, CallbackMagnetBall, CallbackBlackhole, CallbackCollisionBallContactPos);
         m_paddleManager?.Init(CallbackPaddleDestroy);
         m_effectManager?.Init();
+        m_meteorTargetManager?.Init(CallbackMeteorToBall, CallbackMeteorToPaddle);
         m_blockManager?.CheckMoveBlockArea();
         Controller.Ingame.SetSlowModeActive(false);
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
@@ -196,6 +197,7 @@ public sealed partial class SceneGamePVE
         m_ballManager?.Release();
         m_blockManager?.Release();
         m_effectManager?.Release();
+        m_meteorTargetManager?.Release();
         Time.TimeScale = 1f;
     }
 

@@ -61,6 +61,8 @@ public sealed partial class SceneGamePVE
         scene.m_paddleManager = root.AddComponent(new PaddleManager { m_transRootMapSize = paddleRoot.Transform });
         scene.m_touchManager = touch.AddComponent(new TouchManager { m_uiTouch = uiTouch, m_transMovePad = movePad.Transform, m_autoPaddle = autoPaddle });
         scene.m_effectManager = EffectManager.Build(runtime, field.Transform);
+        var meteorRoot = new SceneObject(runtime, "RootMeteor", field.Transform);
+        scene.m_meteorTargetManager = field.AddComponent(new TargetMeteorManager { m_transRootMapSize = meteorRoot.Transform });
         UIPVEHud.Build(runtime, root.Transform, scene.m_effectManager);
         root.SetActive(true);
         return root;

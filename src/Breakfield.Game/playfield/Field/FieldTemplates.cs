@@ -17,5 +17,7 @@ public static class FieldTemplates
         GameMoveBlock.RegisterTemplate(runtime);
         WallManager.RegisterTemplate(runtime);
         Background.RegisterTemplate(runtime);
+        MeteorArt.Register(runtime);
+        GameMeteor.RegisterTemplate(runtime);
     }
 }
