@@ -42,6 +42,7 @@ public static class Program
         EffectTemplates.Register(runtime);
         FieldTemplates.Register(runtime);
         BallPaddleTemplates.Register(runtime);
+        DropTemplates.Register(runtime);
         SceneReady.RegisterTemplate(runtime);
         LobbyScreens.Register(runtime);
         if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))

@@ -69,6 +69,7 @@ public sealed partial class GamePaddle
         rootBall.Transform.LocalPosition = new Vector3(0f, paddle.m_originPaddleHeight * 0.5f, 0f);
         paddle.m_transRootBall = rootBall.Transform;
 
+        paddle.m_gameLaser = GameLaserItem.Build(obj);
         obj.AddComponent(paddle);
         return obj;
     }
