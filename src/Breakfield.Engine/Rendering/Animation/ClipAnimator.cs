@@ -98,14 +98,17 @@ public sealed class ClipAnimator : Component
         if (clip.Loop && length > 0f)
         {
             // Each lap fires its events; the pose is taken inside the lap.
+            // The next lap starts exactly where the last ended: recomputing it from a rounded lap
+            // count could land on the old lap again and never leave it.
+            float lapStart = MathF.Floor(from / length) * length;
+            if (lapStart + length <= from) lapStart += length;
             while (true)
             {
-                float lapStart = MathF.Floor(from / length) * length;
                 float lapEnd = lapStart + length;
                 if (!FireEvents(clip, from - lapStart, MathF.Min(to, lapEnd) - lapStart, includeStart, id)) return;
                 includeStart = false;
-                if (to < lapEnd) break;
-                from = lapEnd;
+                if (to < lapEnd || lapEnd <= lapStart) break;
+                from = lapStart = lapEnd;
                 includeStart = true;
             }
             m_time = to;

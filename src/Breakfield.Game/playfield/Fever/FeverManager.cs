@@ -45,6 +45,8 @@ public sealed partial class FeverManager : Component
     {
         Controller.Ingame.eventSetFever -= m_callbackSendFever;
         Controller.Ingame.eventChangePVEState -= m_callbackChangeState;
+        // While the whole game is torn down there is no pool to return them to; they go with it.
+        if (GameRuntime.Current != Runtime) m_listGuidedMissiles.Clear();
         for (int i = m_listGuidedMissiles.Count - 1; i >= 0; i--)
         {
             if (i < m_listGuidedMissiles.Count) RemoveGuidedMissile(m_listGuidedMissiles[i]);
@@ -69,7 +71,8 @@ public sealed partial class FeverManager : Component
     {
         StopRoutine(m_routineSend);
         m_routineSend = null;
-        Controller.Ingame.SetFeverTime(false);
+        // A level torn down has no in-level state left to end fever time in.
+        if (Data.ingame != null) Controller.Ingame.SetFeverTime(false);
     }
 
     public void RemoveGuidedMissile(EffectGuidedMissile missile)

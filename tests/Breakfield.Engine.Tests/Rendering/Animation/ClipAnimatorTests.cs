@@ -132,6 +132,25 @@ public class ClipAnimatorTests
         Assert.True(f.Animator.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0.16f)]
+    [InlineData(0.12f)]
+    [InlineData(0.1f)]
+    public void AShortLoopWhoseLengthRoundsBadlyKeepsLapping(float length)
+    {
+        // A lap's end computed from a rounded lap count once fell back on itself and the frame never ended.
+        using var host = new HeadlessHost();
+        var obj = new SceneObject(host.Runtime, "flame");
+        var animator = obj.AddComponent<ClipAnimator>();
+        int laps = 0;
+        animator.AddClip(new AnimationClip("Flicker", length) { Loop = true }.Scale("", (0f, Vector3.One), (length, new Vector3(2f))).Event(0f, "lap"));
+        animator.EventRaised += (_, _) => laps++;
+        animator.Play("Flicker");
+        host.StepSeconds(3.0);
+        Assert.InRange(laps, (int)(3f / length) - 1, (int)(3f / length) + 2);
+        Assert.True(animator.IsPlaying);
+    }
+
     [Fact]
     public void TracksDriveChildrenColourAlphaActiveAndSprite()
     {
