@@ -10,7 +10,8 @@ namespace Breakfield.Desktop;
 /// <summary>
 /// A look at the play field before the level scene exists (--playfield-demo, --playfield-level N):
 /// the backdrop, the walls and a level's bricks dropping in, with a few balls knocking them
-/// about off an auto-steered paddle under a stand-in rule (one hit point a hit, broken at none).
+/// about off an auto-steered paddle under a stand-in rule (one hit point a hit, broken at none);
+/// breaks drop gems and items, a drop ship passes, the fever fires and the laser shoots.
 /// </summary>
 internal static class PlayfieldDemo
 {
@@ -50,7 +51,7 @@ internal static class PlayfieldDemo
 
         EffectManager.Build(runtime, field.Transform).Init();
         var manager = field.AddComponent(new BlockManager { m_transRootMapSize = mapSize.Transform, m_transRootBlock = blockRoot.Transform });
-        var rule = field.AddComponent(new StandInRule { m_blockManager = manager });
+        var rule = field.AddComponent(new StandInRule { m_blockManager = manager, m_dropDemo = DropDemo.AddTo(runtime, field) });
         manager.Init(rule.CallbackCollisionBlock, rule.CallbackCollisionMoveBlock, rule.CallbackContactPos);
         rule.StartRoutine(manager.ShowAppearBlockEffect());
 
@@ -62,6 +63,7 @@ internal static class PlayfieldDemo
     private sealed class StandInRule : Component
     {
         public BlockManager m_blockManager = null!;
+        public DropDemo m_dropDemo = null!;
 
         public void CallbackCollisionBlock(BlockData blockData, COLLISION_TYPE type) => Hit(blockData);
 
@@ -79,6 +81,7 @@ internal static class PlayfieldDemo
             }
             if (blockData.blockItem != null) EffectManager.Instance?.ShowEffectBlockExplosion(blockData.blockItem.Transform.Position, blockData.blockType);
             m_blockManager.BlockUpdownEffect(blockData);
+            m_dropDemo.OnBreak(blockData);
             m_blockManager.BreakBlock(blockData);
             m_blockManager.CheckMoveBlockArea();
         }
