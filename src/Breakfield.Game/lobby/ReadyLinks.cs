@@ -1,5 +1,3 @@
-using Breakfield.Engine.Core;
-
 namespace Breakfield.Lobby;
 
 /// <summary>
@@ -14,12 +12,9 @@ internal static class ReadyLinks
     public static Action? openShop;
     public static Action? openRemoveAds;
     public static Action? openPackageStarter;
-    /// <summary>Fills an equipment enhancement row with enhancement record i.</summary>
-    public static Action<SceneObject, int>? setEnchantRow;
 
     public static void Reset()
     {
         openHotDeal = openLuckyWheel = openShop = openRemoveAds = openPackageStarter = null;
-        setEnchantRow = null;
     }
 }

@@ -11,5 +11,6 @@ public static class ReadyPopups
         UIPopupAchievement.RegisterTemplate(runtime);
         UIPopupEnchant.RegisterTemplate(runtime);
         UIFeverEnhanceItem.RegisterTemplate(runtime);
+        Enchant.EnchantScrollEnhancement.RegisterTemplate(runtime);
     }
 }

@@ -23,9 +23,9 @@ public sealed partial class UIFeverEnhanceItem : Component
         Complete = 2,
     }
 
-    public const string EFFECT_CLIP = "Open";
+    public const string EFFECT_CLIP = EnhanceRowLayout.EFFECT_CLIP;
     public static readonly Color NEXT_COLOUR_MAX = new(0.5f, 0.5f, 0.5f, 1f);
-    public static readonly Color NEXT_COLOUR = Color.FromBytes(236, 227, 70);
+    public static readonly Color NEXT_COLOUR = EnhanceRowLayout.NEXT_COLOUR;
     private const string RANGE_FORMAT = "{0}-{1}";
 
     public ClipAnimator? m_animatorEffect;
@@ -94,24 +94,7 @@ public sealed partial class UIFeverEnhanceItem : Component
 
     public void SetButtonState(EnchantState state)
     {
-        for (int i = 0; i < m_arryObjButtonState.Length; i++) m_arryObjButtonState[i].SetActive(i == (int)state);
-        if (state == EnchantState.Complete)
-        {
-            PopupText.Set(m_textComplete, "Lobby_wanted3");
-            return;
-        }
-        bool isFree = price <= 0;
-        string priceText = price.ToString(CultureInfo.InvariantCulture);
-        for (int i = 0; i < m_textPricesFree.Length; i++)
-        {
-            if (isFree) PopupText.Set(m_textPricesFree[i], "Lobby_wheel2");
-            m_textPricesFree[i].Object.SetActive(isFree);
-        }
-        for (int i = 0; i < m_textPrices.Length; i++)
-        {
-            if (!isFree) m_textPrices[i].Text = priceText;
-            m_textPrices[i].Object.SetActive(!isFree);
-        }
+        EnhanceRowLayout.ShowButtonState(m_arryObjButtonState, (int)state, state == EnchantState.Complete, price, m_textComplete, m_textPrices, m_textPricesFree);
     }
 
     /// <summary>Shows or hides the sparkle; shown again, it starts over.</summary>

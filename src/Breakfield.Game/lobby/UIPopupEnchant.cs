@@ -3,6 +3,7 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
 using Breakfield.Level;
+using Breakfield.Lobby.Enchant;
 using Breakfield.State;
 using EventSettingType = Breakfield.State.Controller.Setting.EventSettingType;
 
@@ -14,19 +15,21 @@ namespace Breakfield.Lobby;
 /// </summary>
 public sealed partial class UIPopupEnchant : UIPopupGemFrame
 {
-    public const string ENCHANT_ROW_TEMPLATE = "Enchant/EnchantScrollEnhancement";
+    public const string ENCHANT_ROW_TEMPLATE = EnchantScrollEnhancement.TEMPLATE;
 
     public UIText? m_textEnchant;
+    public UIScrollView? m_scrollView;
     public Transform m_transRootScrollItem = null!;
     public bool m_isCreateItem;
     public UIFeverEnhanceItem? m_feverEnhanceItem;
     /// <summary>The equipment rows, by enhancement record.</summary>
-    public SceneObject[] m_arrayEnchantScrollItems = Array.Empty<SceneObject>();
+    public EnchantScrollEnhancement[] m_arrayEnchantScrollItems = Array.Empty<EnchantScrollEnhancement>();
 
     protected override void OnEnableContent()
     {
         CreateScollItem();
         SetData();
+        if (m_scrollView != null) m_scrollView.Content.AnchoredPosition = Vector2.Zero;
     }
 
     public override void SetTranslate(EventSettingType type)
@@ -44,13 +47,13 @@ public sealed partial class UIPopupEnchant : UIPopupGemFrame
         var records = Data.enchant!.datas;
         // The equipment rows come from their own template; without it only the fever row shows.
         if (!Runtime.Resources.HasTemplate(ENCHANT_ROW_TEMPLATE)) return;
-        m_arrayEnchantScrollItems = new SceneObject[records.Length];
+        m_arrayEnchantScrollItems = new EnchantScrollEnhancement[records.Length];
         for (int i = 0; i < records.Length; i++)
         {
-            var row = PoolingManager.Instance.CreateItem(ENCHANT_ROW_TEMPLATE);
+            var row = PoolingManager.Instance.CreateItem(ENCHANT_ROW_TEMPLATE)?.GetComponent<EnchantScrollEnhancement>();
             if (row == null) continue;
             m_arrayEnchantScrollItems[i] = row;
-            Attach(row);
+            Attach(row.Object);
         }
     }
 
@@ -64,9 +67,7 @@ public sealed partial class UIPopupEnchant : UIPopupGemFrame
     public void SetData()
     {
         m_feverEnhanceItem?.SetData();
-        for (int i = 0; i < m_arrayEnchantScrollItems.Length; i++)
-        {
-            if (m_arrayEnchantScrollItems[i] != null) ReadyLinks.setEnchantRow?.Invoke(m_arrayEnchantScrollItems[i], i);
-        }
+        var records = Data.enchant!.datas;
+        for (int i = 0; i < m_arrayEnchantScrollItems.Length; i++) m_arrayEnchantScrollItems[i]?.SetData(records[i]);
     }
 }

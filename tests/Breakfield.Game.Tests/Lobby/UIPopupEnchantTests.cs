@@ -106,7 +106,7 @@ public sealed class UIPopupEnchantTests : IDisposable
 
         Assert.Same(popup, m_rig.Open<UIPopupEnchant>());
         Assert.Same(row, popup.m_feverEnhanceItem);
-        Assert.Equal(1, popup.m_transRootScrollItem.ChildCount);
+        Assert.Equal(1 + Data.enchant!.datas.Length, popup.m_transRootScrollItem.ChildCount);
         Assert.Equal(new[] { "shop" }, m_rig.Opened);
     }
 
