@@ -94,6 +94,7 @@ public sealed partial class SceneGamePVE
         {
             CollisionBigBallOrBoomBlock(blockData, COLLISION_TYPE.BALL);
             m_blockManager?.AllBlockUpDownEffect();
+            m_obstacleManager?.AllObjectUpDownEffect();
         }
         CheckBlock(blockData, type);
         m_blockManager?.CheckMoveBlockArea();

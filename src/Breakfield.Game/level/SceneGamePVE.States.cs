@@ -3,6 +3,7 @@ using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Foundation;
 using Breakfield.Lobby.Shop;
+using Breakfield.Playfield;
 using Breakfield.State;
 
 namespace Breakfield.Level;
@@ -85,6 +86,7 @@ public sealed partial class SceneGamePVE
         m_isEnableSlowMode = IsLevelCleared(SLOW_MODE_LEVEL);
         SetTouchEvent();
         m_blockManager?.Init(CollisionBlock, CollisionMoveBlock, CallbackCollisionBallContactPos);
+        if (ObstacleManager.HasObjects(InLevel.selectLevelData)) m_obstacleManager?.Init(CallbackCollisionMithril, CallbackCollisionDiamond, CallbackCollisionMonGate, CallbackCollisionRescue);
         m_ballManager?.Init(CallbackDieBall, CallbackMagnetBall, CallbackBlackhole, CallbackCollisionBallContactPos);
         m_paddleManager?.Init(CallbackPaddleDestroy);
         m_effectManager?.Init();
@@ -196,6 +198,7 @@ public sealed partial class SceneGamePVE
         m_paddleManager?.Release();
         m_ballManager?.Release();
         m_blockManager?.Release();
+        m_obstacleManager?.Release();
         m_effectManager?.Release();
         m_meteorTargetManager?.Release();
         Time.TimeScale = 1f;

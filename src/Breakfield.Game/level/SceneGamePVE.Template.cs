@@ -57,6 +57,9 @@ public sealed partial class SceneGamePVE
 
         var scene = root.AddComponent<SceneGamePVE>();
         scene.m_blockManager = field.AddComponent(new BlockManager { m_transRootMapSize = mapSize.Transform, m_transRootBlock = blockRoot.Transform });
+        var obstacleRoot = new SceneObject(runtime, "RootObstacle", mapSize.Transform);
+        obstacleRoot.Transform.LocalPosition = PlayfieldLayout.BLOCK_ROOT_OFFSET;
+        scene.m_obstacleManager = field.AddComponent(new ObstacleManager { m_transRootMapSize = mapSize.Transform, m_transRootObstacle = obstacleRoot.Transform });
         scene.m_ballManager = root.AddComponent(new BallManager { m_transRootMapSize = ballRoot.Transform });
         scene.m_paddleManager = root.AddComponent(new PaddleManager { m_transRootMapSize = paddleRoot.Transform });
         scene.m_touchManager = touch.AddComponent(new TouchManager { m_uiTouch = uiTouch, m_transMovePad = movePad.Transform, m_autoPaddle = autoPaddle });

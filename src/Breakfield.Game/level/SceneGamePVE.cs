@@ -18,6 +18,7 @@ public sealed partial class SceneGamePVE : SceneBase
 {
     // The play field's managers: parts of the scene, set in its template.
     public BlockManager? m_blockManager;
+    public ObstacleManager? m_obstacleManager;
     public BallManager? m_ballManager;
     public PaddleManager? m_paddleManager;
     public TouchManager? m_touchManager;

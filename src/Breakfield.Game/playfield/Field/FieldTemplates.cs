@@ -15,6 +15,7 @@ public static class FieldTemplates
         FieldArt.Register(runtime);
         GameBlock.RegisterTemplate(runtime);
         GameMoveBlock.RegisterTemplate(runtime);
+        ObjectTemplates.Register(runtime);
         WallManager.RegisterTemplate(runtime);
         Background.RegisterTemplate(runtime);
         MeteorArt.Register(runtime);

@@ -1,0 +1,181 @@
+using System.Numerics;
+using Breakfield.Engine.Core;
+using Breakfield.Foundation;
+using Breakfield.State;
+using SceneTransform = Breakfield.Engine.Core.Transform;
+
+namespace Breakfield.Playfield;
+
+/// <summary>
+/// The level's map objects: builds a record per object from the map, writes it into the grid,
+/// puts a pooled view on it, passes the views' reports on to the level scene and removes
+/// everything at the end. A component of the level scene.
+/// </summary>
+public sealed class ObstacleManager : Component
+{
+    public SceneTransform m_transRootMapSize = null!;
+    public SceneTransform m_transRootObstacle = null!;
+
+    private Action<Vector3>? m_actionCollisionMithril;
+    private Action<DiamondData>? m_actionCollisionDiamond;
+    private Action<MonsterGateData>? m_actionCollisionMonGate;
+    private Action<RescueEntityData, COLLISION_TYPE>? m_actionCollisionRescue;
+
+    private static Data.Ingame InLevel => Data.ingame!;
+
+    /// <summary>Whether the level's map places any object or gate; a map without them needs no manager.</summary>
+    public static bool HasObjects(LevelData? level)
+    {
+        var map = level?.GetMapData;
+        if (map == null) return false;
+        return map.mapData.objects is { Length: > 0 } || map.mapData.monsterGates is { Length: > 0 };
+    }
+
+    public void Init(Action<Vector3>? actionCollisionMithril, Action<DiamondData>? actionCollisionDiamond, Action<MonsterGateData>? actionCollisionMonGate, Action<RescueEntityData, COLLISION_TYPE>? actionCollisionRescue)
+    {
+        m_actionCollisionMithril = actionCollisionMithril;
+        m_actionCollisionDiamond = actionCollisionDiamond;
+        m_actionCollisionMonGate = actionCollisionMonGate;
+        m_actionCollisionRescue = actionCollisionRescue;
+        SetMapSize();
+        SetObstacleData();
+        CreateItem();
+    }
+
+    public void Release() => RemoveAllData();
+
+    public void SetMapSize()
+    {
+        int width = Math.Max(1, InLevel.mapWidth);
+        float scale = BlockManager.MAP_SCALE_COLUMNS / width;
+        m_transRootMapSize.LocalScale = new Vector3(scale, scale, scale);
+    }
+
+    /// <summary>Turns the map's objects into records in their lists and the grid.</summary>
+    public void SetObstacleData()
+    {
+        var ingame = InLevel;
+        ingame.listObstacleDatas.Clear();
+        ingame.listBlackholeDatas.Clear();
+        var map = ingame.selectLevelData?.GetMapData;
+        var objects = map?.mapData.objects;
+        var infos = Data.mapElement?.objectInfoDatas;
+        if (objects == null || infos == null) return;
+        for (int i = 0; i < objects.Length; i++)
+        {
+            var entry = objects[i];
+            // A kind the object table does not know, or a cell off the grid, is left out rather than crashing the level.
+            if ((int)entry.type < 1 || (int)entry.type > infos.Length || !MapGrid.IsInside(entry.x, entry.y)) continue;
+            var info = infos[(int)entry.type - 1];
+            switch (entry.type)
+            {
+                case OBJECT_TYPE.TRIANGLE_01:
+                case OBJECT_TYPE.TRIANGLE_02:
+                case OBJECT_TYPE.TRIANGLE_03:
+                case OBJECT_TYPE.TRIANGLE_04:
+                case OBJECT_TYPE.WARINING:
+                case OBJECT_TYPE.WARINING_BIG:
+                {
+                    var data = new ObstacleData(info, entry);
+                    SetGrid(data, data.size == 2);
+                    ingame.listObstacleDatas.Add(data);
+                    break;
+                }
+                case OBJECT_TYPE.BLACK_HOLE:
+                {
+                    var data = new BlackholeData(info, entry);
+                    SetGrid(data, true);
+                    ingame.listBlackholeDatas.Add(data);
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>Puts every record's view under the object root, in the order obstacles, black holes.</summary>
+    public void CreateItem()
+    {
+        var pool = PoolingManager.Instance;
+        var obstacles = InLevel.listObstacleDatas;
+        for (int i = 0; i < obstacles.Count; i++)
+        {
+            var data = obstacles[i];
+            var view = pool.PopItem<GameObstacle>();
+            if (view == null) continue;
+            Place(view, GetLocalPos(data.x, data.y));
+            data.obstacleItem = view;
+            view.SetData(data);
+        }
+        var holes = InLevel.listBlackholeDatas;
+        for (int i = 0; i < holes.Count; i++)
+        {
+            var data = holes[i];
+            var view = pool.PopItem<GameBlackhole>();
+            if (view == null) continue;
+            Place(view, GetLocalPos(data.x, data.y));
+            data.blackholeItem = view;
+            view.SetData(data);
+        }
+    }
+
+    /// <summary>A grid object's place under the object root; lower rows sit in front.</summary>
+    public static Vector3 GetLocalPos(int x, int y) => new(MapGrid.BLOCK_SIZE_X * x, -MapGrid.BLOCK_SIZE_Y * y, -y);
+
+    /// <summary>Restarts the bob of every object; a big ball's hit shakes the field.</summary>
+    public void AllObjectUpDownEffect()
+    {
+        var obstacles = InLevel.listObstacleDatas;
+        for (int i = 0; i < obstacles.Count; i++) (obstacles[i].obstacleItem as GameUpDownObject)?.SetUpDownAnimate(true);
+        var holes = InLevel.listBlackholeDatas;
+        for (int i = 0; i < holes.Count; i++) (holes[i].blackholeItem as GameUpDownObject)?.SetUpDownAnimate(true);
+    }
+
+    public void RemoveAllData()
+    {
+        var ingame = Data.ingame;
+        if (ingame == null) return;
+        var pool = PoolingManager.Instance;
+        var obstacles = ingame.listObstacleDatas;
+        for (int i = obstacles.Count - 1; i >= 0; i--)
+        {
+            var data = obstacles[i];
+            if (data.obstacleItem is GameObstacle view && !view.IsUnset()) pool.PushItem(view);
+            data.obstacleItem = null;
+            ClearGrid(data, data.size == 2);
+        }
+        obstacles.Clear();
+        var holes = ingame.listBlackholeDatas;
+        for (int i = holes.Count - 1; i >= 0; i--)
+        {
+            var data = holes[i];
+            if (data.blackholeItem is GameBlackhole view && !view.IsUnset()) pool.PushItem(view);
+            data.blackholeItem = null;
+            ClearGrid(data, data.size == 2);
+        }
+        holes.Clear();
+    }
+
+    private void Place(Component view, Vector3 localPos)
+    {
+        view.Transform.SetParent(m_transRootObstacle, false);
+        view.Transform.LocalScale = Vector3.One;
+        view.Transform.LocalRotation = 0f;
+        view.Transform.LocalPosition = localPos;
+        view.Object.SetActive(true);
+    }
+
+    private static void SetGrid(BaseTileData data, bool isTwoRows)
+    {
+        var grid = InLevel.arrayMapTiles;
+        grid[data.x, data.y] = data;
+        if (isTwoRows && MapGrid.IsInside(data.x, data.y + 1)) grid[data.x, data.y + 1] = data;
+    }
+
+    // Only cells that still hold this record are cleared, so a brick written over it keeps its cell.
+    private static void ClearGrid(BaseTileData data, bool isTwoRows)
+    {
+        var grid = InLevel.arrayMapTiles;
+        if (grid[data.x, data.y] == data) grid[data.x, data.y] = null;
+        if (isTwoRows && MapGrid.IsInside(data.x, data.y + 1) && grid[data.x, data.y + 1] == data) grid[data.x, data.y + 1] = null;
+    }
+}
