@@ -1,4 +1,5 @@
 using System.Numerics;
+using Breakfield.Engine.Core;
 using Breakfield.Platform;
 using Breakfield.Playfield;
 using Breakfield.State;
@@ -29,6 +30,14 @@ public sealed partial class SceneGamePVE
     }
 
     /// <summary>What a hit of that kind takes from a brick; pollution soaks up one point of ball, bullet, lightning and laser hits.</summary>
+    /// <summary>A pollution shot landed: the brick, if still on the field, turns polluted, in any state.</summary>
+    public void CallbackApplyPollution(BlockData blockData)
+    {
+        if (blockData.blockItem == null || blockData.blockItem.IsUnset()) return;
+        SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Pollute_Block3);
+        m_blockManager?.SetBlockPollution(blockData);
+    }
+
     public static int GetBlockDamage(COLLISION_TYPE type, bool isPollution)
     {
         int damage = type switch

@@ -90,6 +90,7 @@ public sealed partial class SceneGamePVE
         m_ballManager?.Init(CallbackDieBall, CallbackMagnetBall, CallbackBlackhole, CallbackCollisionBallContactPos);
         m_paddleManager?.Init(CallbackPaddleDestroy);
         m_effectManager?.Init();
+        m_pollutionManager?.Init(CallbackApplyPollution);
         m_meteorTargetManager?.Init(CallbackMeteorToBall, CallbackMeteorToPaddle);
         m_blockManager?.CheckMoveBlockArea();
         Controller.Ingame.SetSlowModeActive(false);
@@ -106,7 +107,11 @@ public sealed partial class SceneGamePVE
         Controller.Ingame.SetPVEState(PVE_STATE.PLAY_FIRST);
     }
 
-    private void PlayFirst() => PlaySecond();
+    private void PlayFirst()
+    {
+        PlaySecond();
+        m_pollutionManager?.ShowPolluteSpaceShip();
+    }
 
     /// <summary>A new life: the serve ball sits on the paddle with the guide line, waiting for a release.</summary>
     private void PlaySecond()
@@ -180,6 +185,7 @@ public sealed partial class SceneGamePVE
         var popup = OpenPopup<UIPopupIngameComplete>(0.9f, true);
         // The remaining bricks swell and burst under the banner.
         m_blockManager?.EndEffect();
+        if (m_pollutionManager != null) StartRoutine(m_pollutionManager.EndEffect());
         if (popup != null) yield break;
         // The banner closes itself into CLEAR; without it the level moves on after the banner's time.
         yield return new WaitForSecondsRealtime(COMPLETE_POPUP_TIME);
@@ -200,6 +206,7 @@ public sealed partial class SceneGamePVE
         m_blockManager?.Release();
         m_obstacleManager?.Release();
         m_effectManager?.Release();
+        m_pollutionManager?.Release();
         m_meteorTargetManager?.Release();
         Time.TimeScale = 1f;
     }

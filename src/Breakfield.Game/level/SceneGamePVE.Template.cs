@@ -64,6 +64,10 @@ public sealed partial class SceneGamePVE
         scene.m_paddleManager = root.AddComponent(new PaddleManager { m_transRootMapSize = paddleRoot.Transform });
         scene.m_touchManager = touch.AddComponent(new TouchManager { m_uiTouch = uiTouch, m_transMovePad = movePad.Transform, m_autoPaddle = autoPaddle });
         scene.m_effectManager = EffectManager.Build(runtime, field.Transform);
+        var pollutionSize = new SceneObject(runtime, "RootPollution", field.Transform);
+        var shotRoot = new SceneObject(runtime, "Root400", pollutionSize.Transform);
+        var shipRoot = new SceneObject(runtime, "Root600", pollutionSize.Transform);
+        scene.m_pollutionManager = field.AddComponent(new PollutionManager { m_transRootMapSize = pollutionSize.Transform, m_transRoot400 = shotRoot.Transform, m_transRoot600 = shipRoot.Transform });
         var meteorRoot = new SceneObject(runtime, "RootMeteor", field.Transform);
         scene.m_meteorTargetManager = field.AddComponent(new TargetMeteorManager { m_transRootMapSize = meteorRoot.Transform });
         UIPVEHud.Build(runtime, root.Transform, scene.m_effectManager);

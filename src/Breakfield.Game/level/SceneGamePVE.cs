@@ -23,6 +23,7 @@ public sealed partial class SceneGamePVE : SceneBase
     public PaddleManager? m_paddleManager;
     public TouchManager? m_touchManager;
     public EffectManager? m_effectManager;
+    public PollutionManager? m_pollutionManager;
     public TargetMeteorManager? m_meteorTargetManager;
 
     /// <summary>Seconds of real time spent in SLOW; reset on every entry into it.</summary>

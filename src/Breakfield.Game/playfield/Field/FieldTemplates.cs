@@ -20,5 +20,8 @@ public static class FieldTemplates
         Background.RegisterTemplate(runtime);
         MeteorArt.Register(runtime);
         GameMeteor.RegisterTemplate(runtime);
+        PollutionArt.Register(runtime);
+        GameTrashSpaceship.RegisterTemplate(runtime);
+        GamePollutionItem.RegisterTemplate(runtime);
     }
 }
