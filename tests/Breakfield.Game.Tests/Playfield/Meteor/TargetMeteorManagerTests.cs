@@ -6,6 +6,7 @@ using Breakfield.State;
 
 namespace Breakfield.Game.Tests.Playfield.Meteor;
 
+[Collection("GameStatics")]
 public sealed class TargetMeteorManagerTests
 {
     [Fact]

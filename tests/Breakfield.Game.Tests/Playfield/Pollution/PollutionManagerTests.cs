@@ -7,6 +7,7 @@ using MOVE = Breakfield.Playfield.GameTrashSpaceship.MOVE_TYPE;
 
 namespace Breakfield.Game.Tests.Playfield.Pollution;
 
+[Collection("GameStatics")]
 public sealed class PollutionManagerTests
 {
     /// <summary>A field of bricks with a pollution manager; landed shots are recorded, not ruled.</summary>
