@@ -1,6 +1,7 @@
 using Breakfield.Engine.Core;
 using Breakfield.Foundation;
 using Breakfield.Level;
+using Breakfield.Lobby.Shop;
 
 namespace Breakfield.Lobby;
 
@@ -18,6 +19,7 @@ public static class GameStart
         SceneTermsEU.RegisterTemplate(runtime);
         SceneTitle.RegisterTemplate(runtime);
         SceneLobby.RegisterTemplate(runtime);
+        ShopPopups.Register(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneReady))!)) SceneReady.RegisterTemplate(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneGamePVE))!)) SceneGamePVE.RegisterTemplate(runtime);
         if (!runtime.Resources.HasTemplate(nameof(UIPopupPause))) LevelPopups.Register(runtime);

@@ -12,5 +12,6 @@ public static class ReadyPopups
         UIPopupEnchant.RegisterTemplate(runtime);
         UIFeverEnhanceItem.RegisterTemplate(runtime);
         Enchant.EnchantScrollEnhancement.RegisterTemplate(runtime);
+        Shop.ShopPopups.Register(runtime);
     }
 }

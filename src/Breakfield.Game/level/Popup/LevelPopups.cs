@@ -19,5 +19,6 @@ public static class LevelPopups
         UIPopupReview.RegisterTemplate(runtime);
         UIRewardItem.RegisterTemplate(runtime);
         UIPopupPurchasePlayPoint.RegisterTemplate(runtime);
+        Lobby.Shop.ShopPopups.Register(runtime);
     }
 }

@@ -41,7 +41,7 @@ public abstract class ShopItemBase : Component
         {
             if (!ok) return;
             var title = TranslateManager.Instance.GetTranslateText2("Lobby_shop_title");
-            ShopNotice.Show(title, ShopNotice.BoughtMessage(data), null);
+            ShopNotice.Show(Runtime, title, ShopNotice.BoughtMessage(data), null);
         });
     }
 

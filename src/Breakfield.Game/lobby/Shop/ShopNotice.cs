@@ -9,8 +9,6 @@ namespace Breakfield.Lobby.Shop;
 /// <summary>What the shop's rows and offers share: the thank-you notice after a purchase and the icons by path.</summary>
 internal static class ShopNotice
 {
-    public const string NOTICE = "UINotice";
-
     /// <summary>"You bought {name}" in the player's language.</summary>
     public static string BoughtMessage(InappData data)
     {
@@ -19,19 +17,20 @@ internal static class ShopNotice
     }
 
     /// <summary>
-    /// Queues the notice and opens the message box. Until the game has its message box the
-    /// notice cannot show, so its close step runs at once and the offer still finishes.
+    /// Queues the notice and opens the message box. Where the screen has no message box (a
+    /// screen started on its own) the notice cannot show, so its close step runs at once and the
+    /// offer still finishes.
     /// </summary>
-    public static void Show(string title, string message, Action? onClose)
+    public static void Show(Runtime runtime, string title, string message, Action? onClose)
     {
-        if (LobbyPopups.Find(NOTICE) == null)
+        if (!runtime.Resources.HasTemplate(nameof(UINotice)))
         {
-            GameRuntime.LogError("[ShopNotice] No message box yet: " + message);
+            GameRuntime.LogError("[ShopNotice] No message box here: " + message);
             onClose?.Invoke();
             return;
         }
         Controller.NoticePopup.SetNoticeData(title, message, false, onClose, null);
-        LobbyPopups.Open(NOTICE, LobbyPopups.DIM_NORMAL);
+        UIManager.Instance.OpenPopup<UINotice>(ShopPopups.DIM_NORMAL, true, true);
     }
 
     public static Sprite? LoadIcon(Runtime runtime, string path)

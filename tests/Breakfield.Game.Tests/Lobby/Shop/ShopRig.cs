@@ -1,4 +1,5 @@
 using Breakfield.Engine.Core;
+using Breakfield.Foundation;
 using Breakfield.Lobby;
 using Breakfield.Lobby.Shop;
 using Breakfield.State;
@@ -10,7 +11,32 @@ internal sealed class ShopRig : IDisposable
 {
     public readonly LobbyRig Lobby = new();
 
-    public ShopRig() => Lobby.BootTo(typeof(SceneLobby));
+    public ShopRig(bool withNotice = false)
+    {
+        if (withNotice) LobbyScreens.Register(Lobby.Runtime);
+        Lobby.BootTo(typeof(SceneLobby));
+    }
+
+    /// <summary>Opens a popup as the game does and waits until its open animation is over.</summary>
+    public T Open<T>(float alpha = 0.9f) where T : PopupBaseAnimation
+    {
+        var popup = UIManager.Instance.OpenPopup<T>(alpha, true, true)!;
+        WaitOpen(popup);
+        return popup;
+    }
+
+    public void WaitOpen(PopupBaseAnimation popup) =>
+        Assert.True(Lobby.StepUntil(() => popup.popupState == PopupBaseAnimation.POPUP_ANIMATION_STATE.OPEN_COMPLETE, 120), $"{popup.GetType().Name} never finished opening");
+
+    public T? Opened<T>() where T : PopupBase => UIManager.Instance.GetOpenPopup<T>();
+
+    /// <summary>Presses a button and waits until the popup has gone.</summary>
+    public void CloseWith(PopupBaseAnimation popup, Action press)
+    {
+        press();
+        Assert.True(Lobby.StepUntil(() => !popup.Object.ActiveSelf, 120), $"{popup.GetType().Name} never closed");
+        Lobby.Step();
+    }
 
     public Transform Root => Lobby.Get<SceneLobby>().Transform;
 

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Breakfield.Art.UI;
+using Breakfield.Engine.Core;
+using Breakfield.Level;
+
+namespace Breakfield.Lobby.Shop;
+
+public sealed partial class UIShop
+{
+    public static readonly Vector2 SIZE = new(700f, 1120f);
+
+    public static void RegisterTemplate(Runtime runtime) => runtime.Resources.RegisterTemplate(nameof(UIShop), BuildTemplate);
+
+    // The title plate over the panel's top edge, the rows inside, the close button at the upper
+    // right and the restore button (Apple only) at the foot.
+    private static SceneObject BuildTemplate(Runtime runtime)
+    {
+        var root = PopupLayout.Root(runtime, nameof(UIShop));
+        var popup = root.AddComponent<UIShop>();
+        var panel = PopupLayout.Panel(root, SIZE, new Vector2(0f, -20f));
+        popup.m_anim = PopupLayout.Animator(root);
+        popup.m_objBase = panel.Object;
+        popup.m_textTitle = PopupLayout.TitlePlate(panel.Transform, SIZE.Y * 0.5f, 380f, 44f);
+        popup.m_buttonClose = PopupLayout.Button(panel.Transform, "BtnClose", PopupArt.BUTTON_ROSE, new Vector2(SIZE.X * 0.5f - 50f, SIZE.Y * 0.5f - 10f), new Vector2(84f, 84f), IconArt.CLOSE, out _, 0f);
+        var rows = Breakfield.Engine.UI.UIBuilder.Rect(panel.Transform, "Rows");
+        rows.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(660f, 910f));
+        popup.m_shopItems = ShopLayout.Build(rows.Transform, out popup.m_imageFrame);
+        popup.m_btnRestore = PopupLayout.Button(panel.Transform, "BtnRestore", PopupArt.BUTTON_VIOLET, new Vector2(0f, -SIZE.Y * 0.5f + 50f), new Vector2(260f, 70f), null, out var restore, 28f);
+        popup.m_textRestore = restore!;
+        return root;
+    }
+}
