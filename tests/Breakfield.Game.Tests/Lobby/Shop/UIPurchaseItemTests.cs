@@ -1,0 +1,52 @@
+using Breakfield.Level;
+using Breakfield.Lobby.Shop;
+using Breakfield.State;
+
+namespace Breakfield.Game.Tests.Lobby.Shop;
+
+[Collection("GameStatics")]
+public sealed class UIPurchaseItemTests
+{
+    private const int PRICE = 30;
+
+    private static UIPurchaseItem Open(ShopRig rig)
+    {
+        Controller.PurchaseItem.SetPurchaseItemInfo(Data.item!.GetItemData(ITEM_TYPE.RANDOM) ?? Data.item.itemDatas.First(i => i.index > 0), PRICE);
+        return rig.Open<UIPurchaseItem>(0.95f);
+    }
+
+    [Fact]
+    public void The_first_item_purchase_is_free_even_without_gems()
+    {
+        using var rig = new ShopRig();
+        Assert.Equal(0, Data.userInfo!.userInfoSave.gem);
+        var popup = Open(rig);
+        Assert.True(popup.m_textFree.Object.ActiveSelf);
+        Assert.False(popup.m_imagePurchaseIcon.Object.ActiveSelf);
+        Assert.Equal(PRICE.ToString(), popup.m_textItemPrice.Text);
+
+        popup.m_buttonPurchase.OnClick.Invoke();
+        Assert.True(Data.userInfo.userInfoSave.m_isFirstPurchaseItem);
+        Assert.NotNull(rig.Opened<UIRewardItem>());
+        Assert.Null(rig.Opened<UIShop>());
+        Assert.Equal(0, Data.userInfo.userInfoSave.gem);
+    }
+
+    [Theory]
+    [InlineData(PRICE - 1, true)]
+    [InlineData(PRICE, false)]
+    public void After_the_free_one_too_few_gems_lead_to_the_shop(int gems, bool toShop)
+    {
+        using var rig = new ShopRig();
+        Controller.UserInfo.SetFirstPurchaseItem(true);
+        Controller.UserInfo.AddGem(gems);
+        var popup = Open(rig);
+        Assert.False(popup.m_textFree.Object.ActiveSelf);
+        Assert.True(popup.m_imagePurchaseIcon.Object.ActiveSelf);
+        Assert.Equal(gems.ToString(), popup.m_textGemStone.Text);
+
+        popup.m_buttonPurchase.OnClick.Invoke();
+        Assert.Equal(toShop, rig.Opened<UIShop>() != null);
+        Assert.Equal(!toShop, rig.Opened<UIRewardItem>() != null);
+    }
+}
