@@ -7,8 +7,8 @@ namespace Breakfield.Art;
 
 /// <summary>
 /// The map objects' pictures, named after the object table's images ("Image/Object/Object_07"):
-/// steel triangles and hazard-striped warning plates, the swirling black hole, the mithril ore and
-/// its pieces, the diamond and the rescue pod. The help book shows the same pictures.
+/// steel triangles and hazard-striped warning plates, the swirling black hole, the diamond and the rescue
+/// target. The help book shows the same pictures.
 /// </summary>
 public static class ObjectArt
 {
@@ -39,6 +39,8 @@ public static class ObjectArt
         atlas.Register(sprites, GetPath("Object_05"), new SpriteRecipe(CELL_W, CELL_H, PaintWarning) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, GetPath("Object_06"), new SpriteRecipe(CELL_W, CELL_W, PaintWarning) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, GetPath("Object_07"), new SpriteRecipe(CELL_W, CELL_W, PaintBlackhole) { PixelsPerUnit = PIXELS_PER_UNIT });
+        atlas.Register(sprites, GetPath("Object_09"), new SpriteRecipe(CELL_W, CELL_W, PaintDiamond) { PixelsPerUnit = PIXELS_PER_UNIT });
+        atlas.Register(sprites, GetPath("Object_11"), new SpriteRecipe(90, 90, PaintRescue) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, SHADOW, new SpriteRecipe(CELL_W, CELL_W, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
     }
 
@@ -117,6 +119,46 @@ public static class ObjectArt
         }
         using var core = new SKPaint { IsAntialias = true, Color = SKColors.Black };
         c.DrawCircle(cx, cy, r * 0.24f, core);
+    }
+
+    private static void PaintDiamond(SKCanvas c, int w, int h)
+    {
+        float cx = w * 0.5f, top = h * 0.2f, girdle = h * 0.4f, bottom = h * 0.86f, half = w * 0.36f;
+        using var glow = new SKPaint { IsAntialias = true };
+        glow.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, h * 0.5f), w * 0.5f,
+            new[] { SKColor.Parse("#80F0FF").WithAlpha(110), SKColor.Parse("#80F0FF").WithAlpha(0) }, SKShaderTileMode.Clamp);
+        c.DrawCircle(cx, h * 0.5f, w * 0.5f, glow);
+        using var crown = new SKPath();
+        crown.MoveTo(cx - half * 0.55f, top); crown.LineTo(cx + half * 0.55f, top); crown.LineTo(cx + half, girdle); crown.LineTo(cx - half, girdle); crown.Close();
+        using var pavilion = new SKPath();
+        pavilion.MoveTo(cx - half, girdle); pavilion.LineTo(cx + half, girdle); pavilion.LineTo(cx, bottom); pavilion.Close();
+        using var fill = new SKPaint { IsAntialias = true };
+        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(w, bottom), new[] { SKColor.Parse("#E8FFFF"), SKColor.Parse("#38B8F0") }, SKShaderTileMode.Clamp);
+        c.DrawPath(crown, fill);
+        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, girdle), new SKPoint(w, bottom), new[] { SKColor.Parse("#A0E8FF"), SKColor.Parse("#1860C0") }, SKShaderTileMode.Clamp);
+        c.DrawPath(pavilion, fill);
+        using var facet = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f, Color = SKColors.White.WithAlpha(170) };
+        c.DrawPath(crown, facet);
+        c.DrawPath(pavilion, facet);
+        c.DrawLine(cx, girdle, cx, bottom, facet);
+        c.DrawLine(cx - half * 0.55f, top, cx - half * 0.2f, girdle, facet);
+        c.DrawLine(cx + half * 0.55f, top, cx + half * 0.2f, girdle, facet);
+    }
+
+    private static void PaintRescue(SKCanvas c, int w, int h)
+    {
+        // A stranded astronaut's helmet in a bubble of light.
+        float cx = w * 0.5f, cy = h * 0.5f, r = w * 0.46f;
+        using var bubble = new SKPaint { IsAntialias = true };
+        bubble.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), r, new[] { SKColor.Parse("#FFF4C0").WithAlpha(60), SKColor.Parse("#FFB040").WithAlpha(170) }, SKShaderTileMode.Clamp);
+        c.DrawCircle(cx, cy, r, bubble);
+        using var helmet = new SKPaint { IsAntialias = true, Color = SKColor.Parse("#F4F6FA") };
+        c.DrawCircle(cx, cy, r * 0.62f, helmet);
+        using var visor = new SKPaint { IsAntialias = true };
+        visor.Shader = SKShader.CreateLinearGradient(new SKPoint(cx, cy - r * 0.3f), new SKPoint(cx, cy + r * 0.3f), new[] { SKColor.Parse("#60D0FF"), SKColor.Parse("#1838A0") }, SKShaderTileMode.Clamp);
+        c.DrawRoundRect(new SKRect(cx - r * 0.42f, cy - r * 0.26f, cx + r * 0.42f, cy + r * 0.26f), r * 0.2f, r * 0.2f, visor);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f, Color = SKColor.Parse("#FFC828") };
+        c.DrawCircle(cx, cy, r - 2f, edge);
     }
 
     private static void PaintShadow(SKCanvas c, int w, int h)

@@ -68,6 +68,7 @@ public sealed partial class SceneGamePVE
         var pos = rescueEntityData.rescueItem?.Transform.Position ?? Vector3.Zero;
         ShowSendTargetEffect(LEVEL_MISSION.RESCUE, pos, index);
         m_effectManager?.ShowEffectRescueExplosiion(pos);
+        m_obstacleManager?.RemoveRescueEntity(rescueEntityData);
         Controller.Ingame.AddTarget(LEVEL_MISSION.RESCUE, 1);
         CheckGameClear();
     }

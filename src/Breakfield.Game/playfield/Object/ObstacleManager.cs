@@ -20,6 +20,14 @@ public sealed class ObstacleManager : Component
     private Action<DiamondData>? m_actionCollisionDiamond;
     private Action<MonsterGateData>? m_actionCollisionMonGate;
     private Action<RescueEntityData, COLLISION_TYPE>? m_actionCollisionRescue;
+    private readonly Action<DiamondData> m_callbackCollisionDiamond;
+    private readonly Action<RescueEntityData, COLLISION_TYPE> m_callbackCollisionRescue;
+
+    public ObstacleManager()
+    {
+        m_callbackCollisionDiamond = CollisionDiamond;
+        m_callbackCollisionRescue = CollisionRescue;
+    }
 
     private static Data.Ingame InLevel => Data.ingame!;
 
@@ -57,6 +65,8 @@ public sealed class ObstacleManager : Component
         var ingame = InLevel;
         ingame.listObstacleDatas.Clear();
         ingame.listBlackholeDatas.Clear();
+        ingame.listDiamondDatas.Clear();
+        ingame.rescueData = null;
         var map = ingame.selectLevelData?.GetMapData;
         var objects = map?.mapData.objects;
         var infos = Data.mapElement?.objectInfoDatas;
@@ -88,11 +98,22 @@ public sealed class ObstacleManager : Component
                     ingame.listBlackholeDatas.Add(data);
                     break;
                 }
+                case OBJECT_TYPE.DIAMOND:
+                {
+                    var data = new DiamondData(info, entry);
+                    SetGrid(data, true);
+                    ingame.listDiamondDatas.Add(data);
+                    break;
+                }
+                case OBJECT_TYPE.RESCUE:
+                    // One row per level: a later entry takes the place of an earlier one.
+                    ingame.rescueData = new RescueData(info, entry);
+                    break;
             }
         }
     }
 
-    /// <summary>Puts every record's view under the object root, in the order obstacles, black holes.</summary>
+    /// <summary>Puts every record's view under the object root, in the order obstacles, black holes, diamonds, the rescue row.</summary>
     public void CreateItem()
     {
         var pool = PoolingManager.Instance;
@@ -116,6 +137,40 @@ public sealed class ObstacleManager : Component
             data.blackholeItem = view;
             view.SetData(data);
         }
+        var diamondTarget = Controller.Ingame.GetClearTarget(LEVEL_MISSION.DIAMOND);
+        var diamonds = InLevel.listDiamondDatas;
+        for (int i = 0; i < diamonds.Count; i++)
+        {
+            var data = diamonds[i];
+            var view = pool.PopItem<GameDiamond>();
+            if (view == null) continue;
+            Place(view, GetLocalPos(data.x, data.y));
+            data.diamondItem = view;
+            view.SetData(data, diamondTarget, m_callbackCollisionDiamond);
+        }
+        var rescue = InLevel.rescueData;
+        if (rescue != null)
+        {
+            var view = pool.PopItem<GameRescue>();
+            if (view != null)
+            {
+                // The row starts in the middle of the map's width.
+                Place(view, new Vector3((InLevel.mapWidth - 1) * MapGrid.BLOCK_SIZE_X * 0.5f, rescue.posY, 0f));
+                rescue.rescueItem = view;
+                view.SetData(rescue, m_callbackCollisionRescue);
+            }
+        }
+    }
+
+    public void CollisionDiamond(DiamondData diamondData) => m_actionCollisionDiamond?.Invoke(diamondData);
+
+    public void CollisionRescue(RescueEntityData entity, COLLISION_TYPE type) => m_actionCollisionRescue?.Invoke(entity, type);
+
+    /// <summary>Takes a rescued target off the row; the rest close up.</summary>
+    public void RemoveRescueEntity(RescueEntityData entity)
+    {
+        var rescue = Data.ingame?.rescueData;
+        if (rescue?.rescueItem is GameRescue view && !view.IsUnset()) view.RemoveRescueEntity(entity);
     }
 
     /// <summary>A grid object's place under the object root; lower rows sit in front.</summary>
@@ -128,6 +183,8 @@ public sealed class ObstacleManager : Component
         for (int i = 0; i < obstacles.Count; i++) (obstacles[i].obstacleItem as GameUpDownObject)?.SetUpDownAnimate(true);
         var holes = InLevel.listBlackholeDatas;
         for (int i = 0; i < holes.Count; i++) (holes[i].blackholeItem as GameUpDownObject)?.SetUpDownAnimate(true);
+        var diamonds = InLevel.listDiamondDatas;
+        for (int i = 0; i < diamonds.Count; i++) (diamonds[i].diamondItem as GameUpDownObject)?.SetUpDownAnimate(true);
     }
 
     public void RemoveAllData()
@@ -153,6 +210,24 @@ public sealed class ObstacleManager : Component
             ClearGrid(data, data.size == 2);
         }
         holes.Clear();
+        var diamonds = ingame.listDiamondDatas;
+        for (int i = diamonds.Count - 1; i >= 0; i--)
+        {
+            var data = diamonds[i];
+            if (data.diamondItem is GameDiamond view && !view.IsUnset()) pool.PushItem(view);
+            data.diamondItem = null;
+            ClearGrid(data, data.size == 2);
+        }
+        diamonds.Clear();
+        var rescue = ingame.rescueData;
+        if (rescue != null)
+        {
+            var entities = rescue.m_listEntityDatas;
+            for (int i = entities.Count - 1; i >= 0; i--) RemoveRescueEntity(entities[i]);
+            if (rescue.rescueItem is GameRescue row && !row.IsUnset()) pool.PushItem(row);
+            rescue.rescueItem = null;
+            ingame.rescueData = null;
+        }
     }
 
     private void Place(Component view, Vector3 localPos)
