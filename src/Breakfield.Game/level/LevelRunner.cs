@@ -4,6 +4,7 @@ using Breakfield.Engine.Input;
 using Breakfield.Engine.Scenes;
 using Breakfield.Foundation;
 using Breakfield.Lobby;
+using Breakfield.Playfield;
 using Breakfield.State;
 
 namespace Breakfield.Level;
@@ -131,11 +132,8 @@ public sealed class LevelRunner : Component
     {
         var scene = Runtime.Objects.FindObjectOfType<SceneGamePVE>();
         if (scene == null) return;
-        if (!Data.ingameItem!.m_isAuto)
-        {
-            Data.ingameItem.m_isAuto = true;
-            scene.m_touchManager?.ChangeAuto();
-        }
+        // A lost life ends every item, auto play too: it is switched on again at once.
+        if (!Data.ingameItem!.m_isAuto) ItemManager.Instance.SetPaddleAuto(true);
         if (!SceneGamePVE.IsServeState(Data.ingame!.pveState)) return;
         float x = Runtime.Random.Value < 0.5f ? -AUTO_SERVE_X : AUTO_SERVE_X;
         scene.CallbackUp(new System.Numerics.Vector3(x, 0f, 0f));

@@ -92,6 +92,7 @@ public sealed partial class SceneGamePVE
         m_effectManager?.Init();
         m_pollutionManager?.Init(CallbackApplyPollution);
         m_meteorTargetManager?.Init(CallbackMeteorToBall, CallbackMeteorToPaddle);
+        ItemManager.Instance.Init();
         m_blockManager?.CheckMoveBlockArea();
         Controller.Ingame.SetSlowModeActive(false);
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
@@ -130,6 +131,7 @@ public sealed partial class SceneGamePVE
 
     private void Play()
     {
+        ItemManager.Instance.ApplyEquipItem();
         Controller.Ingame.SetSlowModeActive(false);
         Time.TimeScale = 1f;
     }
@@ -163,6 +165,7 @@ public sealed partial class SceneGamePVE
         Time.TimeScale = DIE_EFFECT_TIME_SCALE;
         yield return new WaitForSeconds(DIE_EFFECT_SLOW_TIME);
         Time.TimeScale = 1f;
+        ItemManager.Instance.ResetData();
         if (m_paddleManager != null) yield return m_paddleManager.DeleteEffect();
         Controller.Ingame.SetPVEState(PVE_STATE.DIE);
     }
@@ -179,6 +182,7 @@ public sealed partial class SceneGamePVE
     private IEnumerator ClearEffect()
     {
         Time.TimeScale = 1f;
+        ItemManager.Instance.ResetData();
         m_ballManager?.EndEffect();
         yield return new WaitForSecondsRealtime(CLEAR_EFFECT_WAIT_TIME);
         m_paddleManager?.EndEffect();
@@ -208,6 +212,7 @@ public sealed partial class SceneGamePVE
         m_effectManager?.Release();
         m_pollutionManager?.Release();
         m_meteorTargetManager?.Release();
+        ItemManager.Instance.Release();
         Time.TimeScale = 1f;
     }
 

@@ -42,6 +42,7 @@ public sealed partial class SceneGamePVE : SceneBase
         base.OnEnable();
         Controller.Ingame.eventChangePVEState += ChangeState;
         Controller.Ingame.eventChangePrevPVEState += ChangePreveState;
+        SubscribeItemEvents();
         Runtime.ApplicationPause += OnApplicationPause;
         // The set-up waits until every part of the scene is enabled, so the heads-up parts that
         // follow the state hear INIT too.
@@ -52,6 +53,7 @@ public sealed partial class SceneGamePVE : SceneBase
     {
         Controller.Ingame.eventChangePVEState -= ChangeState;
         Controller.Ingame.eventChangePrevPVEState -= ChangePreveState;
+        UnsubscribeItemEvents();
         Runtime.ApplicationPause -= OnApplicationPause;
     }
 

@@ -213,4 +213,18 @@ public sealed class SceneGamePVETests : IDisposable
         Assert.Single(Data.ingame.listBallDats);
         Assert.NotNull(Data.ingame.paddleData);
     }
+
+    [Fact]
+    public void AutoPlayStartingInSlowMotionReturnsToPlay()
+    {
+        m_rig = new LevelRig(isSlowModeOpen: true);
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Pull(TRIGGER.TOUCH_UP);
+        Assert.Equal(PVE_STATE.SLOW, m_rig.State);
+
+        Breakfield.Playfield.ItemManager.Instance.SetPaddleAuto(true);
+        m_rig.Step();
+
+        Assert.Equal((PVE_STATE.PLAYING, 1f), (m_rig.State, m_rig.TimeScale));
+    }
 }
