@@ -146,6 +146,7 @@ public sealed partial class SceneGamePVE
             return;
         }
         var pos = GetViewPosition(blockData);
+        Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.GATHERING_DESTROY_BRICKS, 1);
         AddScoreAt(blockData.score, pos);
         m_blockManager?.BreakBlock(blockData);
         var blockType = blockData.blockType;
@@ -161,6 +162,8 @@ public sealed partial class SceneGamePVE
         }
         else if (blockType is >= BLOCK_TYPE.WANTED_01 and <= BLOCK_TYPE.WANTED_09)
         {
+            // WANTED_01 to WANTED_09 are the quest kinds WANTED_AVATA1 to WANTED_AVATA9.
+            Controller.Quest.AddQuestGethering((COMMON_QUEST_TYPE)(blockType - BLOCK_TYPE.WANTED_01 + COMMON_QUEST_TYPE.WANTED_AVATA1), 1);
             m_effectManager?.ShowWanted(blockType - BLOCK_TYPE.WANTED_01 + 1, pos);
             m_effectManager?.ShowEffectGetWantedParticle(pos);
         }
@@ -180,6 +183,7 @@ public sealed partial class SceneGamePVE
             m_blockManager?.DecreaseBlockHP(blockMoveData);
             return;
         }
+        Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.GATHERING_DESTROY_BRICKS, 1);
         AddScoreAt(blockMoveData.score, GetViewPosition(blockMoveData));
         m_blockManager?.BreakBlock(blockMoveData);
         CheckCombo(type);

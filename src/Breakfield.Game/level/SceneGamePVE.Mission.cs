@@ -13,19 +13,20 @@ public sealed partial class SceneGamePVE
     /// <summary>A meteor that hit the paddle sends its piece from above the paddle.</summary>
     public const float TARGET_SEND_OFFSET_Y_PADDLE = 3.6f;
 
-    public void CallbackCollisionMithril(Vector3 pos) => CollectTarget(LEVEL_MISSION.MITHRIL, OffsetY(pos, TARGET_SEND_OFFSET_Y));
+    public void CallbackCollisionMithril(Vector3 pos) =>
+        CollectTarget(LEVEL_MISSION.MITHRIL, COMMON_QUEST_TYPE.GATHERING_MITHRIL, OffsetY(pos, TARGET_SEND_OFFSET_Y));
 
     public void CallbackCollisionDiamond(DiamondData diamondData)
     {
         var pos = diamondData.diamondItem?.Transform.Position ?? Vector3.Zero;
-        CollectTarget(LEVEL_MISSION.DIAMOND, OffsetY(pos, TARGET_SEND_OFFSET_Y));
+        CollectTarget(LEVEL_MISSION.DIAMOND, COMMON_QUEST_TYPE.GATHERING_DIAMOND, OffsetY(pos, TARGET_SEND_OFFSET_Y));
     }
 
     /// <summary>A ball caught a meteor: its sound always, the count only while it still matters.</summary>
     public void CallbackMeteorToBall(GameMeteor meteor)
     {
         SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Object_Meteor);
-        CollectTarget(LEVEL_MISSION.METEOR, OffsetY(meteor.Transform.Position, TARGET_SEND_OFFSET_Y));
+        CollectTarget(LEVEL_MISSION.METEOR, COMMON_QUEST_TYPE.GATHERING_METEOR, OffsetY(meteor.Transform.Position, TARGET_SEND_OFFSET_Y));
     }
 
     /// <summary>A meteor struck the paddle: it shrinks the paddle, and the piece still counts.</summary>
@@ -37,7 +38,7 @@ public sealed partial class SceneGamePVE
         var shrink = Data.item?.GetItemData(ITEM_TYPE.PADDLE_SIZE_DOWN);
         if (shrink != null) ItemManager.Instance.ApplyItem(shrink);
         m_effectManager?.ShowEffectImpactPaddle(pos);
-        CollectTarget(LEVEL_MISSION.METEOR, OffsetY(pos, TARGET_SEND_OFFSET_Y_PADDLE));
+        CollectTarget(LEVEL_MISSION.METEOR, COMMON_QUEST_TYPE.GATHERING_METEOR, OffsetY(pos, TARGET_SEND_OFFSET_Y_PADDLE));
     }
 
     public void CallbackCollisionMonGate(MonsterGateData monsterGateData)
@@ -45,7 +46,7 @@ public sealed partial class SceneGamePVE
     }
 
     /// <summary>One collected piece of a mission: it flies to its counter, counts at once and may clear the level.</summary>
-    private void CollectTarget(LEVEL_MISSION mission, Vector3 from)
+    private void CollectTarget(LEVEL_MISSION mission, COMMON_QUEST_TYPE quest, Vector3 from)
     {
         if (!Controller.Ingame.IsPlaying()) return;
         var target = Controller.Ingame.GetClearTarget(mission);
@@ -53,6 +54,7 @@ public sealed partial class SceneGamePVE
         int index = Controller.Ingame.GetTargetIndex(mission);
         if (index < 0) return;
         ShowSendTargetEffect(mission, from, index);
+        Controller.Quest.AddQuestGethering(quest, 1);
         Controller.Ingame.AddTarget(mission, 1);
         CheckGameClear();
     }
@@ -70,6 +72,7 @@ public sealed partial class SceneGamePVE
         m_effectManager?.ShowEffectRescueExplosiion(pos);
         m_obstacleManager?.RemoveRescueEntity(rescueEntityData);
         Controller.Ingame.AddTarget(LEVEL_MISSION.RESCUE, 1);
+        Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.GATHERING_RESCUE, 1);
         CheckGameClear();
     }
 
@@ -85,6 +88,7 @@ public sealed partial class SceneGamePVE
     public void CallbackMonsterDie(MonsterData monsterData, COLLISION_TYPE type)
     {
         if (!Controller.Ingame.IsPlaying()) return;
+        Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.GATHERING_MONSTER_HUNTING, 1);
         Controller.Ingame.AddTarget(LEVEL_MISSION.MONSTER, 1);
         Controller.Ingame.AddEffectTarget(LEVEL_MISSION.MONSTER, 1);
         AddScoreAt(monsterData.score, monsterData.gameMonster?.Transform.Position ?? Vector3.Zero);
@@ -100,7 +104,9 @@ public sealed partial class SceneGamePVE
     {
         if (!Controller.Ingame.IsPlaying() || !IsAllTargetClear()) return;
         Controller.Ingame.AddScore(InLevel.selectLevelData!.level_point);
+        Controller.UserInfo.AddGem(InLevel.gem);
         Controller.Ingame.AddBeforeClearGem();
+        Controller.Level.ClearLevel();
         Controller.Ingame.SetPVEState(PVE_STATE.CLEAR_EFFECT);
     }
 

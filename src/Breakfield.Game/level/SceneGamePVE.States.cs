@@ -3,6 +3,7 @@ using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Foundation;
 using Breakfield.Lobby.Shop;
+using Breakfield.Platform;
 using Breakfield.Playfield;
 using Breakfield.State;
 
@@ -83,6 +84,7 @@ public sealed partial class SceneGamePVE
     /// <summary>The level's set-up: the play field is built and handed the rule callbacks.</summary>
     private void Init()
     {
+        AnalyticsManager.Instance.StartLevel(InLevel.selectLevelData!.level);
         m_isEnableSlowMode = IsLevelCleared(SLOW_MODE_LEVEL);
         SetTouchEvent();
         m_blockManager?.Init(CollisionBlock, CollisionMoveBlock, CallbackCollisionBallContactPos);
@@ -94,6 +96,7 @@ public sealed partial class SceneGamePVE
         m_meteorTargetManager?.Init(CallbackMeteorToBall, CallbackMeteorToPaddle);
         ItemManager.Instance.Init();
         m_blockManager?.CheckMoveBlockArea();
+        Controller.Tutorial.CheckIngameTutorial();
         Controller.Ingame.SetSlowModeActive(false);
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
     }
@@ -199,8 +202,16 @@ public sealed partial class SceneGamePVE
     /// <summary>The result: a failed level banks its gems now (a cleared one banked them at the clear).</summary>
     private void End()
     {
-        if (!IsAllTargetClear()) OpenPopup<UIPopupResultFail>(0.95f, true);
-        else OpenPopup<UIPopupResultClear>(0.95f, true);
+        if (!IsAllTargetClear())
+        {
+            AnalyticsManager.Instance.FailLevel(InLevel.selectLevelData!.level);
+            Controller.UserInfo.AddGem(InLevel.gem);
+            OpenPopup<UIPopupResultFail>(0.95f, true);
+        }
+        else
+        {
+            OpenPopup<UIPopupResultClear>(0.95f, true);
+        }
     }
 
     private void Release()
@@ -213,6 +224,8 @@ public sealed partial class SceneGamePVE
         m_pollutionManager?.Release();
         m_meteorTargetManager?.Release();
         ItemManager.Instance.Release();
+        Controller.Ingame.SetBuff(BUFF_TYPE.DOUBLE_GEM, false);
+        Controller.Ingame.SetBuff(BUFF_TYPE.DOUBLE_ITEM, false);
         Time.TimeScale = 1f;
     }
 

@@ -1,15 +1,17 @@
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Storage;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
-using Breakfield.Game.Tests.State.Controller;
 using Breakfield.Level;
 using Breakfield.State;
 
 namespace Breakfield.Game.Tests.Level;
 
 /// <summary>
-/// The level scene on the headless host over a small campaign: the scene is opened as the ready
-/// scene opens it, with a child part that records every state it hears (as the heads-up parts do).
+/// The game's shipped data loaded on the headless host with a fresh save, level 1 set up as the
+/// ready scene sets it up (optionally on a map made in the test), and the level scene opened with a
+/// child part that records every state it hears (as the heads-up parts do).
 /// </summary>
 internal sealed class LevelRig : IDisposable
 {
@@ -23,24 +25,41 @@ internal sealed class LevelRig : IDisposable
         protected override void OnDisable() => Controller.Ingame.eventChangePVEState -= States.Add;
     }
 
-    public readonly IngameRig Ingame;
+    private readonly string m_folder = Path.Combine(Path.GetTempPath(), "bf-level-" + Guid.NewGuid().ToString("N"));
+
+    public readonly HeadlessHost Host;
     public StateRecorder Recorder = null!;
 
-    public LevelRig(bool isSlowModeOpen = false, LevelMapTable? map = null)
+    public LevelRig(bool isSlowModeOpen = false, LevelMapTable? map = null, bool isOpenScene = true, int seed = 7)
     {
         SingletonReset.ResetAll();
-        Ingame = new IngameRig(levelCount: 5);
-        if (isSlowModeOpen) Ingame.Level(SceneGamePVE.SLOW_MODE_LEVEL).m_saveData.state = LEVEL_OPEN_STATE.CLEAR;
+        Directory.CreateDirectory(m_folder);
+        Host = new HeadlessHost(new RuntimeOptions { CatchExceptions = false, Seed = seed });
+        Runtime.Log.ToConsole = false;
+        Runtime.SetSystem(new PreferenceStore(Path.Combine(m_folder, "preferences.json"), Runtime.Log));
+        GameRuntime.Bind(Runtime, m_folder);
         UISystem.Of(Runtime);
+        LoadSaveManager.Load();
+        Controller.Ingame.ClearEvent();
+        if (isSlowModeOpen) Level(SceneGamePVE.SLOW_MODE_LEVEL).SaveData.state = LEVEL_OPEN_STATE.CLEAR;
+        // A player who has seen the first card: the serve waits under no popup.
+        Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown = true;
+        var first = Level(1);
+        if (map != null) first.m_mapData = map;
+        Data.ingame!.selectLevelData = first;
+        Assert.True(Controller.Ingame.SetGameData());
+        if (!isOpenScene) return;
+
         SceneGamePVE.RegisterTemplate(Runtime);
+        LevelPopups.Register(Runtime);
         SceneBase.Register<SceneGamePVE>(Runtime, BuildScene);
-        if (map != null) Ingame.Level(1).m_mapData = map;
-        Ingame.Start(Ingame.Level(1));
         UIManager.Instance.OpenScene<SceneGamePVE>(false);
-        Assert.True(Ingame.Host.StepUntil(() => Data.ingame!.pveState == PVE_STATE.PLAY_FIRST, 600));
+        Assert.True(Host.StepUntil(() => State == PVE_STATE.PLAY_FIRST, 600));
+        // The ready card closes as the serve starts.
+        Assert.True(Host.StepUntil(() => UIManager.Instance.GetCurrentOpenPopup() == null, 120));
     }
 
-    public Runtime Runtime => Ingame.Host.Runtime;
+    public Runtime Runtime => Host.Runtime;
 
     public SceneGamePVE Scene => Runtime.Objects.FindObjectOfType<SceneGamePVE>()!;
 
@@ -48,9 +67,11 @@ internal sealed class LevelRig : IDisposable
 
     public float TimeScale => Runtime.Time.TimeScale;
 
-    public void Step(int frames = 1) => Ingame.Host.Step(frames);
+    public static LevelData Level(int level) => Data.level!.GetLevelData(level)!;
 
-    public void StepSeconds(double seconds) => Ingame.Host.StepSeconds(seconds);
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void StepSeconds(double seconds) => Host.StepSeconds(seconds);
 
     // The scene's own template with one more part under it, enabled after the scene's root.
     private SceneObject BuildScene(Runtime runtime)
@@ -63,7 +84,11 @@ internal sealed class LevelRig : IDisposable
 
     public void Dispose()
     {
+        Controller.Ingame.ClearEvent();
+        LoadSaveManager.Reset();
         SingletonReset.ResetAll();
-        Ingame.Dispose();
+        GameRuntime.Reset();
+        Host.Dispose();
+        Directory.Delete(m_folder, true);
     }
 }

@@ -1,4 +1,3 @@
-using Breakfield.Game.Tests.State.Controller;
 using Breakfield.Level;
 using Breakfield.State;
 using Rules = Breakfield.State.Controller.Ingame;
@@ -9,13 +8,9 @@ namespace Breakfield.Game.Tests.Level;
 [Collection("GameStatics")]
 public sealed class SceneGamePVERulesTests : IDisposable
 {
-    private readonly IngameRig m_rig = new();
+    private readonly LevelRig m_rig = new(isOpenScene: false);
 
-    public SceneGamePVERulesTests()
-    {
-        m_rig.Start(m_rig.Level(1));
-        Data.fever!.currentFeverData!.dmg = 3;
-    }
+    public SceneGamePVERulesTests() => Data.fever!.currentFeverData!.dmg = 3;
 
     public void Dispose() => m_rig.Dispose();
 

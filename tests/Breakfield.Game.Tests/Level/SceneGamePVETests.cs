@@ -30,7 +30,7 @@ public sealed class SceneGamePVETests : IDisposable
         switch (trigger)
         {
             case TRIGGER.BACK_KEY: UIManager.Instance.AndroidBackKey(); break;
-            case TRIGGER.RESUME: m_rig.Ingame.Host.Resume(); break;
+            case TRIGGER.RESUME: m_rig.Host.Resume(); break;
             case TRIGGER.TOUCH_DOWN: m_rig.Scene.CallbackDown(Vector3.Zero); break;
             case TRIGGER.TOUCH_UP: m_rig.Scene.CallbackUp(Vector3.Zero); break;
             case TRIGGER.END_PAUSE: Rules.SetPVEState(PVE_STATE.END_PAUSE); break;
@@ -56,7 +56,7 @@ public sealed class SceneGamePVETests : IDisposable
     [InlineData("PLAYING,SLOW,PAUSE_NOPOPUP", TRIGGER.NONE, PVE_STATE.SLOW, 0.25f)]
     [InlineData("PAUSE_NOPOPUP", TRIGGER.NONE, PVE_STATE.PLAY_FIRST, 1f)]
     [InlineData("PLAYING,DIE", TRIGGER.NONE, PVE_STATE.PLAY_SECOND, 1f)]
-    [InlineData("PLAYING,DIE,PLAY_SECOND,PLAYING,DIE", TRIGGER.NONE, PVE_STATE.END, 1f)]
+    [InlineData("PLAYING,DIE,PLAY_SECOND,PLAYING,DIE", TRIGGER.NONE, PVE_STATE.CONTINUE, 1f)]
     [InlineData("PLAYING,DIE_EFFECT", TRIGGER.NONE, PVE_STATE.DIE_EFFECT, 0.2f)]
     [InlineData("PLAYING,CLEAR", TRIGGER.NONE, PVE_STATE.END, 1f)]
     [InlineData("PLAYING,PAUSE,RELEASE", TRIGGER.NONE, PVE_STATE.RELEASE, 1f)]
@@ -85,7 +85,7 @@ public sealed class SceneGamePVETests : IDisposable
     }
 
     [Fact]
-    public void EveryServeUsesALifeAndALostLastBallWithoutContinueOffersItOnce()
+    public void EveryServeUsesALifeAndALostLastBallOffersTheContinueOnce()
     {
         m_rig = new LevelRig();
         var ingame = Data.ingame!;
@@ -95,11 +95,19 @@ public sealed class SceneGamePVETests : IDisposable
         Rules.SetPVEState(PVE_STATE.DIE);
         Assert.Equal((PVE_STATE.PLAY_SECOND, 0, 2), (m_rig.State, ingame.life, ingame.useLife));
 
-        // The offer cannot show yet, so it counts as declined and the level ends; nothing is banked.
-        m_rig.Recorder.States.Clear();
         Rules.SetPVEState(PVE_STATE.PLAYING);
         Rules.SetPVEState(PVE_STATE.DIE);
-        Assert.Equal(new[] { PVE_STATE.PLAYING, PVE_STATE.DIE, PVE_STATE.CONTINUE, PVE_STATE.END }, m_rig.Recorder.States);
+        Assert.Equal(PVE_STATE.CONTINUE, m_rig.State);
+        Assert.NotNull(UIManager.Instance.GetOpenPopup<UIPopupContinue>());
+
+        // The continue taken, the next loss goes straight to the end and its fail result.
+        Rules.SetContinueGame();
+        Rules.SetPVEState(PVE_STATE.PLAY_SECOND);
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        m_rig.Recorder.States.Clear();
+        Rules.SetPVEState(PVE_STATE.DIE);
+        Assert.Equal(new[] { PVE_STATE.DIE, PVE_STATE.END }, m_rig.Recorder.States);
+        Assert.NotNull(UIManager.Instance.GetOpenPopup<UIPopupResultFail>());
     }
 
     [Fact]
@@ -114,21 +122,24 @@ public sealed class SceneGamePVETests : IDisposable
         m_rig.StepSeconds(0.2);
         Assert.Equal((PVE_STATE.DIE_EFFECT, 1f), (m_rig.State, m_rig.TimeScale));
         // Then the paddle blinks out and the next serve waits on a new one.
-        Assert.True(m_rig.Ingame.Host.StepUntil(() => m_rig.State == PVE_STATE.PLAY_SECOND, 180));
+        Assert.True(m_rig.Host.StepUntil(() => m_rig.State == PVE_STATE.PLAY_SECOND, 180));
         Assert.NotNull(Data.ingame!.paddleData);
     }
 
     [Fact]
-    public void TheClearEffectReachesTheEndWithoutItsBanner()
+    public void TheClearEffectShowsTheBannerAfterItsWaitAndEndsInTheClearResult()
     {
         m_rig = new LevelRig();
         Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.AddTarget(LEVEL_MISSION.BRICK_BREAK, Data.ingame!.arrayTargets[0].targetCount);
         Rules.SetPVEState(PVE_STATE.CLEAR_EFFECT);
 
-        m_rig.StepSeconds(SceneGamePVE.CLEAR_EFFECT_WAIT_TIME + SceneGamePVE.COMPLETE_POPUP_TIME - 0.1);
-        Assert.Equal(PVE_STATE.CLEAR_EFFECT, m_rig.State);
+        m_rig.StepSeconds(SceneGamePVE.CLEAR_EFFECT_WAIT_TIME - 0.1);
+        Assert.Null(UIManager.Instance.GetOpenPopup<UIPopupIngameComplete>());
         m_rig.StepSeconds(0.2);
-        Assert.Equal(PVE_STATE.END, m_rig.State);
+        Assert.NotNull(UIManager.Instance.GetOpenPopup<UIPopupIngameComplete>());
+        Assert.True(m_rig.Host.StepUntil(() => m_rig.State == PVE_STATE.END, 60 * 5));
+        Assert.NotNull(UIManager.Instance.GetOpenPopup<UIPopupResultClear>());
     }
 
     [Fact]
@@ -207,7 +218,7 @@ public sealed class SceneGamePVETests : IDisposable
         // Nothing catches the ball on its way down.
         m_rig.Scene.m_paddleManager!.DeletePaddle();
 
-        Assert.True(m_rig.Ingame.Host.StepUntil(() => m_rig.State == PVE_STATE.PLAY_SECOND, 60 * 60));
+        Assert.True(m_rig.Host.StepUntil(() => m_rig.State == PVE_STATE.PLAY_SECOND, 60 * 60));
         Assert.Contains(PVE_STATE.DIE_EFFECT, m_rig.Recorder.States);
         Assert.Equal((0, 2), (Data.ingame!.life, Data.ingame.useLife));
         Assert.Single(Data.ingame.listBallDats);
