@@ -148,6 +148,7 @@ public sealed partial class SceneGamePVE
         var pos = GetViewPosition(blockData);
         Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.GATHERING_DESTROY_BRICKS, 1);
         AddScoreAt(blockData.score, pos);
+        m_dropManager?.CheckDoprItem(blockData);
         m_blockManager?.BreakBlock(blockData);
         var blockType = blockData.blockType;
         if (blockType == BLOCK_TYPE.GEM_BLOCK)
@@ -185,6 +186,7 @@ public sealed partial class SceneGamePVE
         }
         Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.GATHERING_DESTROY_BRICKS, 1);
         AddScoreAt(blockMoveData.score, GetViewPosition(blockMoveData));
+        m_dropManager?.CheckDoprItem(blockMoveData);
         m_blockManager?.BreakBlock(blockMoveData);
         CheckCombo(type);
     }

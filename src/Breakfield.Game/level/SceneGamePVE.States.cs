@@ -91,6 +91,8 @@ public sealed partial class SceneGamePVE
         if (ObstacleManager.HasObjects(InLevel.selectLevelData)) m_obstacleManager?.Init(CallbackCollisionMithril, CallbackCollisionDiamond, CallbackCollisionMonGate, CallbackCollisionRescue);
         m_ballManager?.Init(CallbackDieBall, CallbackMagnetBall, CallbackBlackhole, CallbackCollisionBallContactPos);
         m_paddleManager?.Init(CallbackPaddleDestroy);
+        m_dropManager?.Init(CallbackDropitemReceive, CallbackDropitemEndline, CallbackDropGemReceive);
+        m_dropshipManager?.Init(CallbackDropItem);
         m_effectManager?.Init();
         m_pollutionManager?.Init(CallbackApplyPollution);
         m_meteorTargetManager?.Init(CallbackMeteorToBall, CallbackMeteorToPaddle);
@@ -177,6 +179,7 @@ public sealed partial class SceneGamePVE
     private void Die()
     {
         m_ballManager?.Release();
+        m_dropManager?.ResetData();
         if (InLevel.life > 0) Controller.Ingame.SetPVEState(PVE_STATE.PLAY_SECOND);
         else if (InLevel.isContinueWithAds) Controller.Ingame.SetPVEState(PVE_STATE.END);
         else Controller.Ingame.SetPVEState(PVE_STATE.CONTINUE);
@@ -186,6 +189,7 @@ public sealed partial class SceneGamePVE
     {
         Time.TimeScale = 1f;
         ItemManager.Instance.ResetData();
+        m_dropManager?.ResetData();
         m_ballManager?.EndEffect();
         yield return new WaitForSecondsRealtime(CLEAR_EFFECT_WAIT_TIME);
         m_paddleManager?.EndEffect();
@@ -193,6 +197,7 @@ public sealed partial class SceneGamePVE
         // The remaining bricks swell and burst under the banner.
         m_blockManager?.EndEffect();
         if (m_pollutionManager != null) StartRoutine(m_pollutionManager.EndEffect());
+        m_dropManager?.EndEffect();
         if (popup != null) yield break;
         // The banner closes itself into CLEAR; without it the level moves on after the banner's time.
         yield return new WaitForSecondsRealtime(COMPLETE_POPUP_TIME);
@@ -223,6 +228,7 @@ public sealed partial class SceneGamePVE
         m_effectManager?.Release();
         m_pollutionManager?.Release();
         m_meteorTargetManager?.Release();
+        m_dropManager?.Release();
         ItemManager.Instance.Release();
         Controller.Ingame.SetBuff(BUFF_TYPE.DOUBLE_GEM, false);
         Controller.Ingame.SetBuff(BUFF_TYPE.DOUBLE_ITEM, false);

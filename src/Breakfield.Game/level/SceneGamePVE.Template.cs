@@ -22,6 +22,7 @@ public sealed partial class SceneGamePVE
         if (!resources.HasTemplate(nameof(GameBlock))) FieldTemplates.Register(runtime);
         if (!resources.HasTemplate(nameof(EffectScore))) EffectTemplates.Register(runtime);
         if (!resources.HasTemplate(nameof(GameBall))) BallPaddleTemplates.Register(runtime);
+        if (!resources.HasTemplate(nameof(GameDropItem))) DropTemplates.Register(runtime);
         Register<SceneGamePVE>(runtime, BuildTemplate);
     }
 
@@ -70,6 +71,13 @@ public sealed partial class SceneGamePVE
         scene.m_pollutionManager = field.AddComponent(new PollutionManager { m_transRootMapSize = pollutionSize.Transform, m_transRoot400 = shotRoot.Transform, m_transRoot600 = shipRoot.Transform });
         var meteorRoot = new SceneObject(runtime, "RootMeteor", field.Transform);
         scene.m_meteorTargetManager = field.AddComponent(new TargetMeteorManager { m_transRootMapSize = meteorRoot.Transform });
+        // Drops and drop ships stand on roots fitted to the map's width; the fever's launch row is in world units.
+        var dropRoot = new SceneObject(runtime, "RootDrop", field.Transform);
+        scene.m_dropManager = field.AddComponent(new DropManager { m_transRootMapSize = dropRoot.Transform });
+        var dropshipRoot = new SceneObject(runtime, "RootDropship", field.Transform);
+        scene.m_dropshipManager = field.AddComponent(new DropshipManager { m_transRootMapSize = dropshipRoot.Transform });
+        var fever = new SceneObject(runtime, "Fever", root.Transform);
+        fever.AddComponent(new FeverManager { m_transRoot = fever.Transform });
         UIPVEHud.Build(runtime, root.Transform, scene.m_effectManager);
         root.SetActive(true);
         return root;

@@ -25,6 +25,8 @@ public sealed partial class SceneGamePVE : SceneBase
     public EffectManager? m_effectManager;
     public PollutionManager? m_pollutionManager;
     public TargetMeteorManager? m_meteorTargetManager;
+    public DropManager? m_dropManager;
+    public DropshipManager? m_dropshipManager;
 
     /// <summary>Seconds of real time spent in SLOW; reset on every entry into it.</summary>
     internal float m_slowModeTime;
