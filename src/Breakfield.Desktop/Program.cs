@@ -7,6 +7,7 @@ using Breakfield.Engine.Storage;
 using Breakfield.Foundation;
 using Breakfield.Level;
 using Breakfield.Lobby;
+using Breakfield.Lobby.Shop;
 using Breakfield.Engine.UI;
 using Breakfield.Platform;
 using Breakfield.State;
@@ -86,6 +87,14 @@ public static class Program
                 return 2;
             }
         }
+        else if (options.Values.TryGetValue(ShopPreview.OPTION, out var shop))
+        {
+            if (!ShopPreview.Run(runtime, shop))
+            {
+                Console.Error.WriteLine($"Breakfield: no shop screen '{shop}' (one of {string.Join(", ", ShopPreview.Names)})");
+                return 2;
+            }
+        }
         else if (!IsEngineCard(options))
         {
             GameStart.Run(runtime);
@@ -121,8 +130,8 @@ public static class Program
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
     // play one level; show the play-field demo and choose its level; show the ball and paddle field;
     // show one of the level's popups; open the ready scene of a level, and one of its popups;
-    // show the settings or help screen or a dialog; show the engine's test card instead of the game.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION };
+    // show the settings or help screen or a dialog; show the shop or an offer over the lobby; show the engine's test card instead of the game.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION, ShopPreview.OPTION };
     private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag, TestCardFlag };
 
     private const string TestCardFlag = "testcard";

@@ -64,9 +64,12 @@ public sealed partial class UIPurchaseItem : PopupBaseAnimation
         m_price = purchase.Price;
         if (m_equipItemData != null)
         {
-            m_imageItemIcon.Sprite = ShopNotice.LoadIcon(Runtime, m_equipItemData.pathImage);
+            var row = Data.item?.GetItemData(m_equipItemData.item_index);
+            // The equipment's picture, else the item's own where the equipment's is not painted.
+            string path = Runtime.Resources.Assets<Engine.Rendering.Sprite>().Contains(m_equipItemData.pathImage) ? m_equipItemData.pathImage : row?.image ?? string.Empty;
+            m_imageItemIcon.Sprite = ShopNotice.LoadIcon(Runtime, path);
             m_imageItemIcon.SetNativeSize();
-            LobbyText.Set(m_textItemName, Data.item?.GetItemData(m_equipItemData.item_index)?.translate ?? string.Empty);
+            LobbyText.Set(m_textItemName, row?.translate ?? string.Empty);
         }
         ShowCount();
         LobbyText.Set(m_textTitle, "Ready3");
