@@ -38,7 +38,10 @@ public abstract partial class QuestScrollProgressBase
 
         var glow = PopupLayout.Image(panel.Transform, "Glow", PopupArt.GLOW, new Vector2(196f, 0f), s_button + new Vector2(60f, 50f));
         glow.Color = PopupArt.Gold;
-        glow.Object.AddComponent<CanvasGroup>().Alpha = 0f;
+        glow.RaycastTarget = false;
+        var glowGroup = glow.Object.AddComponent<CanvasGroup>();
+        glowGroup.Alpha = 0f;
+        glowGroup.BlocksRaycasts = false;
         BuildButton(panel.Transform, row, new Vector2(196f, 0f), s_button);
 
         var anim = obj.AddComponent<ClipAnimator>();

@@ -95,7 +95,7 @@ public sealed class QuestTabTests : IDisposable
         var popup = Open(QuestTabType.Daily);
         var row = Row<QuestScrollDaily>(popup, QuestTabType.Daily, r => r.m_contentsData!.m_data == quest);
 
-        row.m_buttonReceive.OnClick.Invoke();
+        m_rig.Tap(row.m_buttonReceive);
 
         Assert.Equal(gem + quest.reward, Data.userInfo.userInfoSave.gem);
         Assert.True(quest.questDailySave.m_isGetRewardBefore);
@@ -169,7 +169,7 @@ public sealed class QuestTabTests : IDisposable
         var popup = Open(QuestTabType.Wanted);
         var row = Row<QuestScrollWanted>(popup, QuestTabType.Wanted, r => r.m_contentsData!.m_data == quest);
 
-        row.m_buttonReceive.OnClick.Invoke();
+        m_rig.Tap(row.m_buttonReceive);
 
         Assert.Equal(gem + quest.reward, Data.userInfo.userInfoSave.gem);
         Assert.Equal(QUEST_STATE.CLOSE, quest.m_state);
