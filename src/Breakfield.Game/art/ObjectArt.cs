@@ -7,13 +7,14 @@ namespace Breakfield.Art;
 
 /// <summary>
 /// The map objects' pictures, named after the object table's images ("Image/Object/Object_07"):
-/// steel triangles and hazard-striped warning plates, the swirling black hole, the diamond and the rescue
-/// target. The help book shows the same pictures.
+/// steel triangles and hazard-striped warning plates, the swirling black hole, the mithril ore and its
+/// pieces, the diamond and the rescue target. The help book shows the same pictures.
 /// </summary>
 public static class ObjectArt
 {
     public const string PATH_FORMAT = ObjectInfoData.IMAGE_PATH_FORMAT;
     public const string SHADOW = "Image/Object/Shadow";
+    public const string MITHRIL_PIECE = "Image/Object/MithrilPiece";
 
     /// <summary>As dense as the bricks', so an object lines up with the cells it covers.</summary>
     private const float PIXELS_PER_UNIT = 200f;
@@ -39,6 +40,8 @@ public static class ObjectArt
         atlas.Register(sprites, GetPath("Object_05"), new SpriteRecipe(CELL_W, CELL_H, PaintWarning) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, GetPath("Object_06"), new SpriteRecipe(CELL_W, CELL_W, PaintWarning) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, GetPath("Object_07"), new SpriteRecipe(CELL_W, CELL_W, PaintBlackhole) { PixelsPerUnit = PIXELS_PER_UNIT });
+        atlas.Register(sprites, GetPath("Object_08"), new SpriteRecipe(CELL_W, CELL_W, PaintMithrilOre) { PixelsPerUnit = PIXELS_PER_UNIT });
+        atlas.Register(sprites, MITHRIL_PIECE, new SpriteRecipe(100, 100, PaintMithrilPiece) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, GetPath("Object_09"), new SpriteRecipe(CELL_W, CELL_W, PaintDiamond) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, GetPath("Object_11"), new SpriteRecipe(90, 90, PaintRescue) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, SHADOW, new SpriteRecipe(CELL_W, CELL_W, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
@@ -119,6 +122,37 @@ public static class ObjectArt
         }
         using var core = new SKPaint { IsAntialias = true, Color = SKColors.Black };
         c.DrawCircle(cx, cy, r * 0.24f, core);
+    }
+
+    private static void PaintMithrilOre(SKCanvas c, int w, int h)
+    {
+        var rect = new SKRect(6, 6, w - 6, h - 6);
+        using var rock = new SKPaint { IsAntialias = true };
+        rock.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h), new[] { SKColor.Parse("#6A6478"), SKColor.Parse("#2C2838") }, SKShaderTileMode.Clamp);
+        c.DrawRoundRect(rect, 26, 26, rock);
+        // Silver veins showing through the rock.
+        var random = new Random(8);
+        for (int i = 0; i < 7; i++)
+        {
+            float x = 24 + (float)random.NextDouble() * (w - 48), y = 24 + (float)random.NextDouble() * (h - 48);
+            PaintCrystal(c, x, y, 10f + (float)random.NextDouble() * 8f);
+        }
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f, Color = SKColor.Parse("#B8F0FF").WithAlpha(200) };
+        c.DrawRoundRect(rect, 26, 26, edge);
+    }
+
+    private static void PaintMithrilPiece(SKCanvas c, int w, int h) => PaintCrystal(c, w * 0.5f, h * 0.5f, w * 0.42f);
+
+    private static void PaintCrystal(SKCanvas c, float cx, float cy, float r)
+    {
+        using var path = new SKPath();
+        path.MoveTo(cx, cy - r); path.LineTo(cx + r * 0.7f, cy - r * 0.2f); path.LineTo(cx + r * 0.45f, cy + r); path.LineTo(cx - r * 0.45f, cy + r); path.LineTo(cx - r * 0.7f, cy - r * 0.2f); path.Close();
+        using var fill = new SKPaint { IsAntialias = true };
+        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(cx - r, cy - r), new SKPoint(cx + r, cy + r), new[] { SKColors.White, SKColor.Parse("#A8C8E8"), SKColor.Parse("#5878A8") }, SKShaderTileMode.Clamp);
+        c.DrawPath(path, fill);
+        using var shine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = MathF.Max(1.5f, r * 0.08f), Color = SKColors.White.WithAlpha(200) };
+        c.DrawPath(path, shine);
+        c.DrawLine(cx, cy - r, cx, cy + r, shine);
     }
 
     private static void PaintDiamond(SKCanvas c, int w, int h)

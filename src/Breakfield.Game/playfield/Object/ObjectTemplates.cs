@@ -11,6 +11,8 @@ public static class ObjectTemplates
         ObjectArt.Register(runtime);
         GameObstacle.RegisterTemplate(runtime);
         GameBlackhole.RegisterTemplate(runtime);
+        GameMithril.RegisterTemplate(runtime);
+        GameMithrilGroup.RegisterTemplate(runtime);
         GameDiamond.RegisterTemplate(runtime);
         GameRescue.RegisterTemplate(runtime);
         GameRescueEntity.RegisterTemplate(runtime);

@@ -20,11 +20,13 @@ public sealed class ObstacleManager : Component
     private Action<DiamondData>? m_actionCollisionDiamond;
     private Action<MonsterGateData>? m_actionCollisionMonGate;
     private Action<RescueEntityData, COLLISION_TYPE>? m_actionCollisionRescue;
+    private readonly Action<Vector3> m_callbackCollisionMithril;
     private readonly Action<DiamondData> m_callbackCollisionDiamond;
     private readonly Action<RescueEntityData, COLLISION_TYPE> m_callbackCollisionRescue;
 
     public ObstacleManager()
     {
+        m_callbackCollisionMithril = CollisionMithril;
         m_callbackCollisionDiamond = CollisionDiamond;
         m_callbackCollisionRescue = CollisionRescue;
     }
@@ -65,6 +67,7 @@ public sealed class ObstacleManager : Component
         var ingame = InLevel;
         ingame.listObstacleDatas.Clear();
         ingame.listBlackholeDatas.Clear();
+        ingame.listMithrilDatas.Clear();
         ingame.listDiamondDatas.Clear();
         ingame.rescueData = null;
         var map = ingame.selectLevelData?.GetMapData;
@@ -98,6 +101,13 @@ public sealed class ObstacleManager : Component
                     ingame.listBlackholeDatas.Add(data);
                     break;
                 }
+                case OBJECT_TYPE.MITHRIL:
+                {
+                    var data = new MithrilData(info, entry);
+                    SetGrid(data, true);
+                    ingame.listMithrilDatas.Add(data);
+                    break;
+                }
                 case OBJECT_TYPE.DIAMOND:
                 {
                     var data = new DiamondData(info, entry);
@@ -113,7 +123,7 @@ public sealed class ObstacleManager : Component
         }
     }
 
-    /// <summary>Puts every record's view under the object root, in the order obstacles, black holes, diamonds, the rescue row.</summary>
+    /// <summary>Puts every record's view under the object root, in the order obstacles, black holes, mithril ores, diamonds, the rescue row.</summary>
     public void CreateItem()
     {
         var pool = PoolingManager.Instance;
@@ -136,6 +146,17 @@ public sealed class ObstacleManager : Component
             Place(view, GetLocalPos(data.x, data.y));
             data.blackholeItem = view;
             view.SetData(data);
+        }
+        var mithrilTarget = Controller.Ingame.GetClearTarget(LEVEL_MISSION.MITHRIL);
+        var mithrils = InLevel.listMithrilDatas;
+        for (int i = 0; i < mithrils.Count; i++)
+        {
+            var data = mithrils[i];
+            var view = pool.PopItem<GameMithrilGroup>();
+            if (view == null) continue;
+            Place(view, GetLocalPos(data.x, data.y));
+            data.mithrilItem = view;
+            view.SetData(mithrilTarget, data.x, m_callbackCollisionMithril);
         }
         var diamondTarget = Controller.Ingame.GetClearTarget(LEVEL_MISSION.DIAMOND);
         var diamonds = InLevel.listDiamondDatas;
@@ -162,6 +183,8 @@ public sealed class ObstacleManager : Component
         }
     }
 
+    public void CollisionMithril(Vector3 pos) => m_actionCollisionMithril?.Invoke(pos);
+
     public void CollisionDiamond(DiamondData diamondData) => m_actionCollisionDiamond?.Invoke(diamondData);
 
     public void CollisionRescue(RescueEntityData entity, COLLISION_TYPE type) => m_actionCollisionRescue?.Invoke(entity, type);
@@ -183,6 +206,8 @@ public sealed class ObstacleManager : Component
         for (int i = 0; i < obstacles.Count; i++) (obstacles[i].obstacleItem as GameUpDownObject)?.SetUpDownAnimate(true);
         var holes = InLevel.listBlackholeDatas;
         for (int i = 0; i < holes.Count; i++) (holes[i].blackholeItem as GameUpDownObject)?.SetUpDownAnimate(true);
+        var mithrils = InLevel.listMithrilDatas;
+        for (int i = 0; i < mithrils.Count; i++) (mithrils[i].mithrilItem as GameMithrilGroup)?.SetUpDownAnimate(true);
         var diamonds = InLevel.listDiamondDatas;
         for (int i = 0; i < diamonds.Count; i++) (diamonds[i].diamondItem as GameUpDownObject)?.SetUpDownAnimate(true);
     }
@@ -210,6 +235,19 @@ public sealed class ObstacleManager : Component
             ClearGrid(data, data.size == 2);
         }
         holes.Clear();
+        var mithrils = ingame.listMithrilDatas;
+        for (int i = mithrils.Count - 1; i >= 0; i--)
+        {
+            var data = mithrils[i];
+            if (data.mithrilItem is GameMithrilGroup view && !view.IsUnset())
+            {
+                view.Release();
+                pool.PushItem(view);
+            }
+            data.mithrilItem = null;
+            ClearGrid(data, data.size == 2);
+        }
+        mithrils.Clear();
         var diamonds = ingame.listDiamondDatas;
         for (int i = diamonds.Count - 1; i >= 0; i--)
         {

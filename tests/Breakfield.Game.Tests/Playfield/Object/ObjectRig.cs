@@ -1,4 +1,4 @@
-using Breakfield.Art;
+using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Foundation;
 using Breakfield.Game.Tests.State.Controller;
@@ -13,6 +13,7 @@ internal sealed class ObjectRig : IDisposable
     public readonly IngameRig Ingame;
     public readonly ObstacleManager Manager;
 
+    public readonly List<Vector3> Mithrils = new();
     public readonly List<DiamondData> Diamonds = new();
     public readonly List<(RescueEntityData Entity, COLLISION_TYPE Type)> RescueHits = new();
 
@@ -43,7 +44,7 @@ internal sealed class ObjectRig : IDisposable
         var mapSize = new SceneObject(runtime, "RootMapSize", field.Transform);
         var root = new SceneObject(runtime, "RootObstacle", mapSize.Transform);
         Manager = field.AddComponent(new ObstacleManager { m_transRootMapSize = mapSize.Transform, m_transRootObstacle = root.Transform });
-        Manager.Init(null, d =>
+        Manager.Init(Mithrils.Add, d =>
         {
             Diamonds.Add(d);
             Breakfield.State.Controller.Ingame.AddTarget(LEVEL_MISSION.DIAMOND, 1);
