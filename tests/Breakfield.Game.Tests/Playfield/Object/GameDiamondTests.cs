@@ -30,6 +30,11 @@ public sealed class GameDiamondTests
         rig.Seconds(1f);
         diamond.OnCollisionEnter(null!);
         Assert.Equal(2, rig.Diamonds.Count);
+
+        // The table makes diamonds two rows high, so the release frees both cells.
+        rig.Manager.Release();
+        Assert.Null(rig.Tile(4, 3));
+        Assert.Null(rig.Tile(4, 4));
     }
 
     [Fact]
