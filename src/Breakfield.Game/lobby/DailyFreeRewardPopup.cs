@@ -1,0 +1,76 @@
+using System.Globalization;
+using Breakfield.Engine.UI;
+using Breakfield.Foundation;
+using Breakfield.Level;
+using Breakfield.Platform;
+using Breakfield.State;
+using EventSettingType = Breakfield.State.Controller.Setting.EventSettingType;
+using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
+
+namespace Breakfield.Lobby;
+
+/// <summary>What a step of the daily-free ladder paid (already granted): its item and its gems, and a button to collect.</summary>
+public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
+{
+    public UIText m_textGemStone = null!;
+    public UIImage m_uiItem = null!;
+    public UIText m_textItemCount = null!;
+    public UIText m_textGemCount = null!;
+    public UIButton m_btnConfirm = null!;
+    public UIText m_textConfirm = null!;
+
+    protected override void OnEnable()
+    {
+        Controller.Setting.eventChangeSetting += SetTranslate;
+        Controller.UserInfo.eventChangeGem += OnChangeGem;
+        SetTranslate(EventSettingType.Language);
+        OnChangeGem();
+        SetData();
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        Controller.Setting.eventChangeSetting -= SetTranslate;
+        Controller.UserInfo.eventChangeGem -= OnChangeGem;
+        base.OnDisable();
+    }
+
+    public void SetTranslate(EventSettingType type)
+    {
+        if (type == EventSettingType.Language) PopupText.Set(m_textConfirm, "DailyBonus3");
+    }
+
+    public void OnChangeGem() => m_textGemStone.Text = Data.userInfo!.userInfoSave.gem.ToString(CultureInfo.InvariantCulture);
+
+    public void SetData()
+    {
+        var earned = Data.dailyFree?.currentRewardData;
+        if (earned == null) return;
+        bool hasItem = earned.itemCount > 0;
+        m_uiItem.Object.SetActive(hasItem);
+        m_textItemCount.Object.SetActive(hasItem);
+        if (hasItem) m_uiItem.Sprite = DailyScreens.LoadItemIcon(Runtime, earned.item);
+        m_textItemCount.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", earned.itemCount);
+        m_textGemCount.Object.SetActive(earned.gem > 0);
+        m_textGemCount.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", earned.gem);
+    }
+
+    protected override void AddButtonEvent() => m_btnConfirm.OnClick.AddListener(OnClickConfirm);
+
+    protected override void RemoveButtonEvent() => m_btnConfirm.OnClick.RemoveListener(OnClickConfirm);
+
+    public void OnClickConfirm()
+    {
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Gems);
+        Close();
+    }
+
+    public override void AndroidBackKey()
+    {
+        if (popupState != POPUP_ANIMATION_STATE.OPEN_COMPLETE) return;
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Back);
+        Close();
+        base.AndroidBackKey();
+    }
+}
