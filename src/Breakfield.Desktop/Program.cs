@@ -95,6 +95,14 @@ public static class Program
                 return 2;
             }
         }
+        else if (options.Values.TryGetValue(DailyPreview.OPTION, out var dailyPopup))
+        {
+            if (!DailyPreview.Run(runtime, dailyPopup))
+            {
+                Console.Error.WriteLine($"Breakfield: no daily popup '{dailyPopup}' (one of {string.Join(", ", DailyPreview.Names)})");
+                return 2;
+            }
+        }
         else if (!IsEngineCard(options))
         {
             GameStart.Run(runtime);
@@ -130,8 +138,9 @@ public static class Program
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
     // play one level; show the play-field demo and choose its level; show the ball and paddle field;
     // show one of the level's popups; open the ready scene of a level, and one of its popups;
-    // show the settings or help screen or a dialog; show the shop or an offer over the lobby; show the engine's test card instead of the game.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION, ShopPreview.OPTION };
+    // show the settings or help screen or a dialog; show the shop or an offer over the lobby; open a daily popup over the lobby;
+    // show the engine's test card instead of the game.
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION, ShopPreview.OPTION, DailyPreview.OPTION };
     private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag, TestCardFlag };
 
     private const string TestCardFlag = "testcard";

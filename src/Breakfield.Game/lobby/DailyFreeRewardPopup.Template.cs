@@ -32,11 +32,13 @@ public abstract partial class DailyFreeRewardPopup
         contents.Stretch();
         PopupLayout.Image(contents.Transform, "Glow", PopupArt.GLOW, new Vector2(0f, 60f), new Vector2(420f, 420f));
         PopupLayout.Sparkles(contents.Transform, "Sparkles", new Vector2(0f, 60f), 170f, 8);
-        PopupLayout.Image(contents.Transform, "ItemBack", DailyArt.ITEM_BACK, new Vector2(-110f, 80f), new Vector2(150f, 150f));
-        popup.m_uiItem = PopupLayout.Image(contents.Transform, "Item", IconArt.GEM, new Vector2(-110f, 80f), new Vector2(120f, 120f));
-        popup.m_textItemCount = PopupLayout.Text(contents.Transform, "ItemCount", 44f, Color.White, new Vector2(-110f, -22f), new Vector2(180f, 60f));
-        PopupLayout.Image(contents.Transform, "Gem", IconArt.GEM, new Vector2(110f, 80f), new Vector2(110f, 110f));
-        popup.m_textGemCount = PopupLayout.Text(contents.Transform, "GemCount", 44f, PopupArt.Gold, new Vector2(110f, -22f), new Vector2(180f, 60f));
+        var item = Group(contents.Transform, "ItemGroup");
+        PopupLayout.Image(item, "ItemBack", DailyArt.ITEM_BACK, new Vector2(0f, 80f), new Vector2(150f, 150f));
+        popup.m_uiItem = PopupLayout.Image(item, "Item", IconArt.GEM, new Vector2(0f, 80f), new Vector2(120f, 120f));
+        popup.m_textItemCount = PopupLayout.Text(item, "ItemCount", 44f, Color.White, new Vector2(0f, -22f), new Vector2(180f, 60f));
+        var gem = Group(contents.Transform, "GemGroup");
+        PopupLayout.Image(gem, "Gem", IconArt.GEM, new Vector2(0f, 80f), new Vector2(110f, 110f));
+        popup.m_textGemCount = PopupLayout.Text(gem, "GemCount", 44f, PopupArt.Gold, new Vector2(0f, -22f), new Vector2(180f, 60f));
         popup.m_btnConfirm = PopupLayout.Button(panel, "BtnConfirm", PopupArt.BUTTON_GOLD, new Vector2(0f, -180f), new Vector2(360f, 108f), null, out var confirm, 40f);
         popup.m_textConfirm = confirm!;
         popup.m_anim = PopupLayout.Animator(root);
@@ -46,6 +48,13 @@ public abstract partial class DailyFreeRewardPopup
             popup.m_anim.AddClip(BoxOpenClip());
         }
         return root;
+    }
+
+    private static Transform Group(Transform parent, string name)
+    {
+        var group = UIBuilder.Rect(parent, name);
+        group.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 300f));
+        return group.Transform;
     }
 
     // The panel pops in as every popup does, the box shakes and grows, then gives way to what it held.

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using Breakfield.Engine.Core;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
 using Breakfield.Level;
@@ -18,6 +20,9 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
     public UIText m_textGemCount = null!;
     public UIButton m_btnConfirm = null!;
     public UIText m_textConfirm = null!;
+
+    /// <summary>Distance between the item and the gems when a step pays both.</summary>
+    public const float ITEM_GEM_SPACING = 220f;
 
     protected override void OnEnable()
     {
@@ -47,13 +52,21 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
     {
         var earned = Data.dailyFree?.currentRewardData;
         if (earned == null) return;
-        bool hasItem = earned.itemCount > 0;
-        m_uiItem.Object.SetActive(hasItem);
-        m_textItemCount.Object.SetActive(hasItem);
-        if (hasItem) m_uiItem.Sprite = DailyScreens.LoadItemIcon(Runtime, earned.item);
+        bool hasItem = earned.itemCount > 0, hasGem = earned.gem > 0;
+        if (hasItem) DailyScreens.SetIcon(m_uiItem, DailyScreens.LoadItemIcon(Runtime, earned.item));
         m_textItemCount.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", earned.itemCount);
-        m_textGemCount.Object.SetActive(earned.gem > 0);
         m_textGemCount.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", earned.gem);
+        // The item and the gems stand side by side, or alone in the middle.
+        float x = hasItem && hasGem ? ITEM_GEM_SPACING * 0.5f : 0f;
+        Place(m_uiItem.Transform.Parent, hasItem, -x);
+        Place(m_textGemCount.Transform.Parent, hasGem, x);
+    }
+
+    private static void Place(Transform? group, bool isShown, float x)
+    {
+        if (group == null) return;
+        group.Object.SetActive(isShown);
+        if (group.Object.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(x, 0f);
     }
 
     protected override void AddButtonEvent() => m_btnConfirm.OnClick.AddListener(OnClickConfirm);

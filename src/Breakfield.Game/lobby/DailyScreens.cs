@@ -1,7 +1,7 @@
-using System.Reflection;
 using Breakfield.Art.UI;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
+using Breakfield.Engine.UI;
 using Breakfield.Foundation;
 using Breakfield.State;
 
@@ -14,16 +14,8 @@ namespace Breakfield.Lobby;
 /// </summary>
 public static class DailyScreens
 {
-    public const string SCENE_LOBBY = "SceneLobby";
-    public const string REWARD_ITEM = "UIRewardItem";
-    public const string SHOP = "UIShop";
-    public const float DIM_NORMAL = 0.9f;
-    public const float DIM_DEEP = 0.95f;
-
-    private static readonly MethodInfo s_openPopup = typeof(UIManager).GetMethod(nameof(UIManager.OpenPopup))!;
-
-    /// <summary>The lobby scene class; found by its scene name unless set (tests set a stand-in).</summary>
-    public static Type? sceneLobby;
+    /// <summary>The scene the bonus calendar leads to; tests set a stand-in.</summary>
+    public static Type sceneLobby = typeof(SceneLobby);
 
     public static void Register(Runtime runtime)
     {
@@ -34,29 +26,17 @@ public static class DailyScreens
         UILuckyWheel.RegisterTemplate(runtime);
     }
 
-    public static void Reset() => sceneLobby = null;
-
-    public static Type? LobbyScene() => sceneLobby ??= FindType(t => t.IsSubclassOf(typeof(SceneBase)) && SceneName.Of(t) == SCENE_LOBBY);
+    public static void Reset() => sceneLobby = typeof(SceneLobby);
 
     /// <summary>
     /// Opens the shared reward popup over a reward already granted. Where the game has no such
-    /// popup the reward stands as granted, and its received and closed callbacks run at once.
+    /// popup yet the reward stands as granted, and its received and closed callbacks run at once.
     /// </summary>
     public static void OpenRewardItem()
     {
-        if (OpenPopup(REWARD_ITEM, DIM_DEEP)) return;
-        GameRuntime.LogError($"[DailyScreens] No {REWARD_ITEM}; the reward stands as granted");
+        if (LobbyPopups.Open(LobbyPopups.REWARD_ITEM, LobbyPopups.DIM_DEEP) != null) return;
         Controller.RewardItem.NoticeRecieveItem();
         Controller.RewardItem.NoticeClosePopup();
-    }
-
-    /// <summary>Opens a popup of another screen by its class name, the dimmer catching touches; false (logged) where the game has none.</summary>
-    public static bool OpenPopup(string className, float dimAlpha)
-    {
-        var type = FindType(t => t.IsSubclassOf(typeof(PopupBase)) && t.Name == className);
-        if (type != null && s_openPopup.MakeGenericMethod(type).Invoke(UIManager.Instance, new object[] { dimAlpha, true, true }) != null) return true;
-        GameRuntime.LogError($"[DailyScreens] No popup {className}");
-        return false;
     }
 
     /// <summary>The icon of a reward path; the gem path shows the painted gem.</summary>
@@ -67,19 +47,17 @@ public static class DailyScreens
         return string.IsNullOrEmpty(path) ? null : runtime.Resources.Assets<Sprite>().Load(path);
     }
 
+    /// <summary>Shows a sprite, or nothing where there is none (rather than a blank square).</summary>
+    public static void SetIcon(UIImage image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.Enabled = sprite != null;
+    }
+
     /// <summary>The icon of an item by its type.</summary>
     public static Sprite? LoadItemIcon(Runtime runtime, ITEM_TYPE item)
     {
         var data = Data.item?.GetItemData(item);
         return data == null ? null : LoadIcon(runtime, data.image);
-    }
-
-    private static Type? FindType(Func<Type, bool> match)
-    {
-        foreach (var type in typeof(DailyScreens).Assembly.GetTypes())
-        {
-            if (!type.IsAbstract && match(type)) return type;
-        }
-        return null;
     }
 }

@@ -43,7 +43,7 @@ public sealed class DailySlot : Component
         m_animatorBacklight.Play(IsDue ? BACKLIGHT_OPEN : BACKLIGHT_NONE);
         bool isItem = data.rewardType == REWARD_TYPE.ITEM;
         m_particleGem.SetActive(!isItem);
-        m_imageIcon.Sprite = LoadIcon(data.pathImage);
+        DailyScreens.SetIcon(m_imageIcon, LoadIcon(data.pathImage));
         if (isItem)
         {
             m_imageIcon.RectTransform.SizeDelta = new Vector2(65f, 69f);

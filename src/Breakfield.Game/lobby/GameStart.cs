@@ -20,6 +20,7 @@ public static class GameStart
         SceneTitle.RegisterTemplate(runtime);
         SceneLobby.RegisterTemplate(runtime);
         ShopPopups.Register(runtime);
+        DailyScreens.Register(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneReady))!)) SceneReady.RegisterTemplate(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneGamePVE))!)) SceneGamePVE.RegisterTemplate(runtime);
         if (!runtime.Resources.HasTemplate(nameof(UIPopupPause))) LevelPopups.Register(runtime);

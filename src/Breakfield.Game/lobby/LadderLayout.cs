@@ -14,7 +14,7 @@ internal static class LadderLayout
     public static UIText GemCounter(Transform parent)
     {
         var plate = PopupLayout.Image(parent, "GemCounter", PopupArt.PANEL_INNER, Vector2.Zero, Vector2.Zero, SpriteDrawMode.Sliced);
-        plate.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-130f, -56f), new Vector2(220f, 64f));
+        plate.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-130f, -100f), new Vector2(220f, 64f));
         PopupLayout.Image(plate.Transform, "Icon", IconArt.GEM, new Vector2(-74f, 0f), new Vector2(52f, 52f));
         return PopupLayout.Text(plate.Transform, "Gem", 34f, PopupArt.Text, new Vector2(24f, 0f), new Vector2(150f, 56f));
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Breakfield.Art;
 using Breakfield.Art.UI;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
@@ -22,18 +21,14 @@ public sealed partial class SceneDailyBonus
     private static SceneObject BuildTemplate(Runtime runtime)
     {
         DailyArt.Register(runtime);
-        if (!runtime.Resources.Assets<Sprite>().Contains(FieldArt.BACKDROP)) FieldArt.Register(runtime);
-        var canvas = UICanvas.Create(runtime, nameof(SceneDailyBonus));
+        var canvas = LobbyLayout.Screen(runtime, nameof(SceneDailyBonus));
         var root = canvas.Object;
-        root.SetActive(false);
-        UIBuilder.Fill(canvas.Transform, "Space", Color.FromHex("#03040C")).RectTransform.Stretch();
-        PopupLayout.Image(canvas.Transform, "Backdrop", FieldArt.BACKDROP, Vector2.Zero, Vector2.Zero).RectTransform.Stretch();
 
         var scene = root.AddComponent<SceneDailyBonus>();
-        var panel = PopupLayout.Panel(root, new Vector2(680f, 1000f), new Vector2(0f, -10f));
+        var panel = PopupLayout.Panel(root, new Vector2(680f, 960f), new Vector2(0f, -60f));
         scene.m_animator = PopupLayout.Animator(root);
         scene.m_animator.AddClip(OpenClip());
-        scene.m_textTitle = PopupLayout.TitlePlate(panel.Transform, 500f, 460f);
+        scene.m_textTitle = PopupLayout.TitlePlate(panel.Transform, 480f, 460f);
 
         scene.m_textGem = LadderLayout.GemCounter(canvas.Transform);
 
@@ -56,12 +51,12 @@ public sealed partial class SceneDailyBonus
 
     // Rows of three, then the last day across the row; the day of slot i sits at its tab.
     private static Vector2 SlotPosition(int i) => i < 6
-        ? new Vector2((i % 3 - 1) * 212f, 250f - i / 3 * 256f)
-        : new Vector2(0f, -262f);
+        ? new Vector2((i % 3 - 1) * 212f, 276f - i / 3 * 254f)
+        : new Vector2(0f, -226f);
 
     private static DailySlot BuildSlot(Runtime runtime, Transform panel, int i)
     {
-        var size = i < 6 ? s_slotSize : new Vector2(624f, 200f);
+        var size = i < 6 ? s_slotSize : new Vector2(624f, 190f);
         var frame = PopupLayout.Image(panel, "Day" + (i + 1), DailyArt.DAY_TILE, SlotPosition(i), size, SpriteDrawMode.Sliced);
         frame.RaycastTarget = true;
         var slot = frame.Object.AddComponent<DailySlot>();

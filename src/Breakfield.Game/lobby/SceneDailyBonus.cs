@@ -112,13 +112,7 @@ public sealed partial class SceneDailyBonus : SceneBase
     public void OnCloseRewardItemPopup()
     {
         m_imageCover.Object.SetActive(true);
-        var lobby = DailyScreens.LobbyScene();
-        if (lobby == null)
-        {
-            GameRuntime.LogError("[SceneDailyBonus] No lobby scene to go to");
-            return;
-        }
-        UIManager.Instance.SetScene(lobby, false);
+        UIManager.Instance.SetScene(DailyScreens.sceneLobby, false);
     }
 
     public void OnChangeGem() => m_textGem.Text = Data.userInfo!.userInfoSave.gem.ToString(CultureInfo.InvariantCulture);

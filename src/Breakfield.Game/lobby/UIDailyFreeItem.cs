@@ -40,6 +40,6 @@ public sealed class UIDailyFreeItem : Component
         bool hasItem = m_rewardData.itemCount > 0;
         m_item.Object.SetActive(hasItem);
         m_textItemCount.Object.SetActive(hasItem);
-        if (hasItem) m_item.Sprite = DailyScreens.LoadItemIcon(Runtime, m_rewardData.item);
+        if (hasItem) DailyScreens.SetIcon(m_item, DailyScreens.LoadItemIcon(Runtime, m_rewardData.item));
     }
 }

@@ -12,6 +12,7 @@ namespace Breakfield.Lobby;
 public sealed partial class UILuckyWheel
 {
     public const float WHEEL_SIZE = 560f;
+    private const float WHEEL_Y = 100f;
 
     /// <summary>How far from the hub a sector's prize sits.</summary>
     public const float PRIZE_RADIUS = 178f;
@@ -31,15 +32,15 @@ public sealed partial class UILuckyWheel
         var root = PopupLayout.Root(runtime, nameof(UILuckyWheel));
         var popup = root.AddComponent<UILuckyWheel>();
         popup.m_textGemStone = LadderLayout.GemCounter(root.Transform);
-        var panel = PopupLayout.Panel(root, new Vector2(680f, 1020f), new Vector2(0f, -20f)).Transform;
-        popup.m_textTitle = PopupLayout.TitlePlate(panel, 510f, 420f);
-        popup.m_buttonClose = PopupLayout.Button(panel, "BtnClose", PopupArt.BUTTON_ROSE, new Vector2(300f, 470f), new Vector2(76f, 76f), IconArt.CLOSE, out _, 0f);
+        var panel = PopupLayout.Panel(root, new Vector2(680f, 980f), new Vector2(0f, -50f)).Transform;
+        popup.m_textTitle = PopupLayout.TitlePlate(panel, 490f, 420f);
+        popup.m_buttonClose = PopupLayout.Button(panel, "BtnClose", PopupArt.BUTTON_ROSE, new Vector2(300f, 450f), new Vector2(76f, 76f), IconArt.CLOSE, out _, 0f);
 
-        PopupLayout.Image(panel, "WheelGlow", PopupArt.GLOW, new Vector2(0f, 150f), new Vector2(WHEEL_SIZE + 120f, WHEEL_SIZE + 120f));
-        popup.m_imageWheel = PopupLayout.Image(panel, "Wheel", DailyArt.WHEEL, new Vector2(0f, 150f), new Vector2(WHEEL_SIZE, WHEEL_SIZE));
+        PopupLayout.Image(panel, "WheelGlow", PopupArt.GLOW, new Vector2(0f, WHEEL_Y), new Vector2(WHEEL_SIZE + 120f, WHEEL_SIZE + 120f));
+        popup.m_imageWheel = PopupLayout.Image(panel, "Wheel", DailyArt.WHEEL, new Vector2(0f, WHEEL_Y), new Vector2(WHEEL_SIZE, WHEEL_SIZE));
         popup.m_WheelSound = popup.m_imageWheel.Object.AddComponent<LuckyWheelSound>();
         AddPrizes(runtime, popup.m_imageWheel.Transform);
-        PopupLayout.Image(panel, "Pointer", DailyArt.WHEEL_POINTER, new Vector2(0f, 150f + WHEEL_SIZE / 2f - 10f), new Vector2(76f, 96f));
+        PopupLayout.Image(panel, "Pointer", DailyArt.WHEEL_POINTER, new Vector2(0f, WHEEL_Y + WHEEL_SIZE / 2f - 10f), new Vector2(76f, 96f));
 
         BuildSpinButton(popup, panel);
         BuildAdButton(popup, panel);
@@ -65,7 +66,7 @@ public sealed partial class UILuckyWheel
             prize.Place(new Vector2(0.5f, 0.5f), new Vector2(-MathF.Sin(radians), MathF.Cos(radians)) * PRIZE_RADIUS, new Vector2(110f, 150f));
             prize.Transform.LocalRotation = angle;
             var icon = PopupLayout.Image(prize.Transform, "Icon", IconArt.GEM, new Vector2(0f, 22f), new Vector2(72f, 72f));
-            icon.Sprite = DailyScreens.LoadIcon(runtime, row.pathImage);
+            DailyScreens.SetIcon(icon, DailyScreens.LoadIcon(runtime, row.pathImage));
             var count = PopupLayout.Text(prize.Transform, "Count", 30f, Color.White, new Vector2(0f, -40f), new Vector2(110f, 40f));
             count.Text = row.type == REWARD_TYPE.ITEM
                 ? string.Format(CultureInfo.InvariantCulture, "x{0}", row.reward)
@@ -75,7 +76,7 @@ public sealed partial class UILuckyWheel
 
     private static void BuildSpinButton(UILuckyWheel popup, Transform panel)
     {
-        popup.m_buttonFreeSpin = PopupLayout.Button(panel, "BtnFreeSpin", PopupArt.BUTTON_GOLD, new Vector2(0f, -240f), new Vector2(440f, 116f), null, out _, 0f);
+        popup.m_buttonFreeSpin = PopupLayout.Button(panel, "BtnFreeSpin", PopupArt.BUTTON_GOLD, new Vector2(0f, -262f), new Vector2(440f, 116f), null, out _, 0f);
         var button = popup.m_buttonFreeSpin.Transform;
         var free = Look(button, "FreeLook");
         popup.m_textFreeSpin = PopupLayout.Text(free.Transform, "FreeSpin", 44f, Color.White, new Vector2(0f, 4f), new Vector2(380f, 80f));
@@ -91,7 +92,7 @@ public sealed partial class UILuckyWheel
 
     private static void BuildAdButton(UILuckyWheel popup, Transform panel)
     {
-        popup.m_buttonAdSpin = PopupLayout.Button(panel, "BtnAdSpin", PopupArt.BUTTON_VIOLET, new Vector2(0f, -380f), new Vector2(440f, 108f), null, out _, 0f);
+        popup.m_buttonAdSpin = PopupLayout.Button(panel, "BtnAdSpin", PopupArt.BUTTON_VIOLET, new Vector2(0f, -400f), new Vector2(440f, 108f), null, out _, 0f);
         var button = popup.m_buttonAdSpin.Transform;
         var ad = Look(button, "AdLook");
         PopupLayout.Image(ad.Transform, "Video", IconArt.VIDEO, new Vector2(-150f, 4f), new Vector2(56f, 56f));

@@ -65,7 +65,11 @@ public sealed partial class UIPopupDailyFree
         cell.m_textGemCount = PopupLayout.Text(item.Transform, "GemCount", 28f, PopupArt.Gold, new Vector2(22f, -42f), new Vector2(60f, 36f));
         cell.m_objItem = item.Object;
 
-        var earned = PopupLayout.Image(tile.Transform, "Earned", DailyArt.TICK, new Vector2(0f, 0f), new Vector2(72f, 72f));
+        // Earned: the step darkens under a tick.
+        var earned = UIBuilder.Fill(tile.Transform, "Earned", new Color(0.01f, 0.02f, 0.06f, 0.6f));
+        earned.RectTransform.Stretch(4f);
+        earned.RaycastTarget = false;
+        PopupLayout.Image(earned.Transform, "Tick", DailyArt.TICK, Vector2.Zero, new Vector2(72f, 72f));
         cell.m_objGetItem = earned.Object;
         return cell;
     }
