@@ -1,0 +1,76 @@
+using Breakfield.Lobby;
+using Breakfield.State;
+
+namespace Breakfield.Game.Tests.Lobby;
+
+[Collection("GameStatics")]
+public sealed class SceneDailyBonusTests
+{
+    /// <summary>Start-up with a bonus waiting: the calendar shows, day <paramref name="due"/> glowing.</summary>
+    private static SceneDailyBonus Boot(DailyRig rig, int due)
+    {
+        rig.Lobby.BootTo(typeof(SceneDailyBonus));
+        var scene = rig.Lobby.Get<SceneDailyBonus>();
+        Assert.Equal(due, scene.m_bonusData!.index);
+        return scene;
+    }
+
+    private static void Restart(DailyRig rig, TimeSpan later)
+    {
+        LoadSaveManager.Save();
+        rig.Lobby.Restart();
+        rig.Clock.Advance(later);
+        rig.Runtime.Clock = rig.Clock;
+    }
+
+    [Fact]
+    public void The_bonus_is_claimed_once_a_day_and_leads_on_to_the_lobby()
+    {
+        using var rig = new DailyRig();
+        var scene = Boot(rig, due: 1);
+        var day = Data.dailyBonus!.dailyBonusDatas[0];
+        Assert.Equal(DAILY_BONUS_STATE.REWARDED, day.state);
+        Assert.Same(day, scene.m_dailySlots[0].m_data);
+        long gems = rig.Gem;
+
+        rig.Tap(scene.m_dailySlots[0].m_btnClaim);
+        Assert.True(rig.Lobby.StepUntil(() => rig.Lobby.Scene == typeof(SceneLobby), 120));
+        Assert.Equal(gems + day.reward, rig.Gem);
+        Assert.Equal(2, Data.dailyBonus.dailyBonusSave.rewardIndex);
+        Assert.False(Data.dailyBonus.isEnableDailyBonus);
+
+        // The same day again: straight to the lobby.
+        Restart(rig, TimeSpan.FromHours(3));
+        rig.Lobby.BootTo(typeof(SceneLobby));
+        Assert.Equal(gems + day.reward, rig.Gem);
+
+        // The next day the second day is due.
+        Restart(rig, TimeSpan.FromDays(1));
+        Boot(rig, due: 2);
+    }
+
+    [Fact]
+    public void The_claim_button_waits_hidden_then_fades_in_while_the_due_day_can_be_tapped_at_once()
+    {
+        using var rig = new DailyRig();
+        var scene = Boot(rig, due: 1);
+        // The scene may have come up part way through its wait; it began when it was enabled.
+        Assert.Equal(0f, scene.m_canvasGruopClaim.Alpha);
+        Assert.False(scene.m_canvasGruopClaim.Interactable);
+        Assert.True(scene.m_dailySlots[0].m_btnClaim.IsInteractable());
+        Assert.False(scene.m_dailySlots[1].m_animatorBacklight.CurrentClip == DailySlot.BACKLIGHT_OPEN);
+        Assert.Equal(DailySlot.BACKLIGHT_OPEN, scene.m_dailySlots[0].m_animatorBacklight.CurrentClip);
+
+        Assert.True(rig.Lobby.StepUntil(() => scene.m_canvasGruopClaim.Alpha > 0f, 240));
+        Assert.False(scene.m_canvasGruopClaim.Interactable);
+        rig.Lobby.StepSeconds(SceneDailyBonus.CLAIM_BUTTON_FADE + 0.05);
+        Assert.Equal(1f, scene.m_canvasGruopClaim.Alpha);
+        Assert.True(scene.m_canvasGruopClaim.Interactable);
+
+        // A day still to come takes no claim.
+        rig.Tap(scene.m_dailySlots[3].m_btnClaim);
+        Assert.Equal(typeof(SceneDailyBonus), rig.Lobby.Scene);
+        rig.Tap(scene.m_buttonClaim);
+        Assert.True(rig.Lobby.StepUntil(() => rig.Lobby.Scene == typeof(SceneLobby), 120));
+    }
+}
