@@ -4,6 +4,7 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Rendering.Animation;
 using Breakfield.Engine.UI;
+using Breakfield.Level;
 using Breakfield.State;
 
 namespace Breakfield.Lobby;
@@ -57,6 +58,7 @@ public sealed class DailySlot : Component
         m_imageItemBack.Object.SetActive(isItem);
         SetActiveMode(IsDue);
         m_textReward.Text = isItem ? "x1" : string.Format(CultureInfo.InvariantCulture, "{0}", data.reward);
+        if (m_textsDay.Length > 0) PopupText.Set(m_textsDay[0], "DailyBonus_day");
         if (m_textsDay.Length > 1) m_textsDay[1].Text = string.Format(CultureInfo.InvariantCulture, "{0}", data.index);
     }
 

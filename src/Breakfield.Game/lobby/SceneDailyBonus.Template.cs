@@ -74,7 +74,6 @@ public sealed partial class SceneDailyBonus
         float top = size.Y * 0.5f;
         slot.m_imageDayFrame = PopupLayout.Image(frame.Transform, "DayTab", DailyArt.DAY_TAB, new Vector2(0f, top - 6f), new Vector2(128f, 44f), SpriteDrawMode.Sliced);
         var dayWord = PopupLayout.Text(slot.m_imageDayFrame.Transform, "DayWord", 22f, Color.White, new Vector2(-18f, 1f), new Vector2(64f, 36f));
-        dayWord.Text = "DAY";
         var dayNumber = PopupLayout.Text(slot.m_imageDayFrame.Transform, "DayNumber", 28f, Color.White, new Vector2(32f, 1f), new Vector2(40f, 36f));
         slot.m_textsDay = new[] { dayWord, dayNumber };
 

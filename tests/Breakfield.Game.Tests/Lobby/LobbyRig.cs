@@ -52,11 +52,15 @@ internal sealed class LobbyRig : IDisposable
     }
 
     /// <summary>Boots and steps until the named scene is up (faded in when it came with fade).</summary>
+    /// <summary>On the way to the lobby a waiting daily bonus is claimed.</summary>
     public void BootTo(Type scene)
     {
         Boot();
-        Assert.True(StepUntil(() => Scene == scene && Find<SceneBase>()?.GetType() == scene && !UIManager.Instance.IsChangingScene, 600),
-            $"start-up never reached {scene.Name} (at {Scene?.Name})");
+        Assert.True(StepUntil(() =>
+        {
+            if (scene == typeof(SceneLobby) && Scene == typeof(SceneDailyBonus) && !UIManager.Instance.IsChangingScene) Find<SceneDailyBonus>()?.OnClickClaim();
+            return Scene == scene && Find<SceneBase>()?.GetType() == scene && !UIManager.Instance.IsChangingScene;
+        }, 600), $"start-up never reached {scene.Name} (at {Scene?.Name})");
     }
 
     public void Step(int frames = 1)

@@ -17,7 +17,7 @@ public sealed class SceneIntroTests
 
     public static TheoryData<string, bool, bool, bool, string, bool> FirstScenes => new()
     {
-        // locale, consent given, bonus waiting, bonus scene in the game, first scene, with fade
+        // locale, consent given, bonus waiting, bonus scene stood in for, first scene, with fade
         { "ko_KR", false, false, false, nameof(SceneTermsKR), false },
         { "ko_KR", true, false, false, nameof(SceneLobby), true },
         { "ko_KR", false, true, true, nameof(SceneTermsKR), false },
@@ -27,7 +27,7 @@ public sealed class SceneIntroTests
         { "de_DE", true, false, false, nameof(SceneLobby), true },
         { "en_US", false, false, false, nameof(SceneLobby), true },
         { "en_US", false, true, true, "SceneDailyBonus", true },
-        { "en_US", true, true, false, nameof(SceneLobby), true },
+        { "en_US", true, true, false, nameof(SceneDailyBonus), true },
         { "fr_CA", false, false, false, nameof(SceneLobby), true },
     };
 
@@ -70,7 +70,8 @@ public sealed class SceneIntroTests
             if (store < 0 && storeStarted) store = frame;
             if (rules < 0 && Data.userInfo != null && Data.userInfo.userInfoLocalSave.gamePlayTime != default) rules = frame;
             if (firstPlay < 0 && Data.lobby?.CheckFirstPlay() == true) firstPlay = frame;
-            if (lobby < 0 && rig.Scene == typeof(SceneLobby)) lobby = frame;
+            // A fresh save has the first day's bonus waiting, which comes before the lobby.
+            if (lobby < 0 && (rig.Scene == typeof(SceneLobby) || rig.Scene == typeof(SceneDailyBonus))) lobby = frame;
             rig.Step();
         }
 

@@ -8,7 +8,7 @@ namespace Breakfield.Level;
 /// <summary>
 /// Where the level's popups reach the ad facade, the scenes they lead to and the parts still being
 /// built elsewhere. The ad links go to <see cref="AdManager"/>; a scene left unset is a way the
-/// popups refuse, and the daily-free ladder counts as closed until its rules exist. Tests set the
+/// popups refuse, and the daily-free ladder counts as closed until its data is loaded. Tests set the
 /// delegates to stand in for an ad.
 /// </summary>
 internal static class LevelPopupLinks
@@ -26,7 +26,7 @@ internal static class LevelPopupLinks
     public static Action<Action?, Action?> showInterstitial = ShowInterstitial;
 
     /// <summary>Whether the daily-free ladder is open (its button then stands in for the ad offer).</summary>
-    public static Func<bool> isEnableDailyFree = () => false;
+    public static Func<bool> isEnableDailyFree = IsEnableDailyFree;
 
     /// <summary>The scenes the popups lead to; unset while that scene does not exist.</summary>
     public static Type? sceneLobby = typeof(SceneLobby);
@@ -38,11 +38,13 @@ internal static class LevelPopupLinks
         isRewardLoaded = IsRewardLoaded;
         showReward = ShowReward;
         showInterstitial = ShowInterstitial;
-        isEnableDailyFree = () => false;
+        isEnableDailyFree = IsEnableDailyFree;
         sceneLobby = typeof(SceneLobby);
         sceneReady = typeof(SceneReady);
         sceneGamePVE = typeof(SceneGamePVE);
     }
+
+    private static bool IsEnableDailyFree() => Data.dailyFree != null && Controller.DailyFree.IsEnableDailyFree();
 
     private static bool IsRewardLoaded() =>
         AdManager.Instance.GetRewardState(AdManager.REWARD_TYPE.NORMAL) == AdManager.REWARD_STATE.LOADED;

@@ -196,7 +196,11 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
             UIManager.Instance.OpenPopup<UIRewardItem>(0.95f, true, true);
     }
 
-    private void OnClickDailyFree() => SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
+    private void OnClickDailyFree()
+    {
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
+        UIManager.Instance.OpenPopup<Breakfield.Lobby.UIPopupDailyFree>(0.9f, true, true);
+    }
 
     public override void AndroidBackKey()
     {
