@@ -2,6 +2,7 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Services;
 using Breakfield.Foundation;
 using Breakfield.Game.Tests.State;
+using Breakfield.Level;
 using Breakfield.Lobby;
 using Breakfield.Platform;
 using Breakfield.State;
@@ -56,11 +57,26 @@ internal sealed class LobbyRig : IDisposable
     public void BootTo(Type scene)
     {
         Boot();
+        bool claimed = false, collected = false;
         Assert.True(StepUntil(() =>
         {
-            if (scene == typeof(SceneLobby) && Scene == typeof(SceneDailyBonus) && !UIManager.Instance.IsChangingScene) Find<SceneDailyBonus>()?.OnClickClaim();
+            if (scene == typeof(SceneLobby) && !claimed && Scene == typeof(SceneDailyBonus) && !UIManager.Instance.IsChangingScene)
+            {
+                claimed = true;
+                Get<SceneDailyBonus>().OnClickClaim();
+            }
+            if (claimed && !collected) collected = CollectReward();
             return Scene == scene && Find<SceneBase>()?.GetType() == scene && !UIManager.Instance.IsChangingScene;
-        }, 600), $"start-up never reached {scene.Name} (at {Scene?.Name})");
+        }, 900), $"start-up never reached {scene.Name} (at {Scene?.Name})");
+    }
+
+    /// <summary>Presses the reward popup's claim once it is open and waits for it; true once pressed.</summary>
+    public bool CollectReward()
+    {
+        var popup = UIManager.Instance.GetOpenPopup<UIRewardItem>();
+        if (popup is not { popupState: PopupBaseAnimation.POPUP_ANIMATION_STATE.OPEN_COMPLETE } || popup.m_buttonRewardClaim.OnClick.ListenerCount == 0) return false;
+        popup.m_buttonRewardClaim.OnClick.Invoke();
+        return true;
     }
 
     public void Step(int frames = 1)

@@ -1,3 +1,4 @@
+using Breakfield.Level;
 using Breakfield.Lobby;
 using Breakfield.State;
 
@@ -13,6 +14,15 @@ public sealed class SceneDailyBonusTests
         var scene = rig.Lobby.Get<SceneDailyBonus>();
         Assert.Equal(due, scene.m_bonusData!.index);
         return scene;
+    }
+
+    /// <summary>The reward popup over the calendar is collected; the calendar then leaves for the lobby.</summary>
+    private static void Collect(DailyRig rig)
+    {
+        Assert.True(rig.IsOpen<UIRewardItem>());
+        Assert.Equal(typeof(SceneDailyBonus), rig.Lobby.Scene);
+        Assert.True(rig.Lobby.StepUntil(rig.Lobby.CollectReward, 120), "the reward popup never offered its claim");
+        Assert.True(rig.Lobby.StepUntil(() => rig.Lobby.Scene == typeof(SceneLobby), 600));
     }
 
     private static void Restart(DailyRig rig, TimeSpan later)
@@ -34,7 +44,7 @@ public sealed class SceneDailyBonusTests
         long gems = rig.Gem;
 
         rig.Tap(scene.m_dailySlots[0].m_btnClaim);
-        Assert.True(rig.Lobby.StepUntil(() => rig.Lobby.Scene == typeof(SceneLobby), 120));
+        Collect(rig);
         Assert.Equal(gems + day.reward, rig.Gem);
         Assert.Equal(2, Data.dailyBonus.dailyBonusSave.rewardIndex);
         Assert.False(Data.dailyBonus.isEnableDailyBonus);
@@ -71,6 +81,6 @@ public sealed class SceneDailyBonusTests
         rig.Tap(scene.m_dailySlots[3].m_btnClaim);
         Assert.Equal(typeof(SceneDailyBonus), rig.Lobby.Scene);
         rig.Tap(scene.m_buttonClaim);
-        Assert.True(rig.Lobby.StepUntil(() => rig.Lobby.Scene == typeof(SceneLobby), 120));
+        Collect(rig);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Breakfield.Engine.UI;
+using Breakfield.Level;
 using Breakfield.Lobby;
 using Breakfield.State;
 using Wheel = Breakfield.State.Controller.LuckyWheel;
@@ -48,6 +49,9 @@ public sealed class UILuckyWheelTests
         return best;
     }
 
+    /// <summary>The reward popup claims by itself after a spin; the wheel takes touches again once it has gone.</summary>
+    private static void WaitForReward(DailyRig rig) => Assert.True(rig.Lobby.StepUntil(() => !rig.IsOpen<UIRewardItem>(), 600), "the reward popup stayed");
+
     private static Vector2 Centre(RectTransform rt) => rt.LocalToCanvas(rt.Rect.Center);
 
     public static TheoryData<int> Positions()
@@ -79,6 +83,9 @@ public sealed class UILuckyWheelTests
         Assert.InRange(wheel.m_imageWheel.Transform.LocalRotation - UILuckyWheel.GetEndAngle(position, 0f).Z,
             -UILuckyWheel.DegreeOffset, UILuckyWheel.DegreeOffset);
         Assert.Equal(position, SectorUnderPointer(wheel));
+        Assert.True(rig.IsOpen<UIRewardItem>());
+        Assert.Equal(row.type, Data.rewardItem!.m_rewardType);
+        Assert.Equal(row.reward, Data.rewardItem.m_rewardCount);
         if (item == null) Assert.Equal(gems + row.reward, rig.Gem);
         else Assert.Equal(items + row.reward, Data.equipItem!.GetEquipItemData(item.index)!.saveData.count);
     }
@@ -94,6 +101,7 @@ public sealed class UILuckyWheelTests
 
         rig.Tap(wheel.m_buttonFreeSpin);
         rig.Lobby.StepSeconds(UILuckyWheel.RewardAnimationTime + 0.1);
+        WaitForReward(rig);
         rig.Gem = 0;
         rig.Lobby.Step();
         Assert.True(wheel.m_arrFreeSpinType[2].ActiveSelf);
@@ -144,6 +152,7 @@ public sealed class UILuckyWheelTests
             rig.Lobby.StepSeconds(UILuckyWheel.RewardAnimationTime + 0.1);
             Assert.False(wheel.m_isLock);
             Assert.Equal(spin < 3 ? start : rig.Clock.Now, Data.luckyWheel.luckyWheelSave.lastAdSpinTime);
+            WaitForReward(rig);
             // Give the stand-in time to load the next ad.
             rig.Lobby.StepSeconds(1.5);
         }
