@@ -53,19 +53,20 @@ internal sealed class LobbyRig : IDisposable
     }
 
     /// <summary>Boots and steps until the named scene is up (faded in when it came with fade).</summary>
-    /// <summary>On the way to the lobby a waiting daily bonus is claimed.</summary>
+    /// <summary>
+    /// On the way to the lobby a waiting daily bonus is passed over unpaid, as if none waited (the
+    /// calendar has its own tests).
+    /// </summary>
     public void BootTo(Type scene)
     {
         Boot();
-        bool claimed = false, collected = false;
         Assert.True(StepUntil(() =>
         {
-            if (scene == typeof(SceneLobby) && !claimed && Scene == typeof(SceneDailyBonus) && !UIManager.Instance.IsChangingScene)
+            if (scene == typeof(SceneLobby) && Scene == typeof(SceneDailyBonus) && !UIManager.Instance.IsChangingScene)
             {
-                claimed = true;
-                Get<SceneDailyBonus>().OnClickClaim();
+                Controller.DailyBonus.SetNewDay(false);
+                UIManager.Instance.SetScene<SceneLobby>(false);
             }
-            if (claimed && !collected) collected = CollectReward();
             return Scene == scene && Find<SceneBase>()?.GetType() == scene && !UIManager.Instance.IsChangingScene;
         }, 900), $"start-up never reached {scene.Name} (at {Scene?.Name})");
     }

@@ -51,7 +51,14 @@ public sealed class SceneDailyBonusTests
 
         // The same day again: straight to the lobby.
         Restart(rig, TimeSpan.FromHours(3));
-        rig.Lobby.BootTo(typeof(SceneLobby));
+        bool sawBonus = false;
+        rig.Lobby.Boot();
+        Assert.True(rig.Lobby.StepUntil(() =>
+        {
+            sawBonus |= rig.Lobby.Scene == typeof(SceneDailyBonus);
+            return rig.Lobby.Scene == typeof(SceneLobby);
+        }, 900));
+        Assert.False(sawBonus);
         Assert.Equal(gems + day.reward, rig.Gem);
 
         // The next day the second day is due.
