@@ -99,11 +99,13 @@ public sealed class UILuckyWheelTests
         Assert.True(wheel.m_objNotiveFreeSpin.ActiveSelf);
         Assert.Equal(rig.English("Lobby_wheel2"), wheel.m_textFreeSpin.Text);
 
+        // A small prize, so no paid spin is affordable after it.
+        var small = Data.luckyWheel!.luckyWheelData.Where(r => r.type == REWARD_TYPE.GEM).MinBy(r => r.reward)!;
+        Wheel.RandomTable = new List<int> { small.index };
         rig.Tap(wheel.m_buttonFreeSpin);
         rig.Lobby.StepSeconds(UILuckyWheel.RewardAnimationTime + 0.1);
         WaitForReward(rig);
-        rig.Gem = 0;
-        rig.Lobby.Step();
+        Assert.Equal(small.reward, rig.Gem);
         Assert.True(wheel.m_arrFreeSpinType[2].ActiveSelf);
         Assert.False(wheel.m_buttonFreeSpin.Interactable);
         Assert.Equal("03:00:00", wheel.m_textFreeSpinCoolTime.Text);
