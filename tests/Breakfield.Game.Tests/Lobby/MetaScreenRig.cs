@@ -50,7 +50,7 @@ internal sealed class MetaScreenRig : IDisposable
         Breakfield.State.Controller.Reset();
         LobbyLinks.Reset();
         LevelPopupLinks.Reset();
-        Host = new HeadlessHost(new RuntimeOptions { ResourcesRoot = Path.Combine(Root, "Resources"), CatchExceptions = false });
+        Host = new HeadlessHost(new RuntimeOptions { ResourcesRoot = Path.Combine(Root, "Resources"), CatchExceptions = false, Seed = 1 });
         Runtime.Log.ToConsole = false;
         Runtime.Log.Logged += (level, text) => { if (level == LogLevel.Error) Errors.Add(text); };
         Runtime.SetSystem(new PreferenceStore(Path.Combine(Root, "preferences.json"), Runtime.Log));

@@ -84,7 +84,7 @@ internal sealed class StateRig : IDisposable
 
     private HeadlessHost Start()
     {
-        var host = new HeadlessHost(new RuntimeOptions { ResourcesRoot = Path.Combine(m_root, "Resources"), CatchExceptions = false });
+        var host = new HeadlessHost(new RuntimeOptions { ResourcesRoot = Path.Combine(m_root, "Resources"), CatchExceptions = false, Seed = 1 });
         host.Runtime.Log.ToConsole = false;
         host.Runtime.Log.Logged += (level, text) =>
         {

@@ -16,7 +16,7 @@ internal static class TableFixture
 
     public static HeadlessHost BindHost(string? resourcesRoot = null)
     {
-        var host = new HeadlessHost(new RuntimeOptions { ResourcesRoot = resourcesRoot, CatchExceptions = false });
+        var host = new HeadlessHost(new RuntimeOptions { ResourcesRoot = resourcesRoot, CatchExceptions = false, Seed = 1 });
         host.Runtime.Log.ToConsole = false;
         host.Runtime.Log.Logged += (level, message) =>
         {
