@@ -69,7 +69,8 @@ internal sealed class DesktopHost : IDisposable
             // A frame whose picture did not change is not drawn: the input and the 60 a second pace are kept here.
             if (!m_renderer.Presented) Idle(start);
         }
-        m_runtime.Log.Info($"Window: {frame} frames ticked, {m_renderer.FramesPresented} drawn ({m_renderer.PartialFrames} of them only where the picture changed).");
+        double share = m_renderer.FramesPresented == 0 ? 0 : (double)m_renderer.PixelsDrawn / m_renderer.FramesPresented / Math.Max(1, Raylib.GetScreenWidth() * Raylib.GetScreenHeight());
+        m_runtime.Log.Info($"Window: {frame} frames ticked, {m_renderer.FramesPresented} drawn ({m_renderer.PartialFrames} of them only where the picture changed), {share:P0} of the window drawn a frame.");
         if (!m_runtime.QuitRequested)
         {
             m_runtime.Input.Quit();
