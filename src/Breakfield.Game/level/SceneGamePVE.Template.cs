@@ -76,6 +76,7 @@ public sealed partial class SceneGamePVE
         scene.m_dropManager = field.AddComponent(new DropManager { m_transRootMapSize = dropRoot.Transform });
         var dropshipRoot = new SceneObject(runtime, "RootDropship", field.Transform);
         scene.m_dropshipManager = field.AddComponent(new DropshipManager { m_transRootMapSize = dropshipRoot.Transform });
+        scene.m_monsterManager = BuildMonsterManager(runtime, field);
         var fever = new SceneObject(runtime, "Fever", root.Transform);
         fever.AddComponent(new FeverManager { m_transRoot = fever.Transform });
         UIPVEHud.Build(runtime, root.Transform, scene.m_effectManager);
