@@ -83,7 +83,7 @@ public static class MonsterArt
         return paint;
     }
 
-    private static void Rim(SKCanvas c, SKPath path, int type)
+    private static void Rim(SKCanvas c, SKPathBuilder path, int type)
     {
         using var rim = Stroke(3f, s_colours[type - 1].Dark.WithAlpha(230));
         c.DrawPath(path, rim);
@@ -114,7 +114,7 @@ public static class MonsterArt
         using var tooth = Fill(SKColors.White);
         for (int s = -1; s <= 1; s += 2)
         {
-            using var fang = new SKPath();
+            using var fang = new SKPathBuilder();
             float fx = x + s * w * 0.45f;
             fang.MoveTo(fx - w * 0.18f, y);
             fang.LineTo(fx + w * 0.18f, y);
@@ -128,7 +128,7 @@ public static class MonsterArt
     private static void PaintSlime(SKCanvas c, int w, int h)
     {
         float cx = w * 0.5f, cy = h * 0.55f, r = w * 0.4f;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx - r, cy + r * 0.6f);
         path.CubicTo(cx - r * 1.1f, cy - r * 0.9f, cx - r * 0.4f, cy - r * 1.3f, cx, cy - r * 1.15f);
         path.CubicTo(cx + r * 0.4f, cy - r * 1.3f, cx + r * 1.1f, cy - r * 0.9f, cx + r, cy + r * 0.6f);
@@ -154,7 +154,7 @@ public static class MonsterArt
         {
             for (int s = -1; s <= 1; s += 2)
             {
-                using var path = new SKPath();
+                using var path = new SKPathBuilder();
                 path.MoveTo(cx + s * r * 0.6f, cy - r * 0.3f);
                 path.LineTo(cx + s * r * 2.0f, cy - r * 1.1f);
                 path.LineTo(cx + s * r * 1.75f, cy + r * 0.1f);
@@ -171,7 +171,7 @@ public static class MonsterArt
         {
             for (int s = -1; s <= 1; s += 2)
             {
-                using var path = new SKPath();
+                using var path = new SKPathBuilder();
                 path.MoveTo(cx + s * r * 0.35f, cy - r * 0.8f);
                 path.LineTo(cx + s * r * 0.75f, cy - r * 1.5f);
                 path.LineTo(cx + s * r * 0.7f, cy - r * 0.6f);
@@ -179,7 +179,7 @@ public static class MonsterArt
                 c.DrawPath(path, horn);
             }
         }
-        using var head = new SKPath();
+        using var head = new SKPathBuilder();
         head.AddOval(new SKRect(cx - r, cy - r, cx + r, cy + r * 1.05f));
         using (var body = Body(2, cx, cy, r)) c.DrawPath(head, body);
         Rim(c, head, 2);
@@ -211,7 +211,7 @@ public static class MonsterArt
                 c.DrawCircle(cx + s * r * 1.25f, cy - r * 1.15f, r * 0.38f, claw);
                 using var notch = Fill(new SKColor(0, 0, 0, 0));
                 notch.BlendMode = SKBlendMode.Clear;
-                using var cut = new SKPath();
+                using var cut = new SKPathBuilder();
                 cut.MoveTo(cx + s * r * 1.25f, cy - r * 1.1f);
                 cut.LineTo(cx + s * r * 1.05f, cy - r * 1.6f);
                 cut.LineTo(cx + s * r * 1.5f, cy - r * 1.55f);
@@ -219,7 +219,7 @@ public static class MonsterArt
                 c.DrawPath(cut, notch);
             }
         }
-        using var shell = new SKPath();
+        using var shell = new SKPathBuilder();
         shell.AddOval(new SKRect(cx - r, cy - r * 0.75f, cx + r, cy + r * 0.75f));
         using (var body = Body(3, cx, cy, r)) c.DrawPath(shell, body);
         Rim(c, shell, 3);
@@ -244,13 +244,13 @@ public static class MonsterArt
             for (int i = 0; i < 5; i++)
             {
                 float x = cx - r * 0.7f + i * r * 0.35f;
-                using var path = new SKPath();
+                using var path = new SKPathBuilder();
                 path.MoveTo(x, cy + r * 0.3f);
                 path.CubicTo(x - r * 0.25f, cy + r * 0.7f, x + r * 0.25f, cy + r * 0.95f, x + (i - 2) * r * 0.05f, cy + r * 1.3f);
                 c.DrawPath(path, tentacle);
             }
         }
-        using var bell = new SKPath();
+        using var bell = new SKPathBuilder();
         bell.MoveTo(cx - r, cy + r * 0.3f);
         bell.CubicTo(cx - r, cy - r * 1.2f, cx + r, cy - r * 1.2f, cx + r, cy + r * 0.3f);
         bell.QuadTo(cx + r * 0.5f, cy + r * 0.55f, cx, cy + r * 0.35f);
@@ -278,7 +278,7 @@ public static class MonsterArt
             c.DrawRoundRect(new SKRect(cx - r * 0.22f, cy + r * 0.3f, cx + r * 0.22f, cy + r * 1.4f), 4, 4, barrel);
         }
         using (var muzzle = Fill(SKColor.Parse("#FF6040"))) c.DrawCircle(cx, cy + r * 1.4f, r * 0.16f, muzzle);
-        using var core = new SKPath();
+        using var core = new SKPathBuilder();
         core.AddCircle(cx, cy, r);
         using (var body = Body(5, cx, cy, r)) c.DrawPath(core, body);
         Rim(c, core, 5);
@@ -290,7 +290,7 @@ public static class MonsterArt
         // Each half is the left or right half of a domed shell, hinged at the picture's inner edge.
         float r = w * 0.92f, cy = h * 0.52f;
         float cx = isRight ? 0f : w;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddArc(new SKRect(cx - r, cy - r, cx + r, cy + r), isRight ? -90 : 90, 180);
         path.Close();
         using var shell = Fill(SKColors.White);
@@ -321,7 +321,7 @@ public static class MonsterArt
             for (int i = 0; i < spikes; i++)
             {
                 float a = i * MathF.PI * 2f / spikes;
-                using var path = new SKPath();
+                using var path = new SKPathBuilder();
                 path.MoveTo(cx + MathF.Cos(a - 0.2f) * r * 0.9f, cy + MathF.Sin(a - 0.2f) * r * 0.9f);
                 path.LineTo(cx + MathF.Cos(a) * r * 1.55f, cy + MathF.Sin(a) * r * 1.55f);
                 path.LineTo(cx + MathF.Cos(a + 0.2f) * r * 0.9f, cy + MathF.Sin(a + 0.2f) * r * 0.9f);
@@ -337,7 +337,7 @@ public static class MonsterArt
                 c.DrawCircle(cx + MathF.Cos(a) * r * 1.5f, cy + MathF.Sin(a) * r * 1.5f, 2.5f, tip);
             }
         }
-        using var ball = new SKPath();
+        using var ball = new SKPathBuilder();
         ball.AddCircle(cx, cy, r);
         using (var body = Body(6, cx, cy, r)) c.DrawPath(ball, body);
         Rim(c, ball, 6);
@@ -355,7 +355,7 @@ public static class MonsterArt
         using (var beam = Fill(SKColors.White))
         {
             beam.Shader = SKShader.CreateLinearGradient(new SKPoint(0, cy), new SKPoint(0, h), new[] { new SKColor(120, 255, 200, 120), new SKColor(120, 255, 200, 0) }, SKShaderTileMode.Clamp);
-            using var cone = new SKPath();
+            using var cone = new SKPathBuilder();
             cone.MoveTo(cx - rx * 0.3f, cy + ry * 0.6f);
             cone.LineTo(cx + rx * 0.3f, cy + ry * 0.6f);
             cone.LineTo(cx + rx * 0.55f, h);
@@ -363,7 +363,7 @@ public static class MonsterArt
             cone.Close();
             c.DrawPath(cone, beam);
         }
-        using var disc = new SKPath();
+        using var disc = new SKPathBuilder();
         disc.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
         using (var body = Fill(SKColors.White))
         {
@@ -405,7 +405,7 @@ public static class MonsterArt
         }
         // A honeycomb inside the rim.
         c.Save();
-        using var clip = new SKPath();
+        using var clip = new SKPathBuilder();
         clip.AddCircle(cx, cy, r * 0.96f);
         c.ClipPath(clip, antialias: true);
         using var hex = Stroke(1.5f, new SKColor(170, 245, 255, 90));
@@ -415,7 +415,7 @@ public static class MonsterArt
             for (float x = 0; x < w + s * 2; x += s * 1.732f)
             {
                 float ox = ((int)(y / (s * 1.5f)) % 2) * s * 0.866f;
-                using var path = new SKPath();
+                using var path = new SKPathBuilder();
                 for (int k = 0; k < 6; k++)
                 {
                     float a = MathF.PI / 3f * k + MathF.PI / 6f;
@@ -441,7 +441,7 @@ public static class MonsterArt
             flame.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h * 0.7f), new SKPoint(0, h), new[] { SKColor.Parse("#FFE060"), new SKColor(255, 90, 30, 0) }, SKShaderTileMode.Clamp);
             c.DrawOval(new SKRect(cx - w * 0.2f, h * 0.62f, cx + w * 0.2f, h), flame);
         }
-        using var dart = new SKPath();
+        using var dart = new SKPathBuilder();
         dart.MoveTo(cx, 1);
         dart.CubicTo(cx + w * 0.45f, h * 0.25f, cx + w * 0.4f, h * 0.6f, cx + w * 0.3f, h * 0.75f);
         dart.LineTo(cx - w * 0.3f, h * 0.75f);
@@ -520,7 +520,7 @@ public static class MonsterArt
         using var swirl = Stroke(2.5f, SKColors.White.WithAlpha(170));
         for (int a = 0; a < 3; a++)
         {
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             for (int i = 0; i <= 20; i++)
             {
                 float t = i / 20f;
