@@ -16,7 +16,11 @@ public static partial class Controller
 
         public static void ClearHotDealEvents() => OnChangeHotDealOpenState = null;
 
-        public static void AddClearTodayLevel() => HotDealLocal.AddClearTodayLevelCount();
+        public static void AddClearTodayLevel()
+        {
+            HotDealLocal.AddClearTodayLevelCount();
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>What is left of the hour the hot deal stays open.</summary>
         public static TimeSpan GetHotDealOpenTime() =>
@@ -38,6 +42,7 @@ public static partial class Controller
             var local = HotDealLocal;
             local.lastHotDealTime = GameRuntime.Now;
             local.SetHotDealState(true);
+            LoadSaveManager.SetChanged();
             OnChangeHotDealOpenState?.Invoke();
         }
 
@@ -45,6 +50,7 @@ public static partial class Controller
         public static void CloseHotDeal()
         {
             HotDealLocal.ResetHotDealData();
+            LoadSaveManager.SetChanged();
             OnChangeHotDealOpenState?.Invoke();
         }
     }

@@ -16,6 +16,7 @@ public static partial class Controller
         public static void CloseRewardAd()
         {
             RewardAdLocal.lastRewardAdsTime = GameRuntime.Now;
+            LoadSaveManager.SetChanged();
             OnChangeRewardAdsOpenState?.Invoke();
         }
 

@@ -29,6 +29,7 @@ public static partial class Controller
         public static void SetFreeSpinTime()
         {
             Wheel.luckyWheelSave.lastFreeSpinTime = GameRuntime.Now;
+            LoadSaveManager.SetChanged();
             OnChangeLuckyWheelState?.Invoke();
         }
 
@@ -40,6 +41,7 @@ public static partial class Controller
         public static void SetADSpinTime()
         {
             Wheel.luckyWheelSave.lastAdSpinTime = GameRuntime.Now;
+            LoadSaveManager.SetChanged();
             OnChangeLuckyWheelState?.Invoke();
         }
 

@@ -38,6 +38,7 @@ public static partial class Controller
                 var local = Data.userInfo!.userInfoLocalSave;
                 if (type == BUFF_TYPE.DOUBLE_GEM) local.lastBuffGemTime = GameRuntime.Now;
                 else local.lastBuffItemTime = GameRuntime.Now;
+                LoadSaveManager.SetChanged();
             }
             else if (GetBuffTime(type) == TimeSpan.Zero)
             {
