@@ -22,6 +22,7 @@ public sealed partial class SceneGamePVE : SceneBase
     public BallManager? m_ballManager;
     public PaddleManager? m_paddleManager;
     public TouchManager? m_touchManager;
+    public GuardianNet? m_guardianNet;
     public EffectManager? m_effectManager;
     public PollutionManager? m_pollutionManager;
     public TargetMeteorManager? m_meteorTargetManager;
