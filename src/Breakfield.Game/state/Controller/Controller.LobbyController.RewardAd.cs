@@ -21,7 +21,7 @@ public static partial class Controller
         }
 
         public static TimeSpan GetRewardAdsCoolTime() =>
-            CoolTime.Remaining(RewardAdLocal.lastRewardAdsTime, TimeSpan.FromMinutes(Data.lobby!.RewardAdsCoolTime));
+            CoolTime.Remaining(ref RewardAdLocal.lastRewardAdsTime, TimeSpan.FromMinutes(Data.lobby!.RewardAdsCoolTime));
 
         public static bool IsRewardAdsOpenTime() => GetRewardAdsCoolTime() == TimeSpan.Zero;
     }

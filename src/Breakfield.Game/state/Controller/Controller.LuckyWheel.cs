@@ -24,7 +24,7 @@ public static partial class Controller
         public static bool isFreeSpinTime => GetFreeSpinCoolTime() == TimeSpan.Zero;
 
         public static TimeSpan GetFreeSpinCoolTime() =>
-            CoolTime.Remaining(Wheel.luckyWheelSave.lastFreeSpinTime, TimeSpan.FromMinutes(Wheel.FreeCoolTime));
+            CoolTime.Remaining(ref Wheel.luckyWheelSave.lastFreeSpinTime, TimeSpan.FromMinutes(Wheel.FreeCoolTime));
 
         public static void SetFreeSpinTime()
         {
@@ -36,7 +36,7 @@ public static partial class Controller
         public static bool isAdSpinTime => GetAdSpinCoolTime() == TimeSpan.Zero;
 
         public static TimeSpan GetAdSpinCoolTime() =>
-            CoolTime.Remaining(Wheel.luckyWheelSave.lastAdSpinTime, TimeSpan.FromMinutes(Wheel.ADCoolTime));
+            CoolTime.Remaining(ref Wheel.luckyWheelSave.lastAdSpinTime, TimeSpan.FromMinutes(Wheel.ADCoolTime));
 
         public static void SetADSpinTime()
         {

@@ -95,6 +95,13 @@ public static partial class Controller
         {
             var local = LocalRecord;
             var now = GameRuntime.Now;
+            // A clock set back is no new day, and the next one starts at its next midnight
+            // rather than when the clock catches up with the last login.
+            if (local.lastLoginTime > now)
+            {
+                local.lastLoginTime = now.Date;
+                LoadSaveManager.SetChanged();
+            }
             if ((now - local.lastLoginTime).TotalDays < 1) return false;
 
             // The streak rule compares with the previous login, so it runs before that moves.
