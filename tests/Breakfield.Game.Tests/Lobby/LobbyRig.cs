@@ -22,9 +22,11 @@ internal sealed class LobbyRig : IDisposable
 
     private readonly string m_services = Path.Combine(Path.GetTempPath(), "bf-lobby-" + Guid.NewGuid().ToString("N"));
 
-    public LobbyRig(string locale = "en_US", int levels = 30)
+    /// <param name="ads">With the game's ad units, so the banner, the videos and the interstitials load as in the game.</param>
+    public LobbyRig(string locale = "en_US", int levels = 30, bool ads = false)
     {
         State = new StateRig(levels, locale);
+        if (ads) File.Copy(Path.Combine(AppContext.BaseDirectory, "Resources", "SDKSettings.json"), Path.Combine(Runtime.Resources.Root, "SDKSettings.json"), true);
         Setup();
     }
 
