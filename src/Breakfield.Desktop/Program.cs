@@ -42,6 +42,9 @@ public static class Program
         var runtimeOptions = DesktopHost.MakeRuntimeOptions(options);
         if (seed != null) runtimeOptions.Seed = seed;
         using var runtime = new Runtime(runtimeOptions);
+        // The window opens and shows its first frame before anything is loaded or painted.
+        using var host = options.Headless ? null : new DesktopHost(runtime, options);
+        host?.ShowStartFrame(GameStart.START_COLOR);
         var dataDir = DataFolder.Prepare(options.DataDir, runtime.Log);
         runtime.Log.OpenFile(Path.Combine(dataDir, "breakfield.log"));
         var preferences = new PreferenceStore(Path.Combine(dataDir, "preferences.json"), runtime.Log);
@@ -141,7 +144,7 @@ public static class Program
             else runtime.Scenes.LoadNow(TestCard.SceneName);
         }
 
-        int code = options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
+        int code = host == null ? RunHeadless(runtime, options) : RunWindow(runtime, host);
         // The store is written once more after the quit frame, as the platform's store does on quit.
         preferences.Save();
         return code;
@@ -190,10 +193,9 @@ public static class Program
         return 0;
     }
 
-    private static int RunWindow(Runtime runtime, HostOptions options)
+    private static int RunWindow(Runtime runtime, DesktopHost host)
     {
         AudioSystem.Install(runtime, new RaylibAudio());
-        using var host = new DesktopHost(runtime, options);
         return host.Run();
     }
 
