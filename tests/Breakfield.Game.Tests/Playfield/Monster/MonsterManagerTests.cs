@@ -164,4 +164,36 @@ public sealed class MonsterManagerTests
         rig.Manager.Release();
         Assert.Empty(Data.ingame!.listMonsterGateDatas);
     }
+
+    [Fact]
+    public void AGateFromTheMapFillsItsTwoCellsWithItsViewAndGoesBackToThePool()
+    {
+        using var rig = new MonsterRig(Gate(3, 5, 6, MONSTER_OPTION.TELEPORT), Gate(8, 24, 1, MONSTER_OPTION.NONE), Gate(0, 0, 9, MONSTER_OPTION.NONE));
+        var gates = Data.ingame!.listMonsterGateDatas;
+        // The one whose kind the gate table lacks is left out; one on the last row keeps to the grid.
+        Assert.Equal(2, gates.Count);
+        var gate = gates[0];
+        Assert.Equal((MONSTER_TYPE.MONSTER_06, MONSTER_OPTION.TELEPORT, 2), (gate.monster, gate.option, gate.size));
+        var grid = Data.ingame.arrayMapTiles;
+        Assert.Same(gate, grid[3, 5]);
+        Assert.Same(gate, grid[3, 6]);
+        Assert.Null(grid[3, 7]);
+        Assert.Same(gates[1], grid[8, 24]);
+
+        var view = Assert.IsType<GameMonsterGate>(gate.monsterGateItem);
+        Assert.Same(gate, view.MonsterGateData);
+        Assert.Equal(new Vector3(0.8f * 3, -0.4f * 5, 0f), view.Transform.LocalPosition);
+        Assert.Equal(PhysicsLayers.MonsterGate, view.Object.Layer);
+        Assert.NotNull(view.m_spriteRendererGate.Sprite);
+        Assert.NotNull(view.m_spriteRendererCenter.Sprite);
+        Assert.NotNull(view.m_spriteRendererOut.Sprite);
+        Assert.NotNull(view.ActionCollision);
+
+        rig.Obstacles.Release();
+        Assert.Empty(gates);
+        Assert.Null(grid[3, 5]);
+        Assert.Null(grid[3, 6]);
+        Assert.False(view.Object.ActiveInHierarchy);
+        Assert.Same(view, Breakfield.Foundation.PoolingManager.Instance.PopItem<GameMonsterGate>());
+    }
 }
