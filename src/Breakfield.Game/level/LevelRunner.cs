@@ -49,8 +49,10 @@ public sealed class LevelRunner : Component
             runtime.Log.Error($"[LevelRunner] No level {level}");
             return null;
         }
-        // Straight to any level, as a tester would: a closed level is opened for this run only.
+        // Straight to any level, as a tester would: a closed level is opened for this run only
+        // and nothing of the run is kept; a level the player has reached saves as the game does.
         if (levelData.SaveData.state == LEVEL_OPEN_STATE.CLOSE) levelData.SaveData.state = LEVEL_OPEN_STATE.OPEN;
+        else SaveOnChange.Install(runtime);
         Controller.Ingame.ClearEvent();
         Controller.Ingame.SetSelectLevel(levelData);
         if (!SceneReady.SetUpLevel()) return null;
