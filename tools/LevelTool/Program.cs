@@ -43,6 +43,10 @@ foreach (var (path, text) in files)
     File.WriteAllText(path, text);
     Console.WriteLine($"wrote {Path.GetRelativePath(root, path)}");
 }
+// The tables must agree with the campaign the files now hold.
+var disagreements = CampaignCheck.Check(project.ReadCampaign());
+foreach (var problem in disagreements) Console.Error.WriteLine(problem);
+if (disagreements.Count > 0) stale += disagreements.Count;
 foreach (var level in levels)
     Console.WriteLine($"level {level.Source.Level,3}: width {level.Source.Width,2}, {level.Bricks.Count,3} bricks, {level.MissionBrickCount,3} to break");
 if (proveAt < 0) return stale == 0 ? 0 : 1;
