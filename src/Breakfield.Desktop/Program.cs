@@ -28,7 +28,18 @@ public static class Program
         }
         if (options.Values.TryGetValue(ExportSoundsOption, out var soundFolder)) return ExportSounds(soundFolder);
 
-        using var runtime = new Runtime(new RuntimeOptions());
+        // A fixed seed makes a run repeat exactly (the random draws of play, drops and auto serves).
+        int? seed = null;
+        if (options.Values.TryGetValue(SeedOption, out var seedText))
+        {
+            if (!int.TryParse(seedText, out int s))
+            {
+                Console.Error.WriteLine($"Breakfield: --{SeedOption} takes a whole number, not '{seedText}'");
+                return 2;
+            }
+            seed = s;
+        }
+        using var runtime = new Runtime(new RuntimeOptions { Seed = seed });
         var dataDir = DataFolder.Prepare(options.DataDir, runtime.Log);
         runtime.Log.OpenFile(Path.Combine(dataDir, "breakfield.log"));
         var preferences = new PreferenceStore(Path.Combine(dataDir, "preferences.json"), runtime.Log);
@@ -140,10 +151,11 @@ public static class Program
     // show one of the level's popups; open the ready scene of a level, and one of its popups;
     // show the settings or help screen or a dialog; show the shop or an offer over the lobby; open a daily popup over the lobby;
     // show the engine's test card instead of the game.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION, ShopPreview.OPTION, DailyPreview.OPTION };
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION, ShopPreview.OPTION, DailyPreview.OPTION, SeedOption };
     private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag, TestCardFlag };
 
     private const string TestCardFlag = "testcard";
+    private const string SeedOption = "seed";
 
     // The engine's cards (test card, its overlays and the demos) start instead of the game.
     private static bool IsEngineCard(HostOptions options) =>

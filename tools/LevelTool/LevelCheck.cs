@@ -9,13 +9,15 @@ public sealed class CheckedLevel
     public List<PlacedBrick> Bricks { get; } = new();
     /// <summary>The map objects in map order; the rescue row comes last.</summary>
     public List<PlacedObject> Objects { get; } = new();
+    /// <summary>The monster gates in source order.</summary>
+    public List<MapMonsterGateTable> Gates { get; } = new();
     public List<string> Problems { get; } = new();
     public int MissionBrickCount { get; set; }
     public bool IsSound => Problems.Count == 0;
 }
 
 /// <summary>The design tables a level is checked against.</summary>
-public sealed record LevelTables(IReadOnlyList<BlockTable> Blocks, IReadOnlyList<ObjectTable> Objects);
+public sealed record LevelTables(IReadOnlyList<BlockTable> Blocks, IReadOnlyList<ObjectTable> Objects, IReadOnlyList<MonsterGateTable>? MonsterGates = null);
 
 /// <summary>
 /// The rules a shipped level keeps: everything inside the 15 × 25 grid and the level's width,
@@ -42,6 +44,7 @@ public static class LevelCheck
         PlaceBricks(source, rows, objectRows, result);
         CheckTracks(source, result);
         CheckObjects(source, objectRows, result);
+        CheckGates(source, tables.MonsterGates ?? Array.Empty<MonsterGateTable>(), result);
         CheckMissions(source, result);
         return result;
     }
@@ -212,6 +215,60 @@ public static class LevelCheck
         result.Objects.Add(new PlacedObject(source.Width / 2, rescue.Y, OBJECT_TYPE.RESCUE, rescue.Count, rescue.Hp));
     }
 
+    /// <summary>
+    /// Each gate covers its cell and the one below, inside the grid and the width, on cells no
+    /// brick, object, rescue row or other gate takes, and names a row of the monster-gate table.
+    /// </summary>
+    private static void CheckGates(LevelSource source, IReadOnlyList<MonsterGateTable> gateRows, CheckedLevel result)
+    {
+        if (source.Gates.Count == 0) return;
+        var taken = new Dictionary<(int X, int Y), string>();
+        foreach (var b in result.Bricks)
+        {
+            taken[(b.X, b.Y)] = $"the brick at ({b.X}, {b.Y})";
+            if (b.MoveType == MOVE_TYPE.NONE && IsTwoRows(source, b.X, b.Y)) taken[(b.X, b.Y + 1)] = $"the brick at ({b.X}, {b.Y})";
+        }
+        foreach (var o in result.Objects)
+        {
+            if (o.Type == OBJECT_TYPE.RESCUE) continue;
+            taken[(o.X, o.Y)] = $"the {o.Type} at ({o.X}, {o.Y})";
+            if (IsTwoRows(source, o.X, o.Y)) taken[(o.X, o.Y + 1)] = $"the {o.Type} at ({o.X}, {o.Y})";
+        }
+        foreach (var gate in source.Gates)
+        {
+            string at = $"{source.Name}:{gate.Line}: the gate at ({gate.X}, {gate.Y})";
+            bool sound = true;
+            if (!MapGrid.IsInside(gate.X, gate.Y) || !MapGrid.IsInside(gate.X, gate.Y + 1))
+            {
+                result.Problems.Add($"{at} covers ({gate.X}, {gate.Y}) and ({gate.X}, {gate.Y + 1}), which leave the {MapGrid.MAX_X} × {MapGrid.MAX_Y} grid");
+                continue;
+            }
+            if (gate.X >= source.Width)
+            {
+                result.Problems.Add($"{at} lies beyond the level's width {source.Width}");
+                continue;
+            }
+            if (gate.Type < 1 || gate.Type > gateRows.Count)
+            {
+                result.Problems.Add($"{at} is gate type {gate.Type}, which the monster-gate table does not have (rows 1 to {gateRows.Count})");
+                sound = false;
+            }
+            if (source.Rescue is RescueRow rescue && (rescue.Y == gate.Y || rescue.Y == gate.Y + 1))
+            {
+                result.Problems.Add($"{at} stands on the rescue row {rescue.Y}");
+                sound = false;
+            }
+            for (int dy = 0; dy < 2; dy++)
+            {
+                if (!taken.TryGetValue((gate.X, gate.Y + dy), out var other)) continue;
+                result.Problems.Add($"{at} overlaps {other}");
+                sound = false;
+            }
+            taken[(gate.X, gate.Y)] = taken[(gate.X, gate.Y + 1)] = $"the gate at ({gate.X}, {gate.Y})";
+            if (sound) result.Gates.Add(new MapMonsterGateTable { x = gate.X, y = gate.Y, type = (MONSTER_GATE_TYPE)gate.Type, option = gate.Option });
+        }
+    }
+
     private static bool IsTwoRows(LevelSource source, int x, int y) =>
         y + 1 < source.Grid.Count && x < source.Grid[y + 1].Length && source.Grid[y + 1][x] == LevelLegend.TALL_LOWER_HALF;
 
@@ -251,8 +308,13 @@ public static class LevelCheck
                 CheckCounted(at, mission, target, source.Rescue != null, "a rescue line", problems);
                 if (source.Rescue is RescueRow rescue && target > rescue.Count) problems.Add($"{at} rescues {target} of {rescue.Count} targets");
                 break;
-            case LEVEL_MISSION.POLLUTANT:
+            case LEVEL_MISSION.MONSTER:
+                CheckCounted(at, mission, target, source.Gates.Count > 0, "a monster gate line", problems);
+                break;
             case LEVEL_MISSION.FRAGMENT:
+                problems.Add($"{at} {mission} counts fragments, and nothing in the game makes them");
+                break;
+            case LEVEL_MISSION.POLLUTANT:
                 problems.Add($"{at} {mission} is a mission nothing in the game counts");
                 break;
             default:

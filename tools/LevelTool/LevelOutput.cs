@@ -23,7 +23,7 @@ public static class LevelOutput
                 width = level.Source.Width,
                 blocks = blocks,
                 objects = level.Objects.Select(o => new MapObjectTable { x = o.X, y = o.Y, type = o.Type, count = o.Count, hp = o.Hp }).ToArray(),
-                monsterGates = Array.Empty<MapMonsterGateTable>(),
+                monsterGates = level.Gates.ToArray(),
             },
         };
     }
@@ -71,7 +71,16 @@ public static class LevelOutput
             sb.Append("  {\"x\": ").Append(Int(o.x)).Append(", \"y\": ").Append(Int(o.y)).Append(", \"type\": ").Append(Int((int)o.type))
               .Append(", \"count\": ").Append(Int(o.count)).Append(", \"hp\": ").Append(Int(o.hp)).Append('}');
         }
-        sb.Append(objects.Length == 0 ? "" : "\n").Append("], \"monsterGates\": []}}\n");
+        sb.Append(objects.Length == 0 ? "" : "\n").Append("], \"monsterGates\": [");
+        var gates = map.mapData.monsterGates;
+        for (int i = 0; i < gates.Length; i++)
+        {
+            var g = gates[i];
+            sb.Append(i == 0 ? "\n" : ",\n");
+            sb.Append("  {\"x\": ").Append(Int(g.x)).Append(", \"y\": ").Append(Int(g.y)).Append(", \"type\": ").Append(Int((int)g.type))
+              .Append(", \"option\": ").Append(Int((int)g.option)).Append('}');
+        }
+        sb.Append(gates.Length == 0 ? "" : "\n").Append("]}}\n");
         return sb.ToString();
     }
 

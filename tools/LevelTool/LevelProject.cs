@@ -35,7 +35,7 @@ public sealed class LevelProject
     public BlockTable[] ReadBlockTable() => ReadTable<BlockTable>("block");
 
     /// <summary>The design tables the checks read.</summary>
-    public LevelTables ReadTables() => new(ReadBlockTable(), ReadTable<ObjectTable>("object"));
+    public LevelTables ReadTables() => new(ReadBlockTable(), ReadTable<ObjectTable>("object"), ReadTable<MonsterGateTable>("monstergate"));
 
     private T[] ReadTable<T>(string name) =>
         Util.JsonNewtonsoft.DeserializeObject<T[]>(File.ReadAllText(Path.Combine(TableFolder, name + ".json"))) ?? Array.Empty<T>();

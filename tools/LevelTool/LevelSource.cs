@@ -11,6 +11,9 @@ public readonly record struct PlacedBrick(int X, int Y, BLOCK_TYPE Type, MOVE_TY
 /// <summary>One map object placed by a level source; count and hp are a rescue row's.</summary>
 public readonly record struct PlacedObject(int X, int Y, OBJECT_TYPE Type, int Count = 0, int Hp = 0);
 
+/// <summary>A monster gate as its header line writes it: the gate's upper cell, its row of the monster-gate table, its option, and that line.</summary>
+public readonly record struct GateLine(int X, int Y, int Type, MONSTER_OPTION Option, int Line);
+
 /// <summary>The row of rescue targets: the grid row it patrols, how many targets and their hit points.</summary>
 public sealed record RescueRow(int Y, int Count, int Hp);
 
@@ -24,6 +27,7 @@ public sealed record RescueRow(int Y, int Count, int Hp);
 /// level_point 1500
 /// move 1 b HORIZONTAL_2 1.5
 /// rescue 9 4 3
+/// gate 5 10 2 SHIELD
 /// grid
 /// ..yyy.yyy..
 /// .1...M.....
@@ -31,7 +35,8 @@ public sealed record RescueRow(int Y, int Count, int Hp);
 /// </code>
 /// Optional keys: mission1/mission2 take a kind and a target, wanted a QUEST_WANTED_TYPE,
 /// pollut_appear true/false, pollut_count a number, rescue the row, count and hit points of the
-/// rescue targets. '#' starts a comment line. The grid's characters are in <see cref="LevelLegend"/>.
+/// rescue targets, gate (one line per monster gate) its upper cell x y, its row of the monster-gate
+/// table and a MONSTER_OPTION; a gate covers its cell and the one below. '#' starts a comment line. The grid's characters are in <see cref="LevelLegend"/>.
 /// </summary>
 public sealed class LevelSource
 {
@@ -47,6 +52,7 @@ public sealed class LevelSource
     public bool PollutAppear;
     public int PollutCount;
     public RescueRow? Rescue;
+    public readonly List<GateLine> Gates = new();
     public readonly Dictionary<char, MoverKind> Movers = new();
     /// <summary>The grid's rows as written, top row first.</summary>
     public readonly List<string> Grid = new();

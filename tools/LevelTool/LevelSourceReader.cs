@@ -61,6 +61,9 @@ public static class LevelSourceReader
                 case "rescue":
                     ReadRescue(words, where, problems, source);
                     break;
+                case "gate":
+                    ReadGate(words, where, i + 1, problems, source);
+                    break;
                 default:
                     problems.Add($"{where}: unknown key '{words[0]}'");
                     break;
@@ -107,6 +110,17 @@ public static class LevelSourceReader
         // The game keeps one rescue row; a second would silently replace the first.
         if (source.Rescue != null) problems.Add($"{where}: a level has one rescue row");
         else source.Rescue = new RescueRow(y, count, hp);
+    }
+
+    private static void ReadGate(string[] words, string where, int line, List<string> problems, LevelSource source)
+    {
+        // gate <x> <y> <gate row> <MONSTER_OPTION>
+        if (words.Length != 5 || !int.TryParse(words[1], out int x) || !int.TryParse(words[2], out int y) || !int.TryParse(words[3], out int type))
+        {
+            problems.Add($"{where}: a gate line is 'gate <x> <y> <gate row> <MONSTER_OPTION>'");
+            return;
+        }
+        if (ReadEnum(words, 4, where, problems, out MONSTER_OPTION option)) source.Gates.Add(new GateLine(x, y, type, option, line));
     }
 
     private static void ReadMover(string[] words, string where, List<string> problems, LevelSource source)

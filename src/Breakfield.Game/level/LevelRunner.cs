@@ -98,6 +98,14 @@ public sealed class LevelRunner : Component
         Console.WriteLine(ResultLine);
     }
 
+    // A card that waits for a tap (the tutorial card of a new element) is tapped once it has opened,
+    // as a player would, so auto play never waits on a fresh profile.
+    private static void TapAwayCard()
+    {
+        if (UIManager.Instance.GetCurrentOpenPopup() is UIPopupIngameTutorial card && card.popupState == PopupBaseAnimation.POPUP_ANIMATION_STATE.OPEN_COMPLETE)
+            card.m_btnTap.OnClick.Invoke();
+    }
+
     /// <summary>"level N CLEAR stars S score X gems G time T" (FAIL without stars earned).</summary>
     public static string GetResultLine(int level)
     {
@@ -132,6 +140,7 @@ public sealed class LevelRunner : Component
 
     private void UpdateAuto()
     {
+        TapAwayCard();
         var scene = Runtime.Objects.FindObjectOfType<SceneGamePVE>();
         if (scene == null) return;
         // A lost life ends every item, auto play too: it is switched on again at once.

@@ -28,6 +28,7 @@ public sealed partial class SceneGamePVE : SceneBase
     public TargetMeteorManager? m_meteorTargetManager;
     public DropManager? m_dropManager;
     public DropshipManager? m_dropshipManager;
+    public MonsterManager? m_monsterManager;
 
     /// <summary>Seconds of real time spent in SLOW; reset on every entry into it.</summary>
     internal float m_slowModeTime;

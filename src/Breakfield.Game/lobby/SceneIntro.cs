@@ -77,6 +77,8 @@ public sealed partial class SceneIntro : SceneBase
     public static void MoveFirstScene()
     {
         var (scene, withFade) = ChooseFirstScene();
+        // The title scene that would start the lobby's track is never opened, so the first scene starts it.
+        SoundManager.Instance.PlayBGM(SoundManager.BGM_TYPE.LOBBY);
         UIManager.Instance.SetScene(scene, withFade);
     }
 

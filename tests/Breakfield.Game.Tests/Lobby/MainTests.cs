@@ -1,4 +1,5 @@
 using Breakfield.Engine.Services;
+using Breakfield.Foundation;
 using Breakfield.Lobby;
 using Breakfield.State;
 
@@ -59,11 +60,10 @@ public sealed class MainTests
     {
         using var rig = new LobbyRig();
         rig.OpenLobby();
-        rig.Lines.Clear();
         rig.Runtime.Input.BackKey();
         rig.Step();
-        // The lobby's back key asks for the quit dialog, which other work brings.
-        Assert.Contains(rig.Lines, l => l.Contains("UIGameQuit"));
+        // The lobby's back key asks for the quit dialog.
+        Assert.NotNull(UIManager.Instance.GetOpenPopup<UIGameQuit>());
     }
 
     [Fact]
