@@ -112,6 +112,7 @@ public sealed partial class UIPopupResultClear : UIPopupResult
         yield return m_resultStarEffect.ShowStarEffect();
         yield return ShowGaugeEffect();
         CheckReviewPopup();
+        CheckPlayPoint();
         yield return CoShowButtons();
     }
 
@@ -149,6 +150,7 @@ public sealed partial class UIPopupResultClear : UIPopupResult
             }
             SetGauge(after);
             SetGemCount(s);
+            if (Data.dailyFree != null && Controller.DailyFree.IsShowDailyFreeInResult()) OpenDailyFree();
             yield break;
         }
 
