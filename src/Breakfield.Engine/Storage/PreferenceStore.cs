@@ -7,11 +7,21 @@ namespace Breakfield.Engine.Storage;
 /// The key-value preference store: strings, integers and floats in one JSON file. Saving writes a
 /// temporary file, flushes it to disk and renames it over the old one, keeping the previous copy as
 /// a backup. A damaged file is set aside under a new name (never overwritten) and the store starts
-/// from the backup, or empty, with an error in the log.
+/// from the backup, or empty, with an error in the log. <see cref="SaveInBackground"/> takes the
+/// store as it stands and leaves the disk work to a worker thread, so a frame never waits on it.
 /// </summary>
-public sealed class PreferenceStore
+public sealed class PreferenceStore : IDisposable
 {
     private readonly Log m_log;
+    // The file is written by one writer at a time; a write older than the one on disk is dropped.
+    private readonly object m_fileLock = new();
+    private readonly object m_pendingLock = new();
+    private long m_lastSnapshot;
+    private long m_lastWritten;
+    private string? m_pendingJson;
+    private long m_pendingNumber;
+    private bool m_isWriting;
+    private string? m_backgroundError;
     private readonly Dictionary<string, string> m_strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> m_ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> m_floats = new(StringComparer.Ordinal);
@@ -72,8 +82,102 @@ public sealed class PreferenceStore
     /// <summary>Writes the store to disk atomically. Returns false (and logs) when the disk refuses.</summary>
     public bool Save()
     {
+        string json = Snapshot(out long number);
+        bool isWritten = Write(json, number, out var error);
+        if (error != null) m_log.Error(error);
+        return isWritten;
+    }
+
+    /// <summary>
+    /// Takes the store as it stands now and writes it on a worker thread. A snapshot still waiting
+    /// when a newer one comes is replaced by it, so at most one write is queued at any time.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        string json = Snapshot(out long number);
+        LogBackgroundError();
+        lock (m_pendingLock)
+        {
+            m_pendingJson = json;
+            m_pendingNumber = number;
+            if (m_isWriting) return;
+            m_isWriting = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static store => store.WritePending(), this, false);
+    }
+
+    /// <summary>Returns once every write asked for in the background is on disk.</summary>
+    public void WaitForWrites()
+    {
+        lock (m_pendingLock)
+        {
+            while (m_isWriting) Monitor.Wait(m_pendingLock);
+        }
+        LogBackgroundError();
+    }
+
+    // The log belongs to the game's thread: a worker's failure is told from there.
+    private void LogBackgroundError()
+    {
+        string? error;
+        lock (m_pendingLock)
+        {
+            error = m_backgroundError;
+            m_backgroundError = null;
+        }
+        if (error != null) m_log.Error(error);
+    }
+
+    public void Dispose() => WaitForWrites();
+
+    private string Snapshot(out long number)
+    {
         var file = new StoreFile { Strings = new(m_strings), Ints = new(m_ints), Floats = new(m_floats) };
-        var json = JsonConvert.SerializeObject(file, Formatting.Indented);
+        number = ++m_lastSnapshot;
+        return JsonConvert.SerializeObject(file, Formatting.Indented);
+    }
+
+    private void WritePending()
+    {
+        while (true)
+        {
+            string json;
+            long number;
+            lock (m_pendingLock)
+            {
+                if (m_pendingJson == null)
+                {
+                    m_isWriting = false;
+                    Monitor.PulseAll(m_pendingLock);
+                    return;
+                }
+                json = m_pendingJson;
+                number = m_pendingNumber;
+                m_pendingJson = null;
+            }
+            Write(json, number, out var error);
+            if (error != null)
+            {
+                lock (m_pendingLock) m_backgroundError = error;
+            }
+        }
+    }
+
+    private bool Write(string json, long number, out string? error)
+    {
+        lock (m_fileLock)
+        {
+            error = null;
+            // A newer snapshot is on disk already.
+            if (number < m_lastWritten) return true;
+            m_lastWritten = number;
+            return WriteFile(json, out error);
+        }
+    }
+
+    private bool WriteFile(string json, out string? error)
+    {
+        error = null;
         try
         {
             var dir = Path.GetDirectoryName(FilePath);
@@ -91,7 +195,7 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            m_log.Error($"Preferences not saved to {FilePath}: {e.Message}");
+            error = $"Preferences not saved to {FilePath}: {e.Message}";
             return false;
         }
     }

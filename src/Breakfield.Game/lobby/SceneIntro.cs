@@ -37,8 +37,10 @@ public sealed partial class SceneIntro : SceneBase
 
     private IEnumerator CoStart()
     {
-        LoadSaveManager.Load();
         m_textLoading.Object.SetActive(false);
+        // The title is drawn once before the records and tables load, so the window shows it at once.
+        yield return null;
+        LoadSaveManager.Load();
         AdManager.Instance.Init();
         m_routineLoading = StartRoutine(LoadingAnimation());
         while (!AdManager.Instance.IsInitialized) yield return null;

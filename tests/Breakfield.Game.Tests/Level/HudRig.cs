@@ -31,9 +31,9 @@ internal sealed class HudRig : IDisposable
         Data.enchant = new Data.Enchant();
         Data.rewardItem = new Data.RewardItem();
         Data.purchaseItem = new Data.PurchaseItem();
-        Data.item = new Data.Item { itemDatas = (ItemData[])new ItemDataLoader().GetValue() };
+        Data.item = new Data.Item { itemDatas = (ItemData[])new ItemDataLoader().GetValue()! };
         Save.equipItem = new Save.EquipItem();
-        Data.equipItem = new Data.EquipItem { equipItemDatas = (EquipItemData[])new EqiupItemDataLoader().GetValue() };
+        Data.equipItem = new Data.EquipItem { equipItemDatas = (EquipItemData[])new EqiupItemDataLoader().GetValue()! };
         TranslateManager.Instance.Init();
         UISystem.Of(Runtime);
         m_ingame.Start(m_ingame.Level(level));

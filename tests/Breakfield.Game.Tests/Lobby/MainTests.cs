@@ -26,16 +26,16 @@ public sealed class MainTests
     }
 
     [Fact]
-    public void Without_a_pause_or_quit_nothing_is_saved()
+    public void Without_a_pause_or_quit_a_change_is_saved_in_its_frame()
     {
         using var rig = new LobbyRig();
         rig.OpenLobby();
         Controller.UserInfo.AddGem(40);
-        rig.Step(5);
+        rig.Step();
 
         rig.Restart();
         LoadSaveManager.Load();
-        Assert.Equal(0, Data.userInfo!.userInfoSave.gem);
+        Assert.Equal(40, Data.userInfo!.userInfoSave.gem);
     }
 
     [Fact]
