@@ -5,9 +5,11 @@ namespace Breakfield.Engine.Storage;
 
 /// <summary>
 /// The key-value preference store: strings, integers and floats in one JSON file. Saving writes a
-/// temporary file, flushes it to disk and renames it over the old one, keeping the previous copy as
-/// a backup. A damaged file is set aside under a new name (never overwritten) and the store starts
-/// from the backup, or empty, with an error in the log.
+/// temporary file, flushes it to disk and renames it over the old one. The backup holds the
+/// previous good generation: a save that changes nothing writes nothing, and a file known to hold a
+/// damaged value never becomes the backup. A backup that cannot be written is logged once and never
+/// stops the main save. A damaged file is set aside under a new name (never overwritten) and the
+/// store starts from the backup, or empty, with an error in the log.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -15,6 +17,13 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, string> m_strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> m_ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> m_floats = new(StringComparer.Ordinal);
+    private StoreFile? m_backup;
+    // The text the main file holds as far as this store knows, and whether it may become the backup.
+    private string? m_onDisk;
+    private bool m_onDiskIsGood;
+    // Set when a value of the file read at start was damaged: until the next start the backup stays as it is.
+    private bool m_backupFrozen;
+    private bool m_backupRefused;
 
     public PreferenceStore(string filePath, Log log)
     {
@@ -28,6 +37,16 @@ public sealed class PreferenceStore
     public string BackupPath => FilePath + ".bak";
 
     public string TempPath => FilePath + ".tmp";
+
+    /// <summary>The string the backup holds under a key, or null when it holds none (or there is no readable backup).</summary>
+    public string? GetBackupString(string key) =>
+        m_backup?.Strings != null && m_backup.Strings.TryGetValue(key, out var v) ? v : null;
+
+    /// <summary>
+    /// A value read from the main file turned out to be damaged: for the rest of this run the backup
+    /// is left as it is, since it may hold the only sound copy of that value.
+    /// </summary>
+    public void DistrustFile() => m_backupFrozen = true;
 
     public bool HasKey(string key) => m_strings.ContainsKey(key) || m_ints.ContainsKey(key) || m_floats.ContainsKey(key);
 
@@ -72,8 +91,10 @@ public sealed class PreferenceStore
     /// <summary>Writes the store to disk atomically. Returns false (and logs) when the disk refuses.</summary>
     public bool Save()
     {
-        var file = new StoreFile { Strings = new(m_strings), Ints = new(m_ints), Floats = new(m_floats) };
+        var file = new StoreFile { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
         var json = JsonConvert.SerializeObject(file, Formatting.Indented);
+        // Unchanged: writing again would only turn the backup into a copy of the same generation.
+        if (json == m_onDisk && File.Exists(FilePath)) return true;
         try
         {
             var dir = Path.GetDirectoryName(FilePath);
@@ -85,8 +106,10 @@ public sealed class PreferenceStore
                 w.Flush();
                 fs.Flush(true);
             }
-            if (File.Exists(FilePath)) File.Copy(FilePath, BackupPath, true);
+            if (m_onDiskIsGood && !m_backupFrozen && File.Exists(FilePath)) KeepBackup();
             File.Move(TempPath, FilePath, true);
+            m_onDisk = json;
+            m_onDiskIsGood = true;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -96,6 +119,24 @@ public sealed class PreferenceStore
         }
     }
 
+    /// <summary>Copies the main file, about to be replaced, to the backup; a refusal is logged once and the save goes on.</summary>
+    private void KeepBackup()
+    {
+        try
+        {
+            File.Copy(FilePath, BackupPath, true);
+            m_backup = TryRead(BackupPath, out var kept) ? kept : m_backup;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (m_backupRefused) return;
+            m_backupRefused = true;
+            m_log.Error($"Backup {BackupPath} not written: {e.Message}; the preferences are saved without it");
+        }
+    }
+
+    private static SortedDictionary<string, T> Sorted<T>(Dictionary<string, T> values) => new(values, StringComparer.Ordinal);
+
     private void Load()
     {
         // A temporary file left by an interrupted write is never trusted over the real one.
@@ -104,14 +145,17 @@ public sealed class PreferenceStore
             try { File.Delete(TempPath); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { m_log.Error($"Cannot remove {TempPath}: {e.Message}"); }
         }
+        if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup)) m_backup = backup;
         if (!File.Exists(FilePath))
         {
-            if (File.Exists(BackupPath) && TryRead(BackupPath, out var fromBackup)) Apply(fromBackup!);
+            if (m_backup != null) Apply(m_backup);
             return;
         }
-        if (TryRead(FilePath, out var main))
+        if (TryRead(FilePath, out var main, out var text))
         {
             Apply(main!);
+            m_onDisk = text;
+            m_onDiskIsGood = true;
             return;
         }
         var aside = AsidePath();
@@ -123,10 +167,10 @@ public sealed class PreferenceStore
         {
             m_log.Error($"Cannot set aside damaged preferences {FilePath}: {e.Message}");
         }
-        if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup))
+        if (m_backup != null)
         {
             m_log.Error($"Preferences {FilePath} were damaged and set aside as {aside}; started from the backup");
-            Apply(backup!);
+            Apply(m_backup);
         }
         else
         {
@@ -143,12 +187,16 @@ public sealed class PreferenceStore
         return path;
     }
 
-    private bool TryRead(string path, out StoreFile? file)
+    private bool TryRead(string path, out StoreFile? file) => TryRead(path, out file, out _);
+
+    private bool TryRead(string path, out StoreFile? file, out string? text)
     {
         file = null;
+        text = null;
         try
         {
-            file = JsonConvert.DeserializeObject<StoreFile>(File.ReadAllText(path));
+            text = File.ReadAllText(path);
+            file = JsonConvert.DeserializeObject<StoreFile>(text);
             return file != null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -159,15 +207,15 @@ public sealed class PreferenceStore
 
     private void Apply(StoreFile file)
     {
-        foreach (var kv in file.Strings ?? new()) m_strings[kv.Key] = kv.Value ?? "";
-        foreach (var kv in file.Ints ?? new()) m_ints[kv.Key] = kv.Value;
-        foreach (var kv in file.Floats ?? new()) m_floats[kv.Key] = kv.Value;
+        if (file.Strings != null) foreach (var kv in file.Strings) m_strings[kv.Key] = kv.Value ?? "";
+        if (file.Ints != null) foreach (var kv in file.Ints) m_ints[kv.Key] = kv.Value;
+        if (file.Floats != null) foreach (var kv in file.Floats) m_floats[kv.Key] = kv.Value;
     }
 
     private sealed class StoreFile
     {
-        public Dictionary<string, string>? Strings { get; set; }
-        public Dictionary<string, int>? Ints { get; set; }
-        public Dictionary<string, float>? Floats { get; set; }
+        public IDictionary<string, string>? Strings { get; set; }
+        public IDictionary<string, int>? Ints { get; set; }
+        public IDictionary<string, float>? Floats { get; set; }
     }
 }
