@@ -33,6 +33,9 @@ internal sealed class DesktopHost : IDisposable
         runtime.Rendering.Backend = m_renderer;
     }
 
+    /// <summary>Why the screenshot asked for was not saved, if it was not.</summary>
+    public string? ScreenshotProblem => m_renderer.ScreenshotProblem;
+
     public int Run()
     {
         int frame = 0;
