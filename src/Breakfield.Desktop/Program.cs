@@ -39,7 +39,23 @@ public static class Program
         }
         if (options.Values.TryGetValue(ExportSoundsOption, out var soundFolder)) return ExportSounds(soundFolder, errors);
 
-        using var runtime = new Runtime(new RuntimeOptions());
+        // A fixed seed makes a run repeat exactly (the random draws of play, drops and auto serves).
+        int? seed = null;
+        if (options.Values.TryGetValue(SeedOption, out var seedText))
+        {
+            if (!int.TryParse(seedText, out int s))
+            {
+                errors.WriteLine($"Breakfield: --{SeedOption} takes a whole number, not '{seedText}'");
+                return 2;
+            }
+            seed = s;
+        }
+        var runtimeOptions = DesktopHost.MakeRuntimeOptions(options);
+        if (seed != null) runtimeOptions.Seed = seed;
+        using var runtime = new Runtime(runtimeOptions);
+        // The window opens and shows its first frame before anything is loaded or painted.
+        using var host = options.Headless ? null : new DesktopHost(runtime, options);
+        host?.ShowStartFrame(GameStart.START_COLOR);
         var folder = options.DataDir != null
             ? new DataFolderChoice(Path.GetFullPath(options.DataDir), false)
             : DataFolder.PrepareDefault(DataFolder.DefaultPath(), runtime.Log);
@@ -133,8 +149,8 @@ public static class Program
             else runtime.Scenes.LoadNow(TestCard.SceneName);
         }
 
-        string? screenshotProblem = null;
-        int code = options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options, out screenshotProblem);
+        int code = host == null ? RunHeadless(runtime, options) : RunWindow(runtime, host);
+        string? screenshotProblem = host?.ScreenshotProblem;
         // The store is written once more after the quit frame, as the platform's store does on quit.
         preferences.Save();
         if (screenshotProblem != null)
@@ -145,16 +161,17 @@ public static class Program
         return code;
     }
 
-    // Test hooks: the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
+    // Test hooks: a fixed step for repeatable screenshots; the physics overlay; open an overlay of the test card at start; make ad loads or the sign-in fail;
     // write the sounds out as WAV files; start in one of the screen framework's sample scenes; show the effects card;
     // play one level; show the play-field demo and choose its level; show the ball and paddle field;
     // show one of the level's popups; open the ready scene of a level, and one of its popups;
     // show the settings or help screen or a dialog; show the shop or an offer over the lobby; open a daily popup over the lobby;
     // show the engine's test card instead of the game.
-    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION, ShopPreview.OPTION, DailyPreview.OPTION };
-    private static readonly string[] ExtraFlags = { PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag, TestCardFlag };
+    private static readonly string[] ExtraValues = { TestCardPanel.OverlayOption, ExportSoundsOption, SampleScenes.OPTION, LevelRunner.LevelOption, PlayfieldDemo.LevelOption, LevelPopupPreview.OPTION, ReadyPreview.OPTION, ReadyPreview.POPUP_OPTION, LobbyScreenPreview.OPTION, ShopPreview.OPTION, DailyPreview.OPTION, SeedOption };
+    private static readonly string[] ExtraFlags = { DesktopHost.FixedStepFlag, PhysicsOverlay.Flag, "ads-fail", "signin-fail", EffectsCard.Flag, LevelRunner.AutoFlag, PlayfieldDemo.Flag, BallDemo.Flag, TestCardFlag };
 
     private const string TestCardFlag = "testcard";
+    private const string SeedOption = "seed";
 
     // Options that do nothing alone: each works only with the one it names.
     private static readonly Dictionary<string, string> Needs = new()
@@ -195,13 +212,10 @@ public static class Program
         return 0;
     }
 
-    private static int RunWindow(Runtime runtime, HostOptions options, out string? screenshotProblem)
+    private static int RunWindow(Runtime runtime, DesktopHost host)
     {
         AudioSystem.Install(runtime, new RaylibAudio());
-        using var host = new DesktopHost(runtime, options);
-        int code = host.Run();
-        screenshotProblem = host.ScreenshotProblem;
-        return code;
+        return host.Run();
     }
 
     private const string ExportSoundsOption = "export-sounds";

@@ -32,19 +32,24 @@ public sealed class LevelProject
         return null;
     }
 
-    public BlockTable[] ReadBlockTable() =>
-        Util.JsonNewtonsoft.DeserializeObject<BlockTable[]>(File.ReadAllText(Path.Combine(TableFolder, "block.json"))) ?? Array.Empty<BlockTable>();
+    public BlockTable[] ReadBlockTable() => ReadTable<BlockTable>("block");
+
+    /// <summary>The design tables the checks read.</summary>
+    public LevelTables ReadTables() => new(ReadBlockTable(), ReadTable<ObjectTable>("object"), ReadTable<MonsterGateTable>("monstergate"));
+
+    private T[] ReadTable<T>(string name) =>
+        Util.JsonNewtonsoft.DeserializeObject<T[]>(File.ReadAllText(Path.Combine(TableFolder, name + ".json"))) ?? Array.Empty<T>();
 
     /// <summary>Every source, checked, in level order; problems across levels go to the last list.</summary>
     public List<CheckedLevel> CheckAll(List<string> setProblems)
     {
-        var blockTable = ReadBlockTable();
+        var tables = ReadTables();
         var levels = new List<CheckedLevel>();
         foreach (var file in Directory.GetFiles(SourceFolder, "*.txt").OrderBy(f => f, StringComparer.Ordinal))
         {
             var parseProblems = new List<string>();
             var source = LevelSourceReader.Parse(File.ReadAllText(file), Path.GetFileName(file), parseProblems);
-            var level = LevelCheck.Check(source, blockTable);
+            var level = LevelCheck.Check(source, tables);
             level.Problems.InsertRange(0, parseProblems);
             levels.Add(level);
         }

@@ -9,21 +9,32 @@ namespace Breakfield.Engine.Storage;
 /// previous good generation: a save that changes nothing writes nothing, and a file known to hold a
 /// damaged value never becomes the backup. A backup that cannot be written is logged once and never
 /// stops the main save. A damaged file is set aside under a new name (never overwritten) and the
-/// store starts from the backup, or empty, with an error in the log.
+/// store starts from the backup, or empty, with an error in the log. <see cref="SaveInBackground"/> takes the
+/// store as it stands and leaves the disk work to a worker thread, so a frame never waits on it.
 /// </summary>
-public sealed class PreferenceStore
+public sealed class PreferenceStore : IDisposable
 {
     private readonly Log m_log;
+    // The file is written by one writer at a time; a write older than the one on disk is dropped.
+    private readonly object m_fileLock = new();
+    private readonly object m_pendingLock = new();
+    private long m_lastSnapshot;
+    private long m_lastWritten;
+    private string? m_pendingJson;
+    private long m_pendingNumber;
+    private bool m_isWriting;
+    private string? m_backgroundError;
     private readonly Dictionary<string, string> m_strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> m_ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> m_floats = new(StringComparer.Ordinal);
     private StoreFile? m_backup;
-    // The text the main file holds as far as this store knows, and whether it may become the backup.
+    // The text the main file holds as far as this store knows, and whether it may become the backup
+    // (both under the file lock once the store is open).
     private string? m_onDisk;
     private bool m_onDiskIsGood;
-    // Set when a value of the file read at start was damaged: until the next start the backup stays as it is.
-    private bool m_backupFrozen;
     private bool m_backupRefused;
+    // Set when a value of the file read at start was damaged: until the next start the backup stays as it is.
+    private volatile bool m_backupFrozen;
 
     public PreferenceStore(string filePath, Log log)
     {
@@ -38,7 +49,7 @@ public sealed class PreferenceStore
 
     public string TempPath => FilePath + ".tmp";
 
-    /// <summary>The string the backup holds under a key, or null when it holds none (or there is no readable backup).</summary>
+    /// <summary>The string the backup held under a key when the store was opened, or null when it held none (or was unreadable).</summary>
     public string? GetBackupString(string key) =>
         m_backup?.Strings != null && m_backup.Strings.TryGetValue(key, out var v) ? v : null;
 
@@ -91,8 +102,102 @@ public sealed class PreferenceStore
     /// <summary>Writes the store to disk atomically. Returns false (and logs) when the disk refuses.</summary>
     public bool Save()
     {
+        string json = Snapshot(out long number);
+        bool isWritten = Write(json, number, out var error);
+        if (error != null) m_log.Error(error);
+        return isWritten;
+    }
+
+    /// <summary>
+    /// Takes the store as it stands now and writes it on a worker thread. A snapshot still waiting
+    /// when a newer one comes is replaced by it, so at most one write is queued at any time.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        string json = Snapshot(out long number);
+        LogBackgroundError();
+        lock (m_pendingLock)
+        {
+            m_pendingJson = json;
+            m_pendingNumber = number;
+            if (m_isWriting) return;
+            m_isWriting = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static store => store.WritePending(), this, false);
+    }
+
+    /// <summary>Returns once every write asked for in the background is on disk.</summary>
+    public void WaitForWrites()
+    {
+        lock (m_pendingLock)
+        {
+            while (m_isWriting) Monitor.Wait(m_pendingLock);
+        }
+        LogBackgroundError();
+    }
+
+    // The log belongs to the game's thread: a worker's failure is told from there.
+    private void LogBackgroundError()
+    {
+        string? error;
+        lock (m_pendingLock)
+        {
+            error = m_backgroundError;
+            m_backgroundError = null;
+        }
+        if (error != null) m_log.Error(error);
+    }
+
+    public void Dispose() => WaitForWrites();
+
+    private string Snapshot(out long number)
+    {
         var file = new StoreFile { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
-        var json = JsonConvert.SerializeObject(file, Formatting.Indented);
+        number = ++m_lastSnapshot;
+        return JsonConvert.SerializeObject(file, Formatting.Indented);
+    }
+
+    private void WritePending()
+    {
+        while (true)
+        {
+            string json;
+            long number;
+            lock (m_pendingLock)
+            {
+                if (m_pendingJson == null)
+                {
+                    m_isWriting = false;
+                    Monitor.PulseAll(m_pendingLock);
+                    return;
+                }
+                json = m_pendingJson;
+                number = m_pendingNumber;
+                m_pendingJson = null;
+            }
+            Write(json, number, out var error);
+            if (error != null)
+            {
+                lock (m_pendingLock) m_backgroundError = error;
+            }
+        }
+    }
+
+    private bool Write(string json, long number, out string? error)
+    {
+        lock (m_fileLock)
+        {
+            error = null;
+            // A newer snapshot is on disk already.
+            if (number < m_lastWritten) return true;
+            m_lastWritten = number;
+            return WriteFile(json, out error);
+        }
+    }
+
+    private bool WriteFile(string json, out string? error)
+    {
+        error = null;
         // Unchanged: writing again would only turn the backup into a copy of the same generation.
         if (json == m_onDisk && File.Exists(FilePath)) return true;
         try
@@ -106,7 +211,7 @@ public sealed class PreferenceStore
                 w.Flush();
                 fs.Flush(true);
             }
-            if (m_onDiskIsGood && !m_backupFrozen && File.Exists(FilePath)) KeepBackup();
+            if (m_onDiskIsGood && !m_backupFrozen && File.Exists(FilePath)) error = KeepBackup();
             File.Move(TempPath, FilePath, true);
             m_onDisk = json;
             m_onDiskIsGood = true;
@@ -114,24 +219,24 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            m_log.Error($"Preferences not saved to {FilePath}: {e.Message}");
+            error = $"Preferences not saved to {FilePath}: {e.Message}";
             return false;
         }
     }
 
-    /// <summary>Copies the main file, about to be replaced, to the backup; a refusal is logged once and the save goes on.</summary>
-    private void KeepBackup()
+    /// <summary>Copies the main file, about to be replaced, to the backup; a refusal is told once (the text returned) and the save goes on.</summary>
+    private string? KeepBackup()
     {
         try
         {
             File.Copy(FilePath, BackupPath, true);
-            m_backup = TryRead(BackupPath, out var kept) ? kept : m_backup;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (m_backupRefused) return;
+            if (m_backupRefused) return null;
             m_backupRefused = true;
-            m_log.Error($"Backup {BackupPath} not written: {e.Message}; the preferences are saved without it");
+            return $"Backup {BackupPath} not written: {e.Message}; the preferences are saved without it";
         }
     }
 

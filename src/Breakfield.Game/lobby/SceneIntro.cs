@@ -37,8 +37,10 @@ public sealed partial class SceneIntro : SceneBase
 
     private IEnumerator CoStart()
     {
-        LoadSaveManager.Load();
         m_textLoading.Object.SetActive(false);
+        // The title is drawn once before the records and tables load, so the window shows it at once.
+        yield return null;
+        LoadSaveManager.Load();
         AdManager.Instance.Init();
         m_routineLoading = StartRoutine(LoadingAnimation());
         while (!AdManager.Instance.IsInitialized) yield return null;
@@ -77,6 +79,8 @@ public sealed partial class SceneIntro : SceneBase
     public static void MoveFirstScene()
     {
         var (scene, withFade) = ChooseFirstScene();
+        // The title scene that would start the lobby's track is never opened, so the first scene starts it.
+        SoundManager.Instance.PlayBGM(SoundManager.BGM_TYPE.LOBBY);
         UIManager.Instance.SetScene(scene, withFade);
     }
 

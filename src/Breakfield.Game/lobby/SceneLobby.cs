@@ -43,6 +43,8 @@ public sealed partial class SceneLobby : SceneBase
     protected override void OnEnable()
     {
         AdManager.Instance.ShowBanner(AdManager.BANNER_TYPE.NORMAL);
+        // Back from a level, whose start stopped it; playing already, the track goes on.
+        SoundManager.Instance.PlayBGM(SoundManager.BGM_TYPE.LOBBY);
         Controller.UserInfo.eventChangeGemDetail += OnChangeGem;
         Controller.Setting.eventChangeSetting += SetTranslate;
         Controller.Inapp.OnChangePurchaseComplete += CheckPlayPoint;

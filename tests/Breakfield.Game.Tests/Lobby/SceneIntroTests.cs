@@ -85,6 +85,19 @@ public sealed class SceneIntroTests
     }
 
     [Fact]
+    public void The_title_is_drawn_before_the_records_and_tables_load()
+    {
+        using var rig = new LobbyRig();
+        rig.Boot();
+        static bool Loaded() => Data.level?.levelDatas.Length > 0;
+        Assert.True(rig.StepUntil(() => Loaded() || (rig.Find<SceneIntro>() != null && rig.Runtime.Rendering.DrawList.Count > 0), 10));
+        Assert.False(Loaded());
+        Assert.False(rig.Get<SceneIntro>().m_textLoading.Object.ActiveSelf);
+
+        Assert.True(rig.StepUntil(Loaded, 3));
+    }
+
+    [Fact]
     public void The_loading_line_cycles_its_dots_every_half_second()
     {
         using var rig = new LobbyRig();

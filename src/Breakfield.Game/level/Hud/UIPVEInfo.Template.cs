@@ -13,8 +13,8 @@ namespace Breakfield.Level;
 
 public sealed partial class UIPVEInfo
 {
-    /// <summary>The row just above the field: targets on the left, the fever gauge, the lives.</summary>
-    public const float ROW_Y = 541f;
+    /// <summary>The row just above the field's top wall (canvas 439 through the level's camera): targets on the left, the fever gauge, the lives.</summary>
+    public const float ROW_Y = 480f;
     /// <summary>The gauge is laid out at its full 300 × 65 and drawn at this scale.</summary>
     public const float GAUGE_SCALE = 0.62f;
     public const string MISSION_ICON_FORMAT = "Image/UI/Mission/{0}";

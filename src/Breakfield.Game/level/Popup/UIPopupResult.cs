@@ -234,8 +234,9 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
                 UIManager.Instance.OpenScene(scene, hold.IsDone, () => hold.Show(Controller.Ingame.isShowIngameAds()));
                 break;
             case CLOSE_TYPE.NEXT:
-                Controller.Ingame.SetNextLevel();
-                UIManager.Instance.OpenScene(scene, hold.IsDone, () => hold.Show(Controller.Ingame.isShowIngameAds()));
+                // No next level to play (the last one, or its map unreadable): back to the lobby.
+                if (!Controller.Ingame.SetNextLevel() && SceneOf(CLOSE_TYPE.LOBBY) is { } lobby) UIManager.Instance.SetScene(lobby, hold.IsDone, () => hold.Show());
+                else UIManager.Instance.OpenScene(scene, hold.IsDone, () => hold.Show(Controller.Ingame.isShowIngameAds()));
                 break;
         }
     }

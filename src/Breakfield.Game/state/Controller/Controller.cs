@@ -24,6 +24,7 @@ public static partial class Controller
         UserInfo.CheckPrevGem();
         // The play-time quest counts from the start of this run.
         Data.userInfo!.userInfoLocalSave.gamePlayTime = GameRuntime.Now;
+        LoadSaveManager.SetChanged();
     }
 
     /// <summary>Drops every rule event's listeners and resets every call point, so a fresh run (or test) starts clean.</summary>

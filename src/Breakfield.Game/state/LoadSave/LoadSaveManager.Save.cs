@@ -13,12 +13,33 @@ public static partial class LoadSaveManager
 
     private static readonly Dictionary<Type, Func<byte[], object?>> s_readers = new();
 
+    /// <summary>A saved record changed since the last write.</summary>
+    public static bool IsChanged { get; private set; }
+
+    /// <summary>Every rule that changes a saved record says so here; the change is written at the end of the frame.</summary>
+    public static void SetChanged() => IsChanged = true;
+
     /// <summary>Writes all saved records and flushes the store; false when the disk refused the write.</summary>
     public static bool Save()
     {
         var store = Preferences;
+        IsChanged = false;
         foreach (var slot in Slots(typeof(State.Save))) Save(slot, store);
         return store.Save();
+    }
+
+    /// <summary>
+    /// When a record changed: puts every record into the store and leaves the disk write to the
+    /// store's worker, so the frame pays only for the records. False when nothing changed.
+    /// </summary>
+    public static bool SaveChanges()
+    {
+        if (!IsChanged) return false;
+        var store = Preferences;
+        IsChanged = false;
+        foreach (var slot in Slots(typeof(State.Save))) Save(slot, store);
+        store.SaveInBackground();
+        return true;
     }
 
     internal static void LoadSave()
