@@ -52,7 +52,7 @@ public sealed class LevelToolTests
         // missions
         { Source("###$$@"), "the map has no mission brick" },
         { Source("yyy", "mission1 BRICK_BREAK 4"), "asks for 4 bricks; the goal is every mission brick, 3" },
-        { Source("yyy", "mission2 MONSTER 3"), "MONSTER needs map objects or monsters" },
+        { Source("yyy", "mission2 MONSTER 3"), "MONSTER needs a monster gate" },
         { Source("yyy", "mission2 NONE 2"), "no mission but a target of 2" },
         { Source("yyy", "mission1 NONE"), "mission1 is missing" },
         // map objects: two-row objects drawn whole, known kinds, black holes in twos
@@ -70,7 +70,7 @@ public sealed class LevelToolTests
         { Source("yyy", "mission2 RESCUE 2"), "RESCUE needs a rescue line on the map" },
         { Source("yyy", "mission2 RESCUE 5\nrescue 8 4 2"), "rescues 5 of 4 targets" },
         { Source("yyy", "mission2 POLLUTANT 5"), "POLLUTANT is a mission nothing in the game counts" },
-        { Source("yyy", "mission2 FRAGMENT 5"), "FRAGMENT is a mission nothing in the game counts" },
+        { Source("yyy", "mission2 FRAGMENT 5"), "FRAGMENT counts fragments, and nothing in the game makes them" },
         // the rescue row
         { Source("yyy", "rescue 25 3 2"), "rescue row 25 lies outside" },
         { Source("yyy", "rescue 8 0 2"), "at least one target of at least 1 hit point" },
