@@ -250,6 +250,14 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     {
         if (texture.BackendId != 0 && texture.UploadedVersion == texture.Version) return texture.BackendId;
         var region = texture.TakeChangedRegion();
+        // A page that grew taller is made again at its new size.
+        if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var grown) && grown.Height != texture.Height)
+        {
+            Raylib.UnloadTexture(grown);
+            m_gpu.Remove(texture.BackendId);
+            m_uploaded.Remove(texture);
+            texture.BackendId = 0;
+        }
         if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var existing))
         {
             if (region.Width == texture.Width && region.Height == texture.Height) Raylib.UpdateTexture(existing, texture.Pixels);
