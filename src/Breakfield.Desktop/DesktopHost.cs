@@ -46,6 +46,17 @@ internal sealed class DesktopHost : IDisposable
         runtime.Rendering.Backend = m_renderer;
     }
 
+    /// <summary>Why the screenshot asked for was not saved, if it was not.</summary>
+    public string? ScreenshotProblem => m_renderer.ScreenshotProblem;
+
+    /// <summary>Clears the window to one colour and shows it at once, while the game is still being set up.</summary>
+    public void ShowStartFrame(Breakfield.Engine.Rendering.Color color)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color((byte)MathF.Round(color.R * 255f), (byte)MathF.Round(color.G * 255f), (byte)MathF.Round(color.B * 255f), (byte)255));
+        Raylib.EndDrawing();
+    }
+
     public int Run()
     {
         int frame = 0;

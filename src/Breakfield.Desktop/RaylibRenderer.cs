@@ -254,6 +254,14 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     {
         if (texture.BackendId != 0 && texture.UploadedVersion == texture.Version) return texture.BackendId;
         var region = texture.TakeChangedRegion();
+        // A page that grew taller is made again at its new size.
+        if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var grown) && grown.Height != texture.Height)
+        {
+            Raylib.UnloadTexture(grown);
+            m_gpu.Remove(texture.BackendId);
+            m_uploaded.Remove(texture);
+            texture.BackendId = 0;
+        }
         if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var existing))
         {
             if (region.Width == texture.Width && region.Height == texture.Height) Raylib.UpdateTexture(existing, texture.Pixels);
@@ -297,14 +305,22 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
             var full = Path.GetFullPath(path);
             var dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            if (!Raylib.ExportImage(image, full)) m_runtime.Log.Error("Screenshot not saved: " + full);
-            else m_runtime.Log.Info("Screenshot saved: " + full);
+            if (Raylib.ExportImage(image, full)) m_runtime.Log.Info("Screenshot saved: " + full);
+            else ScreenshotProblem = $"the screenshot could not be saved to {full}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            ScreenshotProblem = $"the screenshot could not be saved to {path}: {e.Message}";
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+        if (ScreenshotProblem != null) m_runtime.Log.Error(ScreenshotProblem);
     }
+
+    /// <summary>Why the last screenshot was not saved; null when it was, or none was asked for.</summary>
+    public string? ScreenshotProblem { get; private set; }
 
     public void Dispose()
     {

@@ -1,0 +1,217 @@
+using System.Runtime.InteropServices;
+using System.Globalization;
+using System.Numerics;
+using Breakfield.Engine.Core;
+using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Storage;
+using Breakfield.Engine.UI;
+using Breakfield.Foundation;
+using Breakfield.Level;
+using Breakfield.Playfield;
+using Breakfield.State;
+
+namespace Breakfield.Bench.Level;
+
+/// <summary>
+/// Plays a level on the headless host frame by frame, as `--level N --auto --headless` does, and
+/// times every frame from the first one on (the warm-up frames are counted, not skipped): the
+/// simulation and the draw list, as CPU time of the game's thread (so other work on a shared
+/// machine does not count), with the bytes each frame allocates on that thread.
+/// The heavy case fills the whole 15 × 25 grid with bricks and keeps fifty balls in play.
+/// </summary>
+public static class LevelFrameHarness
+{
+    public const string Command = "frames";
+
+    /// <summary>Frames each case plays: a minute of play at 60 frames a second.</summary>
+    public const int DefaultFrames = 3600;
+
+    /// <summary>The frame budget the figures are read against, in milliseconds.</summary>
+    public const double BudgetMs = 2.0;
+
+    private const int MaxBalls = BallManager.MAX_BALL_COUNT;
+
+    public sealed record Case(string Name, int Level, bool FullGrid, int Balls);
+
+    public static readonly Case[] DefaultCases =
+    {
+        new("level 1, auto play", 1, false, 0),
+        new("level 28, auto play", 28, false, 0),
+        new("full grid, 50 balls", 1, true, MaxBalls),
+    };
+
+    public static int Run(string[] args)
+    {
+        int frames = DefaultFrames;
+        var cases = new List<Case>();
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--frames" when i + 1 < args.Length: frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--level" when i + 1 < args.Length:
+                    int level = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                    cases.Add(new Case($"level {level}, auto play", level, false, 0));
+                    break;
+                case "--heavy": cases.Add(DefaultCases[^1]); break;
+                default:
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy]");
+                    return 2;
+            }
+        }
+        if (cases.Count == 0) cases.AddRange(DefaultCases);
+
+        Console.WriteLine($"{Environment.ProcessorCount} logical cores, {RuntimeInfo()}; {frames} frames a case, warm-up included; CPU ms of the game's thread");
+        Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 |");
+        Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
+        foreach (var c in cases) Console.WriteLine(Play(c, frames).ToRow(c.Name));
+        return 0;
+    }
+
+    private static string RuntimeInfo() => System.Runtime.InteropServices.RuntimeInformation.FrameworkDescription;
+
+    private readonly record struct Figures(int Frames, double Median, double P99, double Max, int Over, double MeanBytes, double SteadyBytes, int SteadyAllocating)
+    {
+        public int LoadFrames { get; init; }
+        public double LoadMs { get; init; }
+        public int MostBalls { get; init; }
+
+        public string ToRow(string name) => string.Format(CultureInfo.InvariantCulture,
+            "| {0} | {1} in {2:0} ms | {3} | {4} | {5:0.000} | {6:0.000} | {7:0.000} | {8} | {9:0} | {10:0} | {11} |",
+            name, LoadFrames, LoadMs, Frames, MostBalls, Median, P99, Max, Over, MeanBytes, SteadyBytes, SteadyAllocating);
+    }
+
+    /// <summary>Frames after which play counts as steady for the bytes figure.</summary>
+    private const int SteadyAfter = 600;
+
+    private static Figures Play(Case c, int frames)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "bf-frames-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        SingletonReset.ResetAll();
+        var host = new HeadlessHost(new RuntimeOptions { CatchExceptions = false, Seed = 7 });
+        try
+        {
+            var runtime = host.Runtime;
+            runtime.Log.ToConsole = false;
+            runtime.SetSystem(new PreferenceStore(Path.Combine(folder, "preferences.json"), runtime.Log));
+            GameRuntime.Bind(runtime, folder);
+            UISystem.Of(runtime);
+            var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
+                ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
+            // A player who has seen the first card: the serve waits under no popup.
+            Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown = true;
+            if (c.FullGrid)
+            {
+                Data.ingame!.selectLevelData!.m_mapData = FullGrid(Data.ingame.selectLevelData.GetMapData!);
+                if (!Lobby.SceneReady.SetUpLevel()) throw new InvalidOperationException("the full grid cannot be set up");
+            }
+
+            // The frames that load and build the level scene come first; play starts once the level leaves its first state.
+            double loadStart = ThreadCpuMs();
+            int loadFrames = 0;
+            for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
+            double loadMs = ThreadCpuMs() - loadStart;
+
+            var times = new double[frames];
+            var bytes = new long[frames];
+            int played = 0, mostBalls = 0;
+            for (; played < frames && !runtime.QuitRequested; played++)
+            {
+                if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                double start = ThreadCpuMs();
+                runtime.Tick(host.FrameTime);
+                times[played] = ThreadCpuMs() - start;
+                bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
+                mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
+            }
+            return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with { LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls };
+        }
+        finally
+        {
+            Controller.Ingame.ClearEvent();
+            LoadSaveManager.Reset();
+            SingletonReset.ResetAll();
+            GameRuntime.Reset();
+            host.Dispose();
+            Directory.Delete(folder, true);
+        }
+    }
+
+    private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
+
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    /// <summary>CPU time the calling thread has used, in milliseconds.</summary>
+    private static double ThreadCpuMs()
+    {
+        ClockGetTime(ThreadCpuClock, out var t);
+        return t.Seconds * 1000.0 + t.Nanoseconds / 1e6;
+    }
+
+    private static Figures Summarise(Span<double> times, Span<long> bytes)
+    {
+        int n = times.Length;
+        int over = 0, steadyAllocating = 0;
+        double total = 0, steady = 0;
+        for (int i = 0; i < n; i++)
+        {
+            if (times[i] > BudgetMs) over++;
+            total += bytes[i];
+            if (i >= SteadyAfter)
+            {
+                steady += bytes[i];
+                if (bytes[i] > 0) steadyAllocating++;
+            }
+        }
+        var sorted = times.ToArray();
+        Array.Sort(sorted);
+        double At(double q) => n == 0 ? 0 : sorted[Math.Min(n - 1, (int)Math.Ceiling(q * n) - 1)];
+        return new Figures(n, At(0.5), At(0.99), n == 0 ? 0 : sorted[^1], over, n == 0 ? 0 : total / n,
+            n > SteadyAfter ? steady / (n - SteadyAfter) : 0, steadyAllocating);
+    }
+
+    // Between frames, outside the timing: new balls are launched from the paddle's height until the field holds the count.
+    private static void TopUpBalls(Runtime runtime, int count)
+    {
+        var ingame = Data.ingame!;
+        if (ingame.pveState != PVE_STATE.PLAYING) return;
+        var manager = runtime.Objects.FindObjectOfType<BallManager>();
+        if (manager == null) return;
+        var balls = ingame.listBallDats;
+        for (int i = balls.Count; i < count; i++)
+        {
+            float x = -3f + (i % 10) * 0.65f;
+            manager.GetNewBall(new Vector3(x, -3f, 0f), GameBall.Normalize(new Vector2(0.3f + (i % 7) * 0.1f - 0.6f, 1f)));
+        }
+    }
+
+    // Every cell of the grid holds a one-row brick of the plain kinds, the hardest last, over the level's own objects.
+    private static LevelMapTable FullGrid(LevelMapTable level)
+    {
+        var kinds = new[]
+        {
+            BLOCK_TYPE.YELLOW_2, BLOCK_TYPE.OLIVE_2, BLOCK_TYPE.GREEN_2, BLOCK_TYPE.SKY_BLUE_2, BLOCK_TYPE.BLUE_2,
+            BLOCK_TYPE.VIOLET_2, BLOCK_TYPE.WHITE_2, BLOCK_TYPE.EMERALD_2, BLOCK_TYPE.PINK_2, BLOCK_TYPE.ORANGE_2,
+            BLOCK_TYPE.RED_2, BLOCK_TYPE.ROSEPINK_2, BLOCK_TYPE.GEM_BLOCK, BLOCK_TYPE.BOOM,
+        };
+        var blocks = new List<MapBlockTable>();
+        for (int y = 0; y < MapGrid.MAX_Y; y++)
+        {
+            for (int x = 0; x < MapGrid.MAX_X; x++) blocks.Add(new MapBlockTable { x = x, y = y, type = kinds[(x + 3 * y) % kinds.Length] });
+        }
+        return new LevelMapTable
+        {
+            level = level.level,
+            mapData = new MapTable { width = MapGrid.MAX_X, blocks = blocks.ToArray(), objects = Array.Empty<MapObjectTable>(), monsterGates = Array.Empty<MapMonsterGateTable>() },
+        };
+    }
+}
