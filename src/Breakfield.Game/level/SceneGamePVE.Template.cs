@@ -11,6 +11,12 @@ public sealed partial class SceneGamePVE
     /// <summary>The paddle's line; the balls and the paddle keep scale 1 whatever the map's width.</summary>
     public const float PADDLE_Y = -4.4f;
     public static readonly Color BACKGROUND_COLOR = Color.FromHex("#03040C");
+    /// <summary>
+    /// The level's camera sees a little more than the reference 12.8 units, raised so the bottom edge stays
+    /// put: the field shrinks by about 7 % and the room it leaves at the top takes the banner over the display.
+    /// </summary>
+    public const float VIEW_HALF_HEIGHT = 6.85f;
+    public const float VIEW_CENTRE_Y = VIEW_HALF_HEIGHT - Camera.DefaultHalfHeight;
 
     /// <summary>Registers the level scene, its template "SceneGamePVE" and what its play field is made of.</summary>
     public static void RegisterTemplate(Runtime runtime)
@@ -30,7 +36,10 @@ public sealed partial class SceneGamePVE
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
         var camera = new SceneObject(runtime, "MainCamera", root.Transform);
-        camera.AddComponent<Camera>().BackgroundColor = BACKGROUND_COLOR;
+        var view = camera.AddComponent<Camera>();
+        view.BackgroundColor = BACKGROUND_COLOR;
+        view.HalfHeight = VIEW_HALF_HEIGHT;
+        camera.Transform.LocalPosition = new Vector3(0f, VIEW_CENTRE_Y, 0f);
         runtime.Resources.Instantiate(Background.TemplateName)?.Transform.SetParent(root.Transform, false);
         runtime.Resources.Instantiate(WallManager.TemplateName)?.Transform.SetParent(root.Transform, false);
 

@@ -1,4 +1,5 @@
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Rendering;
 using Breakfield.Foundation;
 using Breakfield.Level;
 using Breakfield.Lobby.Shop;
@@ -11,6 +12,9 @@ namespace Breakfield.Lobby;
 /// </summary>
 public static class GameStart
 {
+    /// <summary>What the window shows before the first scene is ready: the backdrop's deep blue.</summary>
+    public static readonly Color START_COLOR = Color.FromHex("#0C0A2C");
+
     public static void Register(Runtime runtime)
     {
         Main.RegisterTemplate(runtime);
@@ -21,6 +25,7 @@ public static class GameStart
         SceneLobby.RegisterTemplate(runtime);
         ShopPopups.Register(runtime);
         DailyScreens.Register(runtime);
+        if (!runtime.Resources.HasTemplate(nameof(UIGameQuit))) LobbyScreens.Register(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneReady))!)) SceneReady.RegisterTemplate(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneGamePVE))!)) SceneGamePVE.RegisterTemplate(runtime);
         if (!runtime.Resources.HasTemplate(nameof(UIPopupPause))) LevelPopups.Register(runtime);

@@ -173,6 +173,29 @@ public sealed class LevelToolTests
             (row.mission1, row.mission1_target, row.mission2, row.mission2_target, row.wanted, row.pollut_appear, row.pollut_count));
     }
 
+    public static TheoryData<string, string?> ProofRuns => new()
+    {
+        { "level 7 CLEAR stars 3 score 1200 gems 4 time 239.9\n", null },
+        { "[log] starting\nlevel 7 CLEAR stars 1 score 900 gems 0 time 12.0", null },
+        { "level 7 CLEAR stars 3 score 1200 gems 4 time 240.1", "cleared after 240.1 s of play, more than 240 s" },
+        { "level 7 FAIL stars 0 score 300 gems 0 time 80.0", "not cleared" },
+        { "level 7 UNFINISHED state PLAYING score 300 gems 0 time 290.0", "not cleared" },
+        { "level 17 CLEAR stars 3 score 1200 gems 4 time 10.0", "printed no result" },
+        { "", "printed no result" },
+        { "level 7 CLEAR stars 3", "no play time" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ProofRuns))]
+    public void AProofRunPassesOnlyWhenItsLevelIsClearedInTime(string output, string? problem)
+    {
+        string? verdict = LevelProof.Judge(7, 2, output);
+
+        if (problem == null) Assert.Null(verdict);
+        else Assert.Contains(problem, verdict);
+        if (verdict != null) Assert.StartsWith("level 7 seed 2: ", verdict);
+    }
+
     [Fact]
     public void EveryShippedLevelPassesTheChecksAndItsFilesAreWhatItsSourceMakes()
     {

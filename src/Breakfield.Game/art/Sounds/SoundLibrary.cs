@@ -61,19 +61,31 @@ public static class SoundLibrary
     }
 
     /// <summary>
-    /// Adds every sound to the runtime's sound resources. The effects are rendered now; the music
-    /// renders on worker threads beside start-up, since it is first played seconds later, and a
-    /// load that comes sooner waits for it.
+    /// Adds every sound to the runtime's sound resources. Everything renders on worker threads
+    /// beside start-up, so the window's first frames wait for none of it: the effects first (the
+    /// first button can come soon), then the music, first played seconds later. A load that comes
+    /// sooner waits for its sound.
     /// </summary>
     public static void Register(Runtime runtime)
     {
         var sounds = runtime.Resources.Assets<AudioClip>();
+        var effects = Task.Run(RenderEffects);
+        foreach (var type in Enum.GetValues<SFX_TYPE>())
+        {
+            var name = GetSFXName(type);
+            sounds.Register(PathOf(name), () => effects.Result[name]);
+        }
+        Task made = effects;
         foreach (var type in Enum.GetValues<BGM_TYPE>())
         {
-            var track = Task.Run(() => RenderMusic(type));
+            // One track after the other, so the float buffers of only one are alive at a time.
+            var track = made.ContinueWith(_ => RenderMusic(type), TaskScheduler.Default);
             sounds.Register(GetBGMPath(type), () => track.Result);
+            made = track;
         }
-        foreach (var (name, clip) in RenderEffects()) sounds.Add(PathOf(name), clip);
+        // The float buffers the synthesis worked in are garbage now, but the collector keeps their memory
+        // committed; one compacting collection hands it back, once, seconds before play.
+        made.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
     }
 
     /// <summary>Renders the 68 effects in parallel; keyed by name without the folder.</summary>
