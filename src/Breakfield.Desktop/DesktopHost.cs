@@ -18,6 +18,16 @@ internal sealed class DesktopHost : IDisposable
     private bool m_focused = true;
     private bool m_open;
 
+    /// <summary>Ticks exactly one 60th of a second a frame on a still wall clock with a seeded random, so screenshots repeat.</summary>
+    public const string FixedStepFlag = "fixed-step";
+
+    private const int FixedStepSeed = 1;
+    private static readonly DateTime FixedStepStart = new(2026, 1, 1, 12, 0, 0);
+
+    /// <summary>The runtime's options for these host options: with the fixed step, the headless host's seed and clock.</summary>
+    public static RuntimeOptions MakeRuntimeOptions(HostOptions options) =>
+        options.Flags.Contains(FixedStepFlag) ? new RuntimeOptions { Seed = FixedStepSeed, Clock = new ManualClock(FixedStepStart) } : new RuntimeOptions();
+
     public DesktopHost(Runtime runtime, HostOptions options)
     {
         m_runtime = runtime;
@@ -33,10 +43,22 @@ internal sealed class DesktopHost : IDisposable
         runtime.Rendering.Backend = m_renderer;
     }
 
+    /// <summary>Why the screenshot asked for was not saved, if it was not.</summary>
+    public string? ScreenshotProblem => m_renderer.ScreenshotProblem;
+
+    /// <summary>Clears the window to one colour and shows it at once, while the game is still being set up.</summary>
+    public void ShowStartFrame(Breakfield.Engine.Rendering.Color color)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color((byte)MathF.Round(color.R * 255f), (byte)MathF.Round(color.G * 255f), (byte)MathF.Round(color.B * 255f), (byte)255));
+        Raylib.EndDrawing();
+    }
+
     public int Run()
     {
         int frame = 0;
         int? limit = m_options.Frames;
+        bool fixedStep = m_options.Flags.Contains(FixedStepFlag);
         while (true)
         {
             if (Raylib.WindowShouldClose()) m_runtime.Input.Quit();
@@ -45,7 +67,7 @@ internal sealed class DesktopHost : IDisposable
             m_renderer.ScreenshotPath = last ? m_options.Screenshot : null;
             m_runtime.ScreenWidth = Raylib.GetScreenWidth();
             m_runtime.ScreenHeight = Raylib.GetScreenHeight();
-            m_runtime.Tick(Raylib.GetFrameTime());
+            m_runtime.Tick(fixedStep ? HeadlessHost.DefaultFrameTime : Raylib.GetFrameTime());
             frame++;
             if (last) break;
         }

@@ -1,4 +1,5 @@
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Rendering;
 using Breakfield.Foundation;
 using Breakfield.Level;
 using Breakfield.Lobby.Shop;
@@ -11,6 +12,9 @@ namespace Breakfield.Lobby;
 /// </summary>
 public static class GameStart
 {
+    /// <summary>What the window shows before the first scene is ready: the backdrop's deep blue.</summary>
+    public static readonly Color START_COLOR = Color.FromHex("#0C0A2C");
+
     public static void Register(Runtime runtime)
     {
         Main.RegisterTemplate(runtime);

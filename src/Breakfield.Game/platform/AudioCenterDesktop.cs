@@ -6,7 +6,8 @@ namespace Breakfield.Platform;
 /// <summary>
 /// The effects player over the engine's pool of five effect voices. Ids are handed out in order
 /// from 1, so they are stable within a run and never collide; an unknown id plays nothing.
-/// Left and right volume become a volume and a pan, the rate becomes the pitch.
+/// Left and right volume become a volume and a pan, the rate becomes the pitch. A sound is looked
+/// up on its first play, so loading the table waits for no sound still being made.
 /// </summary>
 public sealed class AudioCenterDesktop : IAudioCenter
 {
@@ -15,7 +16,8 @@ public sealed class AudioCenterDesktop : IAudioCenter
     private const int DefaultPriority = 1;
 
     private readonly Runtime m_runtime;
-    private readonly Dictionary<int, AudioClip?> m_sounds = new();
+    private readonly Dictionary<int, string> m_sounds = new();
+    private readonly Dictionary<int, AudioClip?> m_clips = new();
     private int m_nextId = 1;
     private EffectVoicePool? m_pool;
 
@@ -27,10 +29,9 @@ public sealed class AudioCenterDesktop : IAudioCenter
 
     public int LoadSound(string soundName)
     {
-        // A missing sound still gets an id (the log names it), so the caller's table stays whole.
-        var clip = m_runtime.Resources.Assets<AudioClip>().Load("Sounds/" + soundName);
+        // A missing sound still gets an id (the log names it on its first play), so the caller's table stays whole.
         int id = m_nextId++;
-        m_sounds[id] = clip;
+        m_sounds[id] = "Sounds/" + soundName;
         return id;
     }
 
@@ -40,7 +41,13 @@ public sealed class AudioCenterDesktop : IAudioCenter
 
     public void PlaySound(int soundID, float leftVolume, float rightVolume, int priority, int loop, float rate)
     {
-        if (!m_sounds.TryGetValue(soundID, out var clip) || clip == null) return;
+        if (!m_clips.TryGetValue(soundID, out var clip))
+        {
+            if (!m_sounds.TryGetValue(soundID, out var path)) return;
+            clip = m_runtime.Resources.Assets<AudioClip>().Load(path);
+            m_clips[soundID] = clip;
+        }
+        if (clip == null) return;
         m_pool ??= AudioSystem.Of(m_runtime).Effects;
         float left = AudioSystem.ClampVolume(leftVolume);
         float right = AudioSystem.ClampVolume(rightVolume);
@@ -52,7 +59,8 @@ public sealed class AudioCenterDesktop : IAudioCenter
 
     public void UnloadSound(int soundId)
     {
-        if (!m_sounds.Remove(soundId, out var clip) || clip == null) return;
+        m_sounds.Remove(soundId);
+        if (!m_clips.Remove(soundId, out var clip) || clip == null) return;
         AudioSystem.Of(m_runtime).Unload(clip);
     }
 }

@@ -96,6 +96,25 @@ public class AudioCenterDesktopTests
     }
 
     [Fact]
+    public void ASoundIsMadeOnItsFirstPlayNotWhenTheTableLoads()
+    {
+        var (host, device, center) = Make();
+        using var _h = host;
+        int made = 0;
+        host.Runtime.Resources.Assets<AudioClip>().Register("Sounds/late", () =>
+        {
+            made++;
+            return new AudioClip("late", new float[100], 1000);
+        });
+        int id = center.LoadSound("late");
+        Assert.Equal(0, made);
+        center.PlaySound(id);
+        center.PlaySound(id);
+        Assert.Equal(1, made);
+        Assert.Equal(2, device.Plays.Count);
+    }
+
+    [Fact]
     public void ALoopingSoundRepeatsOnTheEffectVoices()
     {
         var (host, device, center) = Make();

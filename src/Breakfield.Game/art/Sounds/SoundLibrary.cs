@@ -61,19 +61,25 @@ public static class SoundLibrary
     }
 
     /// <summary>
-    /// Adds every sound to the runtime's sound resources. The effects are rendered now; the music
-    /// renders on worker threads beside start-up, since it is first played seconds later, and a
-    /// load that comes sooner waits for it.
+    /// Adds every sound to the runtime's sound resources. Everything renders on worker threads
+    /// beside start-up, so the window's first frames wait for none of it: the effects first (the
+    /// first button can come soon), then the music, first played seconds later. A load that comes
+    /// sooner waits for its sound.
     /// </summary>
     public static void Register(Runtime runtime)
     {
         var sounds = runtime.Resources.Assets<AudioClip>();
+        var effects = Task.Run(RenderEffects);
+        foreach (var type in Enum.GetValues<SFX_TYPE>())
+        {
+            var name = GetSFXName(type);
+            sounds.Register(PathOf(name), () => effects.Result[name]);
+        }
         foreach (var type in Enum.GetValues<BGM_TYPE>())
         {
-            var track = Task.Run(() => RenderMusic(type));
+            var track = effects.ContinueWith(_ => RenderMusic(type), TaskScheduler.Default);
             sounds.Register(GetBGMPath(type), () => track.Result);
         }
-        foreach (var (name, clip) in RenderEffects()) sounds.Add(PathOf(name), clip);
     }
 
     /// <summary>Renders the 68 effects in parallel; keyed by name without the folder.</summary>

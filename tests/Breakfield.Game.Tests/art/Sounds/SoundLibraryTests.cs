@@ -91,6 +91,20 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
     }
 
     [Fact]
+    public void RegisteringMakesEverySoundBesideStartUpAndALoadWaitsForIt()
+    {
+        using var host = new HeadlessHost();
+        SoundLibrary.Register(host.Runtime);
+        var sounds = host.Runtime.Resources.Assets<AudioClip>();
+        foreach (var (name, clip) in m_sounds.Clips)
+        {
+            var loaded = sounds.Load(SoundLibrary.PathOf(name));
+            Assert.NotNull(loaded);
+            Assert.Equal(clip.Samples, loaded!.Samples);
+        }
+    }
+
+    [Fact]
     public void RegisteredUnderTheirResourceNamesAndExportedAsWaves()
     {
         using var host = new HeadlessHost();
