@@ -43,6 +43,9 @@ internal sealed class DesktopHost : IDisposable
         runtime.Rendering.Backend = m_renderer;
     }
 
+    /// <summary>Why the screenshot asked for was not saved, if it was not.</summary>
+    public string? ScreenshotProblem => m_renderer.ScreenshotProblem;
+
     /// <summary>Clears the window to one colour and shows it at once, while the game is still being set up.</summary>
     public void ShowStartFrame(Breakfield.Engine.Rendering.Color color)
     {

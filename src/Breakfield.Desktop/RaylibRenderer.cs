@@ -180,14 +180,22 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
             var full = Path.GetFullPath(path);
             var dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            if (!Raylib.ExportImage(image, full)) m_runtime.Log.Error("Screenshot not saved: " + full);
-            else m_runtime.Log.Info("Screenshot saved: " + full);
+            if (Raylib.ExportImage(image, full)) m_runtime.Log.Info("Screenshot saved: " + full);
+            else ScreenshotProblem = $"the screenshot could not be saved to {full}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            ScreenshotProblem = $"the screenshot could not be saved to {path}: {e.Message}";
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+        if (ScreenshotProblem != null) m_runtime.Log.Error(ScreenshotProblem);
     }
+
+    /// <summary>Why the last screenshot was not saved; null when it was, or none was asked for.</summary>
+    public string? ScreenshotProblem { get; private set; }
 
     private static RColor ToRaylib(EColor c) => new(c.R8, c.G8, c.B8, c.A8);
 

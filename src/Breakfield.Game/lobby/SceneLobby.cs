@@ -62,6 +62,7 @@ public sealed partial class SceneLobby : SceneBase
         StartRoutine(CoActiveTab());
         CheckPlayPoint();
         base.OnEnable();
+        DataFolderNotice.ShowOnce(Runtime);
     }
 
     protected override void OnDisable()
