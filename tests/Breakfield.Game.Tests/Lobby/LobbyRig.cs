@@ -96,7 +96,6 @@ internal sealed class LobbyRig : IDisposable
     /// <summary>Quits and starts the device again, with the game's scenes in place once more.</summary>
     public void Restart()
     {
-        LobbyScenes.Reset();
         State.Restart();
         Setup();
     }
@@ -141,7 +140,6 @@ internal sealed class LobbyRig : IDisposable
 
     public void Dispose()
     {
-        LobbyScenes.Reset();
         Controller.Reset();
         State.Dispose();
         if (Directory.Exists(m_services)) Directory.Delete(m_services, true);
