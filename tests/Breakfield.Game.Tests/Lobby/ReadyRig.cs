@@ -74,6 +74,8 @@ internal sealed class ReadyRig : IDisposable
             onReward();
             onClose?.Invoke();
         };
+        // The run's play time starts now, as start-up starts it.
+        Data.userInfo!.userInfoLocalSave.gamePlayTime = GameRuntime.Now;
         Breakfield.Lobby.Shop.ShopPopups.Register(Runtime);
         if (!Runtime.Resources.HasTemplate(nameof(UILuckyWheel))) DailyScreens.Register(Runtime);
     }
