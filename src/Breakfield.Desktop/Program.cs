@@ -199,6 +199,7 @@ public static class Program
             ConstData.AOS_STORE_LINK, ConstData.IOS_STORE_LINK, ConstData.AOS_DEVELOPER_LINK, ConstData.IOS_DEVELOPER_LINK, ConstData.SHORT_LINK,
             SceneTermsEU.PRIVACY_POLICY_LINK,
         });
+        StoreCatalogue.Apply(settings, StoreCatalogue.DefaultPath, new LocalLocale(options.Locale).CountryCode, runtime.Log.Error);
         IClipboard clipboard = options.Headless ? new MemoryClipboard() : new RaylibClipboard();
         LocalServices.Install(runtime, dataDir, settings, options.Locale, clipboard);
     }
