@@ -6,8 +6,8 @@ namespace Breakfield.Platform;
 /// <summary>
 /// The rewarded unit: kept loaded like the interstitial; its reward event runs the rewarded
 /// callback once a showing, and a show that fails loads again 5 s of game time later. A timed
-/// retry acts only when nothing was loaded or shown since it was set, so a retry left from an
-/// earlier failure can never start a load under an ad on screen (which the SDK ignores).
+/// retry acts only when nothing was loaded or shown since it was set, and no load starts while the
+/// unit's ad is on screen (the SDK would ignore it and the unit would wait for ever).
 /// </summary>
 public sealed class MaxReward
 {
@@ -22,6 +22,9 @@ public sealed class MaxReward
 
     /// <summary>Set by a show, spent by its first reward event.</summary>
     private bool m_isRewardDue;
+
+    /// <summary>From the displayed event to the hidden one.</summary>
+    private bool m_isOnScreen;
 
     public event Action<REWARD_STATE>? m_eventChangeState;
 
@@ -44,7 +47,8 @@ public sealed class MaxReward
 
     public void Load()
     {
-        if (m_state == REWARD_STATE.LOADING || m_sdk == null) return;
+        // The SDK ignores a load while the unit's ad is on screen; its close loads the next one.
+        if (m_state == REWARD_STATE.LOADING || m_sdk == null || m_isOnScreen) return;
         m_attempt++;
         SetState(REWARD_STATE.LOADING);
         m_sdk.LoadRewarded(m_id);
@@ -80,7 +84,11 @@ public sealed class MaxReward
         ScheduleRetry();
     }
 
-    internal void OnDisplayed() => m_owner?.RewardOpen();
+    internal void OnDisplayed()
+    {
+        m_isOnScreen = true;
+        m_owner?.RewardOpen();
+    }
 
     // The SDK may repeat the reward event; a showing grants once.
     internal void OnReceivedReward()
@@ -92,6 +100,7 @@ public sealed class MaxReward
 
     internal void OnHidden()
     {
+        m_isOnScreen = false;
         m_owner?.RewardClose();
         m_owner?.MainThread(Load);
     }

@@ -23,6 +23,7 @@ public sealed class RewardAdSequenceTests
     [InlineData("L S X W", 0, 1, 1)]
     [InlineData("L S X S D W H", 0, 2, 2)]
     [InlineData("L S X S D W R R H", 1, 2, 2)]
+    [InlineData("L S D S X W R H", 1, 2, 2)]
     [InlineData("S X W L", 0, 1, 1)]
     [InlineData("F W L", 0, 0, 2)]
     [InlineData("F Q L W", 0, 0, 2)]

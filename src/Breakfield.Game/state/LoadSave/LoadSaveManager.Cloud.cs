@@ -40,6 +40,7 @@ public static partial class LoadSaveManager
         foreach (var slot in Slots(typeof(State.Save))) LoadCloud(slot, map);
         SavedValueCheck.Run();
         LoadData();
+        Controller.RefreshRecords();
         SetChanged();
         return true;
     }
