@@ -3,6 +3,12 @@ using System.Globalization;
 using System.Runtime.Serialization;
 using System.Text;
 using Breakfield.Bench.Foundation;
+using Breakfield.Engine.Core;
+using Breakfield.Engine.Hosting;
+using Breakfield.Engine.Services;
+using Breakfield.Engine.Storage;
+using Breakfield.Foundation;
+using Breakfield.Platform;
 using Breakfield.State;
 using static Breakfield.Foundation.Util;
 
@@ -13,7 +19,9 @@ namespace Breakfield.Bench.State;
 /// sound ones with a fixed seed (cut short, bytes flipped, lengths and numbers made hostile, parts
 /// repeated) and counts how many were read, how many refused with the reader's own error, and how
 /// many crashed (any other exception) or took longer than a second. The last two must stay zero;
-/// the run's exit code is 1 when they are not.
+/// the run's exit code is 1 when they are not. A third row puts one damaged record at a time into a
+/// store and runs the whole start-up load over it (restore or set-aside, the value checks, the
+/// loaders): refused there means the load logged an error and went on.
 /// </summary>
 public static class FuzzRun
 {
@@ -23,6 +31,13 @@ public static class FuzzRun
     public static readonly TimeSpan SlowLimit = TimeSpan.FromSeconds(1);
 
     private static readonly int[] s_hostileInts = { 0, -1, 1, int.MaxValue, int.MinValue, 0x7FFFFFF0, 1 << 24, 1 << 30, 65536 };
+    private static readonly string[] s_keys =
+    {
+        "QV_TR7_DAILY_BONUS", "QV_TR7_DAILY_FREE", "QV_TR7_ENCHANT", "QV_TR7_EQUIP", "QV_TR7_FEVER", "QV_TR7_GAME_SETTINGS",
+        "QV_TR7_LEVEL", "QV_TR7_LUCKY_WHEEL", "QV_TR7_QUEST_ACHIEVEMENT", "QV_TR7_QUEST_DAILY", "QV_TR7_QUEST_WANTED",
+        "QV_TR7_TUTORIAL_SAVE", "QV_TR7_USER_DATA", "QV_TR7_USER_LOCAL_DATA",
+    };
+
     private static readonly string[] s_hostileNumbers = { "-1", "0", "2147483647", "2147483648", "-2147483649", "1e308", "-1e308", "1e39", "NaN", "Infinity", "1000000", "0.000001", "\"x\"", "null", "[]", "{}" };
 
     private sealed class Tally
@@ -57,14 +72,16 @@ public static class FuzzRun
 
         var records = Records(new Random(seed), count);
         var mapTally = Maps(new Random(seed + 1), count, Directory.GetFiles(maps).Select(File.ReadAllText).ToArray());
+        var loads = Loads(new Random(seed + 2), Math.Max(1, count / 5), Path.GetDirectoryName(Path.GetDirectoryName(maps))!);
 
         Console.WriteLine($"seed {seed}, {count} inputs a reader; crashed and slow (over {SlowLimit.TotalSeconds:0} s) must be 0");
         Console.WriteLine("| reader | inputs | read | refused | crashed | slow | longest ms |");
         Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- |");
         Row("saved records", records);
         Row("level maps", mapTally);
-        foreach (var fault in records.Faults.Concat(mapTally.Faults).Take(20)) Console.WriteLine("  " + fault);
-        return records.Crashed + records.Slow + mapTally.Crashed + mapTally.Slow == 0 ? 0 : 1;
+        Row("start-up loads", loads);
+        foreach (var fault in records.Faults.Concat(mapTally.Faults).Concat(loads.Faults).Take(20)) Console.WriteLine("  " + fault);
+        return records.Crashed + records.Slow + mapTally.Crashed + mapTally.Slow + loads.Crashed + loads.Slow == 0 ? 0 : 1;
     }
 
     private static void Row(string name, Tally t) => Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
@@ -109,6 +126,52 @@ public static class FuzzRun
                     return false;
                 }
             });
+        }
+        return tally;
+    }
+
+    // The shipped tables in a folder of their own, a store holding the sample player, and one record damaged per load.
+    private static Tally Loads(Random random, int count, string tableFolder)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "bf-fuzz-" + Guid.NewGuid().ToString("N"));
+        var tables = Path.Combine(root, "Resources", "Table");
+        Directory.CreateDirectory(tables);
+        foreach (var file in Directory.GetFiles(tableFolder, "*.json")) File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+        var host = new HeadlessHost(new RuntimeOptions { ResourcesRoot = Path.Combine(root, "Resources"), CatchExceptions = false, Seed = 1 });
+        var tally = new Tally();
+        try
+        {
+            host.Runtime.Log.ToConsole = false;
+            int errors = 0;
+            host.Runtime.Log.Logged += (level, _) => { if (level == LogLevel.Error) errors++; };
+            var store = new PreferenceStore(Path.Combine(root, "preferences.json"), host.Runtime.Log);
+            host.Runtime.SetSystem(store);
+            GameRuntime.Bind(host.Runtime, root);
+            NativeManager.SetNative(new LocaleNative(new LocalLocale("en_US", _ => null)));
+            var sound = SampleRecords.All().Select(r => Serialization.GetSerialize(r)).ToArray();
+            for (int n = 0; n < count; n++)
+            {
+                store.DeleteAll(); // no copies set aside by earlier loads
+                for (int k = 0; k < s_keys.Length; k++) store.SetString(s_keys[k], Convert.ToBase64String(sound[k]));
+                int which = random.Next(s_keys.Length);
+                string text = Convert.ToBase64String(MutateBytes(random, sound[which]));
+                store.SetString(s_keys[which], random.Next(4) == 0 ? MutateText(random, text) : text);
+                errors = 0;
+                Time(tally, $"load with {s_keys[which]} damaged #{n}", () =>
+                {
+                    LoadSaveManager.Reset();
+                    LoadSaveManager.Load();
+                    return errors == 0;
+                });
+            }
+        }
+        finally
+        {
+            LoadSaveManager.Reset();
+            NativeManager.Reset();
+            GameRuntime.Reset();
+            host.Dispose();
+            Directory.Delete(root, true);
         }
         return tally;
     }
