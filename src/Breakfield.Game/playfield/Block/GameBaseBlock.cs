@@ -76,7 +76,7 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
         m_actionContactPos = actionContactPos;
         SetPollution();
         SetBlockSize();
-        SetBlockSprite();
+        SetBlockSprite(true);
         CheckTrigger();
         m_transBlock.LocalPosition = Vector3.Zero;
         m_transRootBlock.LocalPosition = Vector3.Zero;
@@ -102,13 +102,27 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
         m_spritePollution.Size = size;
     }
 
-    public void SetBlockSprite()
+    /// <summary>
+    /// Shows the picture for the hit points left. The first time (as the field is built) every
+    /// picture of the kind is painted, so a hit in play only looks one up and never paints.
+    /// </summary>
+    public void SetBlockSprite() => SetBlockSprite(false);
+
+    private void SetBlockSprite(bool isPaintAll)
     {
         if (m_blockData == null) return;
         var names = m_blockData.spriteNames;
+        var sprites = Runtime.Resources.Assets<Sprite>();
+        if (isPaintAll)
+        {
+            for (int i = 0; i < names.Length; i++)
+            {
+                if (sprites.Contains(names[i])) sprites.Load(names[i]);
+            }
+        }
         int index = GetSpriteIndex(m_blockData.blockType, m_blockData.hp, m_blockData.maxHp, names.Length);
         if (index < 0) return;
-        var sprite = Runtime.Resources.Assets<Sprite>().Load(names[index]);
+        var sprite = sprites.Load(names[index]);
         if (sprite != null) m_spriteBlock.Sprite = sprite;
     }
 
