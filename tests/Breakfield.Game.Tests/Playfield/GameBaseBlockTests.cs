@@ -113,8 +113,16 @@ public sealed class GameBaseBlockTests
         Assert.True(view.m_spriteBlock.Flash > 0f);
         Assert.EndsWith("Block_21_3", view.m_spriteBlock.Sprite!.Name);
 
+        Assert.True(view.m_light.IsLit);
+
         rig.Seconds(0.35f);
         Assert.Equal(GameBaseBlock.DISTORTION_REST, view.Distortion);
         Assert.Equal(0f, view.m_spriteBlock.Flash);
+        // Spent, the light switches itself off; a hit starts it again from its beginning.
+        Assert.False(view.m_light.IsLit);
+        brick.hp = 2;
+        rig.Manager.DecreaseBlockHP(brick);
+        Assert.True(view.m_light.IsLit);
+        Assert.True(view.m_spriteBlock.Flash > 0.5f);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Physics;
@@ -23,8 +22,7 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     public const int WANTED_FULL_PICTURE = 2;
     /// <summary>The light shader's resting value; higher values light the brick.</summary>
     public const float DISTORTION_REST = -0.5f;
-    private const float DISTORTION_START = 1.5f;
-    private const float LIGHT_SPEED = 3.33f;
+    private const float DISTORTION_START = GameBlockLight.DISTORTION_START;
     /// <summary>How white the brick turns at the light's peak.</summary>
     private const float LIGHT_FLASH_MAX = 0.85f;
 
@@ -36,11 +34,11 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     public SceneTransform m_transBlock = null!;
     public SceneTransform m_transRootBlock = null!;
     public BoxCollider m_collider = null!;
+    public GameBlockLight m_light = null!;
 
     protected BlockData? m_blockData;
     protected Action<BlockData, bool, COLLISION_TYPE>? m_actionCollisionBlock;
     protected Action<Vector3>? m_actionContactPos;
-    private Routine? m_routineLight;
     private float m_distortion = DISTORTION_REST;
     public BlockData? BlockData => m_blockData;
 
@@ -63,8 +61,7 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     protected override void OnDisable()
     {
         UnsubscribeItemEvents();
-        StopRoutine(m_routineLight);
-        m_routineLight = null;
+        m_light.Stop();
     }
 
     public virtual void SetData(BlockData blockData, Action<BlockData, bool, COLLISION_TYPE>? actionCollisionBlock, Action<Vector3>? actionContactPos)
@@ -161,21 +158,8 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
 
     public void ShowLightEffect()
     {
-        StopRoutine(m_routineLight);
-        m_routineLight = IsActiveAndEnabled ? StartRoutine(LightEffect()) : null;
-    }
-
-    private IEnumerator LightEffect()
-    {
-        float t = 0f;
-        while (true)
-        {
-            t += LIGHT_SPEED * Time.DeltaTime;
-            Distortion = DISTORTION_START - 2f * MathF.Min(t, 1f);
-            if (t >= 1f) break;
-            yield return null;
-        }
-        m_routineLight = null;
+        if (IsActiveAndEnabled) m_light.Play();
+        else m_light.Stop();
     }
 
     public void SetUpDownAnimate(bool isActive)
