@@ -17,7 +17,6 @@ internal sealed class BallDemo : Component
     public const string SceneName = "BallDemo";
     public const string Flag = "ball-demo";
     private const float PADDLE_Y = -4.4f;
-    private const float NET_Y = -5.5f;
 
     private BallManager m_ballManager = null!;
     private PaddleManager m_paddleManager = null!;
@@ -49,7 +48,7 @@ internal sealed class BallDemo : Component
         var ballRoot = new SceneObject(runtime, "RootBall", root.Transform);
         var paddleRoot = new SceneObject(runtime, "RootPaddle", root.Transform);
         paddleRoot.Transform.LocalPosition = new Vector3(0f, PADDLE_Y, 0f);
-        var net = GuardianNet.Create(runtime, root.Transform, NET_Y, PlayfieldLayout.FIELD_HALF_WIDTH * 2f);
+        var net = GuardianNet.Create(runtime, root.Transform, PlayfieldLayout.GUARDIAN_NET_Y, PlayfieldLayout.FIELD_HALF_WIDTH * 2f);
 
         var demo = root.AddComponent(new BallDemo { m_isAuto = isAuto });
         demo.m_ballManager = root.AddComponent(new BallManager { m_transRootMapSize = ballRoot.Transform });

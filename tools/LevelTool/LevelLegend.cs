@@ -5,7 +5,10 @@ namespace Breakfield.LevelTool;
 /// <summary>
 /// The characters of a level's grid. A lower-case colour is the one-row brick of that colour, the
 /// capital its two-row brick, whose lower cell is written '^'. Digits are moving bricks that the
-/// header's "move" lines describe.
+/// header's "move" lines describe. 'z' is the level's wanted brick (its figure is the header's
+/// "wanted"). Map objects: '/' '\' ']' '[' the triangles whose right angle sits bottom right,
+/// bottom left, top right and top left; 'x' a warning block; and the two-row objects, each with
+/// '^' below: 'X' the big warning block, 'H' a black hole, 'M' mithril ore, 'D' a diamond.
 /// </summary>
 public static class LevelLegend
 {
@@ -32,7 +35,19 @@ public static class LevelLegend
         ['$'] = BLOCK_TYPE.GEM_BLOCK,
     };
 
+    public const char WANTED = 'z';
+
+    private static readonly Dictionary<char, OBJECT_TYPE> s_objects = new()
+    {
+        ['/'] = OBJECT_TYPE.TRIANGLE_01, ['\\'] = OBJECT_TYPE.TRIANGLE_02,
+        [']'] = OBJECT_TYPE.TRIANGLE_03, ['['] = OBJECT_TYPE.TRIANGLE_04,
+        ['x'] = OBJECT_TYPE.WARINING, ['X'] = OBJECT_TYPE.WARINING_BIG,
+        ['H'] = OBJECT_TYPE.BLACK_HOLE, ['M'] = OBJECT_TYPE.MITHRIL, ['D'] = OBJECT_TYPE.DIAMOND,
+    };
+
     public static bool TryGetBrick(char c, out BLOCK_TYPE type) => s_bricks.TryGetValue(c, out type);
+
+    public static bool TryGetObject(char c, out OBJECT_TYPE type) => s_objects.TryGetValue(c, out type);
 
     public static bool IsMover(char c) => c >= '1' && c <= '9';
 }

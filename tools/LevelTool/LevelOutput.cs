@@ -22,8 +22,8 @@ public static class LevelOutput
             {
                 width = level.Source.Width,
                 blocks = blocks,
-                objects = Array.Empty<MapObjectTable>(),
-                monsterGates = Array.Empty<MapMonsterGateTable>(),
+                objects = level.Objects.Select(o => new MapObjectTable { x = o.X, y = o.Y, type = o.Type, count = o.Count, hp = o.Hp }).ToArray(),
+                monsterGates = level.Gates.ToArray(),
             },
         };
     }
@@ -62,7 +62,25 @@ public static class LevelOutput
               .Append(", \"type\": ").Append(Int((int)b.type)).Append(", \"moveType\": ").Append(Int((int)b.moveType))
               .Append(", \"moveSpeed\": ").Append(b.moveSpeed.ToString("0.0##", CultureInfo.InvariantCulture)).Append('}');
         }
-        sb.Append(blocks.Length == 0 ? "" : "\n").Append("], \"objects\": [], \"monsterGates\": []}}\n");
+        sb.Append(blocks.Length == 0 ? "" : "\n").Append("], \"objects\": [");
+        var objects = map.mapData.objects;
+        for (int i = 0; i < objects.Length; i++)
+        {
+            var o = objects[i];
+            sb.Append(i == 0 ? "\n" : ",\n");
+            sb.Append("  {\"x\": ").Append(Int(o.x)).Append(", \"y\": ").Append(Int(o.y)).Append(", \"type\": ").Append(Int((int)o.type))
+              .Append(", \"count\": ").Append(Int(o.count)).Append(", \"hp\": ").Append(Int(o.hp)).Append('}');
+        }
+        sb.Append(objects.Length == 0 ? "" : "\n").Append("], \"monsterGates\": [");
+        var gates = map.mapData.monsterGates;
+        for (int i = 0; i < gates.Length; i++)
+        {
+            var g = gates[i];
+            sb.Append(i == 0 ? "\n" : ",\n");
+            sb.Append("  {\"x\": ").Append(Int(g.x)).Append(", \"y\": ").Append(Int(g.y)).Append(", \"type\": ").Append(Int((int)g.type))
+              .Append(", \"option\": ").Append(Int((int)g.option)).Append('}');
+        }
+        sb.Append(gates.Length == 0 ? "" : "\n").Append("]}}\n");
         return sb.ToString();
     }
 

@@ -32,19 +32,41 @@ public sealed class LevelProject
         return null;
     }
 
-    public BlockTable[] ReadBlockTable() =>
-        Util.JsonNewtonsoft.DeserializeObject<BlockTable[]>(File.ReadAllText(Path.Combine(TableFolder, "block.json"))) ?? Array.Empty<BlockTable>();
+    public BlockTable[] ReadBlockTable() => ReadTable<BlockTable>("block");
+
+    /// <summary>The design tables the checks read.</summary>
+    public LevelTables ReadTables() => new(ReadBlockTable(), ReadTable<ObjectTable>("object"), ReadTable<MonsterGateTable>("monstergate"));
+
+    /// <summary>The shipped tables and every map the levels table names, for the cross checks.</summary>
+    public CampaignData ReadCampaign()
+    {
+        var levels = ReadTable<LevelTable>("levels");
+        var maps = new List<LevelMapTable>();
+        foreach (var row in levels)
+        {
+            if (!File.Exists(MapFile(row.level))) continue;
+            var map = LevelMapReader.Parse(File.ReadAllText(MapFile(row.level)), out _);
+            if (map != null) maps.Add(map);
+        }
+        return new CampaignData(levels, maps, ReadBlockTable(), ReadTable<ObjectTable>("object"), ReadTable<MonsterGateTable>("monstergate"),
+            ReadTable<ItemTable>("item"), ReadTable<EquipItemTable>("equipitem"), ReadTable<AchievementTable>("achievement"),
+            ReadTable<QuestWantedTable>("questwanted"), ReadTable<QuestDailyTable>("questdaily"), ReadTable<DropshipInfoTable>("dropship"),
+            ReadTable<DropshipDropItemTable>("dropshipitem"));
+    }
+
+    private T[] ReadTable<T>(string name) =>
+        Util.JsonNewtonsoft.DeserializeObject<T[]>(File.ReadAllText(Path.Combine(TableFolder, name + ".json"))) ?? Array.Empty<T>();
 
     /// <summary>Every source, checked, in level order; problems across levels go to the last list.</summary>
     public List<CheckedLevel> CheckAll(List<string> setProblems)
     {
-        var blockTable = ReadBlockTable();
+        var tables = ReadTables();
         var levels = new List<CheckedLevel>();
         foreach (var file in Directory.GetFiles(SourceFolder, "*.txt").OrderBy(f => f, StringComparer.Ordinal))
         {
             var parseProblems = new List<string>();
             var source = LevelSourceReader.Parse(File.ReadAllText(file), Path.GetFileName(file), parseProblems);
-            var level = LevelCheck.Check(source, blockTable);
+            var level = LevelCheck.Check(source, tables);
             level.Problems.InsertRange(0, parseProblems);
             levels.Add(level);
         }

@@ -24,10 +24,12 @@ public static class LevelSourceReader
             line = line.Trim();
             if (line.Length == 0 || line[0] == '#') continue;
             var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            source.KeyLines.TryAdd(words[0], i + 1);
             switch (words[0])
             {
                 case "grid":
                     inGrid = true;
+                    source.GridLine = i + 2;
                     break;
                 case "level":
                     sawLevel = ReadInt(words, 1, where, problems, out source.Level);
@@ -55,6 +57,12 @@ public static class LevelSourceReader
                     break;
                 case "move":
                     ReadMover(words, where, problems, source);
+                    break;
+                case "rescue":
+                    ReadRescue(words, where, problems, source);
+                    break;
+                case "gate":
+                    ReadGate(words, where, i + 1, problems, source);
                     break;
                 default:
                     problems.Add($"{where}: unknown key '{words[0]}'");
@@ -89,6 +97,30 @@ public static class LevelSourceReader
         target = null;
         if (!ReadEnum(words, 1, where, problems, out mission)) return;
         if (words.Length > 2 && ReadInt(words, 2, where, problems, out int count)) target = count;
+    }
+
+    private static void ReadRescue(string[] words, string where, List<string> problems, LevelSource source)
+    {
+        // rescue <row> <count> <hp>
+        if (words.Length != 4 || !int.TryParse(words[1], out int y) || !int.TryParse(words[2], out int count) || !int.TryParse(words[3], out int hp))
+        {
+            problems.Add($"{where}: a rescue line is 'rescue <row> <count> <hp>'");
+            return;
+        }
+        // The game keeps one rescue row; a second would silently replace the first.
+        if (source.Rescue != null) problems.Add($"{where}: a level has one rescue row");
+        else source.Rescue = new RescueRow(y, count, hp);
+    }
+
+    private static void ReadGate(string[] words, string where, int line, List<string> problems, LevelSource source)
+    {
+        // gate <x> <y> <gate row> <MONSTER_OPTION>
+        if (words.Length != 5 || !int.TryParse(words[1], out int x) || !int.TryParse(words[2], out int y) || !int.TryParse(words[3], out int type))
+        {
+            problems.Add($"{where}: a gate line is 'gate <x> <y> <gate row> <MONSTER_OPTION>'");
+            return;
+        }
+        if (ReadEnum(words, 4, where, problems, out MONSTER_OPTION option)) source.Gates.Add(new GateLine(x, y, type, option, line));
     }
 
     private static void ReadMover(string[] words, string where, List<string> problems, LevelSource source)

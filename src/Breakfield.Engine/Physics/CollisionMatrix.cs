@@ -39,7 +39,13 @@ public sealed class CollisionMatrix
         (PhysicsLayers.Monster, PhysicsLayers.Block), (PhysicsLayers.Monster, PhysicsLayers.MoveBlock),
         (PhysicsLayers.Monster, PhysicsLayers.CoinBlock), (PhysicsLayers.Monster, PhysicsLayers.Wall),
         (PhysicsLayers.Monster, PhysicsLayers.Obstacle), (PhysicsLayers.Monster, PhysicsLayers.MonsterGate),
-        (PhysicsLayers.Monster, PhysicsLayers.Monster),
+        (PhysicsLayers.Monster, PhysicsLayers.Monster), (PhysicsLayers.Monster, PhysicsLayers.MonsterWall),
+        // A cloaked monster bounces off the same things, but no ball, shot, bolt, burst, beam or paddle meets it.
+        (PhysicsLayers.MonsterCloak, PhysicsLayers.Block), (PhysicsLayers.MonsterCloak, PhysicsLayers.MoveBlock),
+        (PhysicsLayers.MonsterCloak, PhysicsLayers.CoinBlock), (PhysicsLayers.MonsterCloak, PhysicsLayers.Wall),
+        (PhysicsLayers.MonsterCloak, PhysicsLayers.Obstacle), (PhysicsLayers.MonsterCloak, PhysicsLayers.MonsterGate),
+        (PhysicsLayers.MonsterCloak, PhysicsLayers.Monster), (PhysicsLayers.MonsterCloak, PhysicsLayers.MonsterCloak),
+        (PhysicsLayers.MonsterCloak, PhysicsLayers.MonsterWall),
         // Meteors, drops and monster shots end on the dead line; drops and shots also meet walls.
         (PhysicsLayers.Meteor, PhysicsLayers.Deadline), (PhysicsLayers.Drop, PhysicsLayers.Deadline),
         (PhysicsLayers.Drop, PhysicsLayers.Wall), (PhysicsLayers.MonsterBullet, PhysicsLayers.Deadline),

@@ -2,8 +2,8 @@ namespace Breakfield.Engine.Physics;
 
 /// <summary>
 /// The physics layers by index and name. Index 0 is "Default"; the rest are the play field's layers
-/// as its templates name them, plus the few it needs for drops, monster shots, rescue targets and
-/// the trash ship. Which layers meet is kept in <see cref="CollisionMatrix"/>.
+/// as its templates name them, plus the few it needs for drops, monster shots, rescue targets,
+/// the trash ship, the cloaked monster and the monsters' floor. Which layers meet is kept in <see cref="CollisionMatrix"/>.
 /// </summary>
 public static class PhysicsLayers
 {
@@ -32,6 +32,10 @@ public static class PhysicsLayers
     public const int MonsterBullet = 19;
     public const int Rescue = 20;
     public const int TrashShip = 21;
+    /// <summary>A cloaked monster's collider: it still bounces off the field but nothing hits it.</summary>
+    public const int MonsterCloak = 22;
+    /// <summary>The floor that keeps monsters above the paddle's line; nothing else meets it.</summary>
+    public const int MonsterWall = 23;
 
     /// <summary>A mask with every layer.</summary>
     public const int Everything = int.MaxValue;
@@ -40,7 +44,7 @@ public static class PhysicsLayers
     {
         "Default", "ball", "bar", "block", "moveBlock", "coinBlock", "wall", "deadline", "guardiannet",
         "blackhole", "bullet", "lightning", "guided", "laser", "object", "monster", "monstergate", "meteor",
-        "drop", "monsterbullet", "rescue", "trashship",
+        "drop", "monsterbullet", "rescue", "trashship", "monstercloak", "monsterwall",
     };
 
     /// <summary>Number of named layers.</summary>

@@ -8,7 +8,7 @@ namespace Breakfield.Engine.Services;
 /// after which the player collects the reward (closing early gives none); an interstitial is a
 /// shorter break that can be closed once its count-down ends; the banner is a thin strip at the top.
 /// </summary>
-public sealed class LocalAdMediation : IAdMediationService
+public sealed partial class LocalAdMediation : IAdMediationService
 {
     public const string NetworkName = "Local";
     public const int NoFillCode = 204;
@@ -122,6 +122,12 @@ public sealed class LocalAdMediation : IAdMediationService
         var state = State(unitId);
         if (state is UnitState.Loading or UnitState.Loaded or UnitState.Showing) return;
         m_units[unitId] = UnitState.Loading;
+        // A scripted load waits for the script to answer it.
+        if (m_script != null)
+        {
+            m_script.Load(unitId, loaded, failed);
+            return;
+        }
         Runner.After(m_settings.AdLoadSeconds, () =>
         {
             if (m_settings.AdLoadsFail || !IsInitialized)
@@ -138,6 +144,11 @@ public sealed class LocalAdMediation : IAdMediationService
     private void Show(string unitId, bool rewarded, float seconds, Action<AdInfo> displayed, Action<AdInfo, AdError> displayFailed, Action<AdInfo> hidden)
     {
         var info = new AdInfo(unitId, NetworkName);
+        if (m_script != null)
+        {
+            m_script.Show(unitId, displayed, displayFailed, hidden, rewarded ? ReceivedReward : null);
+            return;
+        }
         if (State(unitId) != UnitState.Loaded || IsShowingFullScreen)
         {
             Runner.Post(() => displayFailed(info, new AdError(NotReadyCode, "Ad not ready")));
@@ -149,7 +160,7 @@ public sealed class LocalAdMediation : IAdMediationService
         {
             // The unit is spent once shown; the game loads the next one.
             m_units[unitId] = UnitState.None;
-            if (collected) Runner.Post(() => RewardedReceivedReward?.Invoke(info, new AdReward("reward", 1)));
+            if (collected) Runner.Post(() => ReceivedReward(info));
             Runner.Post(() => hidden(info));
         }, () => Runner.Post(() =>
         {
@@ -158,6 +169,8 @@ public sealed class LocalAdMediation : IAdMediationService
         }));
         Runner.Post(() => displayed(info));
     }
+
+    private void ReceivedReward(AdInfo info) => RewardedReceivedReward?.Invoke(info, new AdReward("reward", 1));
 
     /// <summary>Raises a click on a banner unit.</summary>
     internal void ClickBanner(string unitId)

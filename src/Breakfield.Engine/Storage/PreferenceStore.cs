@@ -5,16 +5,36 @@ namespace Breakfield.Engine.Storage;
 
 /// <summary>
 /// The key-value preference store: strings, integers and floats in one JSON file. Saving writes a
-/// temporary file, flushes it to disk and renames it over the old one, keeping the previous copy as
-/// a backup. A damaged file is set aside under a new name (never overwritten) and the store starts
-/// from the backup, or empty, with an error in the log.
+/// temporary file, flushes it to disk and renames it over the old one. The backup holds the
+/// previous good generation: a save that changes nothing writes nothing, and a file known to hold a
+/// damaged value never becomes the backup. A backup that cannot be written is logged once and never
+/// stops the main save. A damaged file is set aside under a new name (never overwritten) and the
+/// store starts from the backup, or empty, with an error in the log. <see cref="SaveInBackground"/> takes the
+/// store as it stands and leaves the disk work to a worker thread, so a frame never waits on it.
 /// </summary>
-public sealed class PreferenceStore
+public sealed class PreferenceStore : IDisposable
 {
     private readonly Log m_log;
+    // The file is written by one writer at a time; a write older than the one on disk is dropped.
+    private readonly object m_fileLock = new();
+    private readonly object m_pendingLock = new();
+    private long m_lastSnapshot;
+    private long m_lastWritten;
+    private string? m_pendingJson;
+    private long m_pendingNumber;
+    private bool m_isWriting;
+    private string? m_backgroundError;
     private readonly Dictionary<string, string> m_strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> m_ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> m_floats = new(StringComparer.Ordinal);
+    private StoreFile? m_backup;
+    // The text the main file holds as far as this store knows, and whether it may become the backup
+    // (both under the file lock once the store is open).
+    private string? m_onDisk;
+    private bool m_onDiskIsGood;
+    private bool m_backupRefused;
+    // Set when a value of the file read at start was damaged: until the next start the backup stays as it is.
+    private volatile bool m_backupFrozen;
 
     public PreferenceStore(string filePath, Log log)
     {
@@ -28,6 +48,16 @@ public sealed class PreferenceStore
     public string BackupPath => FilePath + ".bak";
 
     public string TempPath => FilePath + ".tmp";
+
+    /// <summary>The string the backup held under a key when the store was opened, or null when it held none (or was unreadable).</summary>
+    public string? GetBackupString(string key) =>
+        m_backup?.Strings != null && m_backup.Strings.TryGetValue(key, out var v) ? v : null;
+
+    /// <summary>
+    /// A value read from the main file turned out to be damaged: for the rest of this run the backup
+    /// is left as it is, since it may hold the only sound copy of that value.
+    /// </summary>
+    public void DistrustFile() => m_backupFrozen = true;
 
     public bool HasKey(string key) => m_strings.ContainsKey(key) || m_ints.ContainsKey(key) || m_floats.ContainsKey(key);
 
@@ -72,8 +102,104 @@ public sealed class PreferenceStore
     /// <summary>Writes the store to disk atomically. Returns false (and logs) when the disk refuses.</summary>
     public bool Save()
     {
-        var file = new StoreFile { Strings = new(m_strings), Ints = new(m_ints), Floats = new(m_floats) };
-        var json = JsonConvert.SerializeObject(file, Formatting.Indented);
+        string json = Snapshot(out long number);
+        bool isWritten = Write(json, number, out var error);
+        if (error != null) m_log.Error(error);
+        return isWritten;
+    }
+
+    /// <summary>
+    /// Takes the store as it stands now and writes it on a worker thread. A snapshot still waiting
+    /// when a newer one comes is replaced by it, so at most one write is queued at any time.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        string json = Snapshot(out long number);
+        LogBackgroundError();
+        lock (m_pendingLock)
+        {
+            m_pendingJson = json;
+            m_pendingNumber = number;
+            if (m_isWriting) return;
+            m_isWriting = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static store => store.WritePending(), this, false);
+    }
+
+    /// <summary>Returns once every write asked for in the background is on disk.</summary>
+    public void WaitForWrites()
+    {
+        lock (m_pendingLock)
+        {
+            while (m_isWriting) Monitor.Wait(m_pendingLock);
+        }
+        LogBackgroundError();
+    }
+
+    // The log belongs to the game's thread: a worker's failure is told from there.
+    private void LogBackgroundError()
+    {
+        string? error;
+        lock (m_pendingLock)
+        {
+            error = m_backgroundError;
+            m_backgroundError = null;
+        }
+        if (error != null) m_log.Error(error);
+    }
+
+    public void Dispose() => WaitForWrites();
+
+    private string Snapshot(out long number)
+    {
+        var file = new StoreFile { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
+        number = ++m_lastSnapshot;
+        return JsonConvert.SerializeObject(file, Formatting.Indented);
+    }
+
+    private void WritePending()
+    {
+        while (true)
+        {
+            string json;
+            long number;
+            lock (m_pendingLock)
+            {
+                if (m_pendingJson == null)
+                {
+                    m_isWriting = false;
+                    Monitor.PulseAll(m_pendingLock);
+                    return;
+                }
+                json = m_pendingJson;
+                number = m_pendingNumber;
+                m_pendingJson = null;
+            }
+            Write(json, number, out var error);
+            if (error != null)
+            {
+                lock (m_pendingLock) m_backgroundError = error;
+            }
+        }
+    }
+
+    private bool Write(string json, long number, out string? error)
+    {
+        lock (m_fileLock)
+        {
+            error = null;
+            // A newer snapshot is on disk already.
+            if (number < m_lastWritten) return true;
+            m_lastWritten = number;
+            return WriteFile(json, out error);
+        }
+    }
+
+    private bool WriteFile(string json, out string? error)
+    {
+        error = null;
+        // Unchanged: writing again would only turn the backup into a copy of the same generation.
+        if (json == m_onDisk && File.Exists(FilePath)) return true;
         try
         {
             var dir = Path.GetDirectoryName(FilePath);
@@ -85,16 +211,36 @@ public sealed class PreferenceStore
                 w.Flush();
                 fs.Flush(true);
             }
-            if (File.Exists(FilePath)) File.Copy(FilePath, BackupPath, true);
+            if (m_onDiskIsGood && !m_backupFrozen && File.Exists(FilePath)) error = KeepBackup();
             File.Move(TempPath, FilePath, true);
+            m_onDisk = json;
+            m_onDiskIsGood = true;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            m_log.Error($"Preferences not saved to {FilePath}: {e.Message}");
+            error = $"Preferences not saved to {FilePath}: {e.Message}";
             return false;
         }
     }
+
+    /// <summary>Copies the main file, about to be replaced, to the backup; a refusal is told once (the text returned) and the save goes on.</summary>
+    private string? KeepBackup()
+    {
+        try
+        {
+            File.Copy(FilePath, BackupPath, true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (m_backupRefused) return null;
+            m_backupRefused = true;
+            return $"Backup {BackupPath} not written: {e.Message}; the preferences are saved without it";
+        }
+    }
+
+    private static SortedDictionary<string, T> Sorted<T>(Dictionary<string, T> values) => new(values, StringComparer.Ordinal);
 
     private void Load()
     {
@@ -104,14 +250,17 @@ public sealed class PreferenceStore
             try { File.Delete(TempPath); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { m_log.Error($"Cannot remove {TempPath}: {e.Message}"); }
         }
+        if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup)) m_backup = backup;
         if (!File.Exists(FilePath))
         {
-            if (File.Exists(BackupPath) && TryRead(BackupPath, out var fromBackup)) Apply(fromBackup!);
+            if (m_backup != null) Apply(m_backup);
             return;
         }
-        if (TryRead(FilePath, out var main))
+        if (TryRead(FilePath, out var main, out var text))
         {
             Apply(main!);
+            m_onDisk = text;
+            m_onDiskIsGood = true;
             return;
         }
         var aside = AsidePath();
@@ -123,10 +272,10 @@ public sealed class PreferenceStore
         {
             m_log.Error($"Cannot set aside damaged preferences {FilePath}: {e.Message}");
         }
-        if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup))
+        if (m_backup != null)
         {
             m_log.Error($"Preferences {FilePath} were damaged and set aside as {aside}; started from the backup");
-            Apply(backup!);
+            Apply(m_backup);
         }
         else
         {
@@ -143,12 +292,16 @@ public sealed class PreferenceStore
         return path;
     }
 
-    private bool TryRead(string path, out StoreFile? file)
+    private bool TryRead(string path, out StoreFile? file) => TryRead(path, out file, out _);
+
+    private bool TryRead(string path, out StoreFile? file, out string? text)
     {
         file = null;
+        text = null;
         try
         {
-            file = JsonConvert.DeserializeObject<StoreFile>(File.ReadAllText(path));
+            text = File.ReadAllText(path);
+            file = JsonConvert.DeserializeObject<StoreFile>(text);
             return file != null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -159,15 +312,15 @@ public sealed class PreferenceStore
 
     private void Apply(StoreFile file)
     {
-        foreach (var kv in file.Strings ?? new()) m_strings[kv.Key] = kv.Value ?? "";
-        foreach (var kv in file.Ints ?? new()) m_ints[kv.Key] = kv.Value;
-        foreach (var kv in file.Floats ?? new()) m_floats[kv.Key] = kv.Value;
+        if (file.Strings != null) foreach (var kv in file.Strings) m_strings[kv.Key] = kv.Value ?? "";
+        if (file.Ints != null) foreach (var kv in file.Ints) m_ints[kv.Key] = kv.Value;
+        if (file.Floats != null) foreach (var kv in file.Floats) m_floats[kv.Key] = kv.Value;
     }
 
     private sealed class StoreFile
     {
-        public Dictionary<string, string>? Strings { get; set; }
-        public Dictionary<string, int>? Ints { get; set; }
-        public Dictionary<string, float>? Floats { get; set; }
+        public IDictionary<string, string>? Strings { get; set; }
+        public IDictionary<string, int>? Ints { get; set; }
+        public IDictionary<string, float>? Floats { get; set; }
     }
 }

@@ -188,6 +188,20 @@ public sealed class UIPointerDispatcher : IInputDispatcher
         return false;
     }
 
+    /// <summary>
+    /// Drops the gesture in progress without a click: the pressed control is released and a drag
+    /// ends, and the rest of the gesture reaches nothing (the screen under it has changed).
+    /// </summary>
+    public void CancelGesture()
+    {
+        if (!m_gestureClaimed) return;
+        var press = m_pressTarget;
+        if (press != null && !press.IsUnset()) Send<IPointerUpHandler>(press, static (h, p) => h.OnPointerUp(p));
+        if (m_pointer.IsDragging && m_dragTarget != null && !m_dragTarget.IsUnset())
+            Send<IDragHandler>(m_dragTarget, static (h, p) => h.OnEndDrag(p));
+        ResetGesture();
+    }
+
     private void ResetGesture()
     {
         m_gestureClaimed = false;

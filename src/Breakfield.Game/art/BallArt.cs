@@ -3,8 +3,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are short-lived and painted once at start-up; the builder form would only add ceremony.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art;
 
@@ -82,7 +80,7 @@ public static class BallArt
             var tip = new SKPoint(r + MathF.Cos(a) * len, r + MathF.Sin(a) * len);
             var left = new SKPoint(r + MathF.Cos(a - 0.22f) * r * 0.66f, r + MathF.Sin(a - 0.22f) * r * 0.66f);
             var right = new SKPoint(r + MathF.Cos(a + 0.22f) * r * 0.66f, r + MathF.Sin(a + 0.22f) * r * 0.66f);
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.MoveTo(left);
             path.QuadTo(new SKPoint(r + MathF.Cos(a - 0.05f) * len * 0.92f, r + MathF.Sin(a - 0.05f) * len * 0.92f), tip);
             path.QuadTo(new SKPoint(r + MathF.Cos(a + 0.08f) * len * 0.85f, r + MathF.Sin(a + 0.08f) * len * 0.85f), right);
@@ -128,7 +126,7 @@ public static class BallArt
             float wobble = i == 0 || i == joints ? 0f : ((float)random.NextDouble() - 0.5f) * h * 0.6f;
             points[i] = new SKPoint(x, h * 0.5f + wobble);
         }
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(points[0]);
         for (int i = 1; i < points.Length; i++) path.LineTo(points[i]);
         using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.32f, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0x7A, 0x9C, 0xFF, 90) };
@@ -140,7 +138,7 @@ public static class BallArt
         bolt.Color = SKColors.White;
         c.DrawPath(path, bolt);
         // A forked branch off the middle.
-        using var fork = new SKPath();
+        using var fork = new SKPathBuilder();
         fork.MoveTo(points[5]);
         fork.LineTo(points[5].X + w * 0.06f, points[5].Y - h * 0.3f);
         fork.LineTo(points[5].X + w * 0.11f, points[5].Y - h * 0.36f);

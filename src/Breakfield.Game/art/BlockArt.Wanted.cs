@@ -47,11 +47,11 @@ public static partial class BlockArt
         float tx = (textLeft + textRight - width) * 0.5f;
         float ty = rect.Top + rect.Height * 0.5f + 2f;
         using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0x30, 0x05, 0x08) };
-        c.DrawText("WANTED", tx + 1.5f, ty + 1.5f, font, shadow);
+        c.DrawText("WANTED", tx + 1.5f, ty + 1.5f, SKTextAlign.Left, font, shadow);
         using var gold = new SKPaint { IsAntialias = true };
         gold.Shader = SKShader.CreateLinearGradient(new SKPoint(0, ty - 18), new SKPoint(0, ty),
             new[] { new SKColor(0xFF, 0xF4, 0xB0), new SKColor(0xF0, 0xB0, 0x30) }, SKShaderTileMode.Clamp);
-        c.DrawText("WANTED", tx, ty, font, gold);
+        c.DrawText("WANTED", tx, ty, SKTextAlign.Left, font, gold);
 
         // Three stars: how much of the figure is left to catch.
         using var star = new SKPaint { IsAntialias = true };
@@ -59,7 +59,8 @@ public static partial class BlockArt
         for (int i = 0; i < 3; i++)
         {
             star.Color = i < 3 - damage ? new SKColor(0xFF, 0xD8, 0x50) : new SKColor(0x5A, 0x25, 0x2A);
-            c.DrawPath(StarPath(textLeft + step * (i + 0.5f), sy, 7f), star);
+            using var starPath = StarPath(textLeft + step * (i + 0.5f), sy, 7f);
+            c.DrawPath(starPath, star);
         }
         PaintCracks(c, w, h, damage * 2, (int)kind.Type * 13 + damage);
     }
@@ -67,7 +68,7 @@ public static partial class BlockArt
     private static void PaintAlien(SKCanvas c, SKRect window, SKColor skin, int figure, int damage)
     {
         c.Save();
-        using var clip = new SKPath();
+        using var clip = new SKPathBuilder();
         clip.AddRoundRect(window, 8, 8);
         c.ClipPath(clip, antialias: true);
         float cx = window.MidX, cy = window.MidY + window.Height * 0.12f;
@@ -92,7 +93,7 @@ public static partial class BlockArt
             using var horn = new SKPaint { IsAntialias = true, Color = new SKColor(0xF0, 0xE8, 0xD0) };
             foreach (float side in new[] { -1f, 1f })
             {
-                using var p = new SKPath();
+                using var p = new SKPathBuilder();
                 p.MoveTo(cx + side * rx * 0.55f, cy - ry * 0.7f);
                 p.LineTo(cx + side * rx * 1.05f, cy - ry * 1.35f);
                 p.LineTo(cx + side * rx * 0.85f, cy - ry * 0.5f);
@@ -128,7 +129,7 @@ public static partial class BlockArt
             }
         }
         // A grin while free, a worried line once hurt.
-        using var mouth = new SKPath();
+        using var mouth = new SKPathBuilder();
         float my = cy + ry * 0.5f;
         mouth.MoveTo(cx - rx * 0.35f, my);
         mouth.QuadTo(cx, my + (damage == 0 ? ry * 0.3f : -ry * 0.15f), cx + rx * 0.35f, my);
@@ -137,9 +138,9 @@ public static partial class BlockArt
         c.Restore();
     }
 
-    private static SKPath StarPath(float cx, float cy, float r)
+    private static SKPathBuilder StarPath(float cx, float cy, float r)
     {
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         for (int i = 0; i < 10; i++)
         {
             float a = -MathF.PI / 2 + i * MathF.PI / 5;

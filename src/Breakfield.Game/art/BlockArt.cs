@@ -16,6 +16,7 @@ public static partial class BlockArt
 {
     public const string PATH_FORMAT = "Image/block/{0}";
     public const string SHADOW = "Image/block/Shadow";
+    public const string SHADOW_TALL = "Image/block/ShadowTall";
     public const string POLLUTION = "Image/block/Pollution";
     public const string SPARKLE = "Image/block/Sparkle";
     public const string HP_BAR = "Image/block/HPBar";
@@ -51,7 +52,9 @@ public static partial class BlockArt
                 });
             }
         }
-        atlas.Register(sprites, SHADOW, new SpriteRecipe(64, 40, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT, Border = new Vector4(18, 18, 18, 18) });
+        // Shadows are painted at the sizes bricks are drawn at, one quad each.
+        atlas.Register(sprites, SHADOW, new SpriteRecipe(CELL_W, CELL_H, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
+        atlas.Register(sprites, SHADOW_TALL, new SpriteRecipe(CELL_W, CELL_H * 2, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, POLLUTION, new SpriteRecipe(CELL_W, CELL_H, PaintPollution) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, SPARKLE, new SpriteRecipe(32, 32, PaintSparkle));
         atlas.Register(sprites, HP_BAR, new SpriteRecipe(32, 16, PaintHpFill) { PixelsPerUnit = PIXELS_PER_UNIT, Border = new Vector4(7, 7, 7, 7), Pivot = new Vector2(0f, 0.5f) });
@@ -130,7 +133,7 @@ public static partial class BlockArt
     private static void PaintEmblem(SKCanvas c, int w, int h, SKColor colour)
     {
         float cx = w * 0.5f, cy = h * 0.5f, rx = w * 0.16f, ry = h * 0.2f;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx, cy - ry);
         path.LineTo(cx + rx, cy);
         path.LineTo(cx, cy + ry);
@@ -181,7 +184,7 @@ public static partial class BlockArt
         using var cap = new SKPaint { IsAntialias = true, Color = new SKColor(70, 70, 80) };
         c.DrawRect(new SKRect(cx + r * 0.35f, cy - r * 1.05f, cx + r * 0.8f, cy - r * 0.65f), cap);
         using var fuse = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.5f, Color = new SKColor(225, 190, 120), StrokeCap = SKStrokeCap.Round };
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx + r * 0.6f, cy - r * 1.0f);
         path.QuadTo(cx + r * 1.0f, cy - r * 1.7f, cx + r * 1.55f, cy - r * 1.3f);
         c.DrawPath(path, fuse);
@@ -226,7 +229,7 @@ public static partial class BlockArt
         Facet(c, new SKColor(0x4C, 0xC8, 0xF0), midL, midR, bottom);
         Facet(c, new SKColor(0x1C, 0x78, 0xC0), midR, right, bottom);
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, Color = new SKColor(230, 255, 255, 200) };
-        using var outline = new SKPath();
+        using var outline = new SKPathBuilder();
         outline.MoveTo(topL);
         outline.LineTo(topR);
         outline.LineTo(right);
@@ -240,7 +243,7 @@ public static partial class BlockArt
 
     private static void Facet(SKCanvas c, SKColor colour, params SKPoint[] points)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(points[0]);
         for (int i = 1; i < points.Length; i++) path.LineTo(points[i]);
         path.Close();
@@ -262,7 +265,7 @@ public static partial class BlockArt
             int branches = 2 + (i == 0 ? 1 : 0);
             for (int b = 0; b < branches; b++)
             {
-                using var path = new SKPath();
+                using var path = new SKPathBuilder();
                 path.MoveTo(x, y);
                 float angle = (float)(random.NextDouble() * Math.PI * 2);
                 float px = x, py = y;
@@ -298,7 +301,7 @@ public static partial class BlockArt
         goo.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
             new[] { new SKColor(150, 230, 60, 210), new SKColor(70, 140, 30, 200) }, SKShaderTileMode.Clamp);
         c.Save();
-        using var clip = new SKPath();
+        using var clip = new SKPathBuilder();
         clip.AddRoundRect(Face(w, h), 16, 16);
         c.ClipPath(clip, antialias: true);
         c.DrawRect(new SKRect(0, 0, w, h * 0.34f), goo);
@@ -321,7 +324,7 @@ public static partial class BlockArt
         glow.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), w * 0.5f,
             new[] { SKColors.White, new SKColor(255, 255, 255, 0) }, new[] { 0f, 1f }, SKShaderTileMode.Clamp);
         c.DrawCircle(cx, cy, w * 0.22f, glow);
-        using var star = new SKPath();
+        using var star = new SKPathBuilder();
         star.MoveTo(cx, 0);
         star.QuadTo(cx, cy, w, cy);
         star.QuadTo(cx, cy, cx, h);

@@ -1,6 +1,5 @@
 using SkiaSharp;
 
-#pragma warning disable CS0618
 
 namespace Breakfield.Art;
 
@@ -14,7 +13,7 @@ public static partial class DropArt
         hull.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h * 0.15f), new SKPoint(0, h * 0.8f),
             new[] { new SKColor(0xE8, 0xF0, 0xFF), new SKColor(0x96, 0xA8, 0xC8), new SKColor(0x44, 0x52, 0x78), new SKColor(0x1E, 0x24, 0x40) },
             new[] { 0f, 0.35f, 0.7f, 1f }, SKShaderTileMode.Clamp);
-        using var body = new SKPath();
+        using var body = new SKPathBuilder();
         body.MoveTo(w * 0.04f, h * 0.42f);
         body.CubicTo(w * 0.1f, h * 0.16f, w * 0.5f, h * 0.1f, w * 0.78f, h * 0.2f);
         body.CubicTo(w * 0.92f, h * 0.26f, w * 0.99f, h * 0.4f, w * 0.97f, h * 0.5f);
@@ -42,7 +41,7 @@ public static partial class DropArt
         using var hazard = new SKPaint { IsAntialias = true, Color = new SKColor(0x20, 0x18, 0x10) };
         for (float x = w * 0.22f; x < w * 0.7f; x += 18f)
         {
-            using var tick = new SKPath();
+            using var tick = new SKPathBuilder();
             tick.MoveTo(x, h * 0.52f);
             tick.LineTo(x + 7, h * 0.44f);
             tick.LineTo(x + 13, h * 0.44f);
@@ -61,7 +60,7 @@ public static partial class DropArt
         using var glass = new SKPaint { IsAntialias = true };
         glass.Shader = SKShader.CreateLinearGradient(new SKPoint(w * 0.72f, h * 0.22f), new SKPoint(w * 0.9f, h * 0.44f),
             new[] { new SKColor(0xD8, 0xFC, 0xFF), new SKColor(0x4D, 0xE1, 0xFF), new SKColor(0x12, 0x5A, 0xA0) }, SKShaderTileMode.Clamp);
-        using var cockpit = new SKPath();
+        using var cockpit = new SKPathBuilder();
         cockpit.MoveTo(w * 0.7f, h * 0.24f);
         cockpit.CubicTo(w * 0.84f, h * 0.24f, w * 0.93f, h * 0.32f, w * 0.94f, h * 0.42f);
         cockpit.LineTo(w * 0.72f, h * 0.42f);
@@ -84,7 +83,7 @@ public static partial class DropArt
         using var p = new SKPaint { IsAntialias = true };
         p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
             new[] { SKColors.White, new SKColor(0x7A, 0xE8, 0xFF, 220), new SKColor(0x2A, 0x7C, 0xFF, 0) }, new[] { 0f, 0.35f, 1f }, SKShaderTileMode.Clamp);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx - w * 0.4f, 0);
         path.CubicTo(cx - w * 0.35f, h * 0.5f, cx - w * 0.1f, h * 0.8f, cx, h);
         path.CubicTo(cx + w * 0.1f, h * 0.8f, cx + w * 0.35f, h * 0.5f, cx + w * 0.4f, 0);

@@ -3,7 +3,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-#pragma warning disable CS0618
 
 namespace Breakfield.Art;
 
@@ -90,7 +89,7 @@ public static partial class DropArt
     {
         float cx = w * 0.5f;
         using var fins = new SKPaint { IsAntialias = true, Color = new SKColor(0xE8, 0x3A, 0x4E) };
-        using (var path = new SKPath())
+        using (var path = new SKPathBuilder())
         {
             path.MoveTo(cx - w * 0.16f, h * 0.55f);
             path.LineTo(2, h * 0.86f);
@@ -103,7 +102,7 @@ public static partial class DropArt
         using var body = new SKPaint { IsAntialias = true };
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(cx - w * 0.2f, 0), new SKPoint(cx + w * 0.2f, 0),
             new[] { new SKColor(0xFF, 0xF0, 0xB0), new SKColor(0xFF, 0xB8, 0x30), new SKColor(0xA0, 0x5A, 0x10) }, SKShaderTileMode.Clamp);
-        using (var hull = new SKPath())
+        using (var hull = new SKPathBuilder())
         {
             hull.MoveTo(cx, 2);
             hull.CubicTo(cx + w * 0.24f, h * 0.16f, cx + w * 0.2f, h * 0.5f, cx + w * 0.18f, h * 0.84f);
@@ -159,7 +158,7 @@ public static partial class DropArt
         c.Restore();
         using var spike = new SKPaint { IsAntialias = true };
         spike.Shader = SKShader.CreateLinearGradient(new SKPoint(0, cy), new SKPoint(0, 0), new[] { SKColors.White, new SKColor(255, 120, 170, 0) }, SKShaderTileMode.Clamp);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx - 12, cy);
         path.LineTo(cx, 0);
         path.LineTo(cx + 12, cy);

@@ -125,7 +125,7 @@ public static class FieldArt
         c.DrawCircle(cx, cy, r, globe);
         // Bands of cloud across the globe.
         c.Save();
-        using var clip = new SKPath();
+        using var clip = new SKPathBuilder();
         clip.AddCircle(cx, cy, r);
         c.ClipPath(clip, antialias: true);
         using var band = new SKPaint { IsAntialias = true };
@@ -155,7 +155,7 @@ public static class FieldArt
         var random = new Random(kind * 97 + look * 13);
         var colour = s_rock[(kind - 1) % s_rock.Length];
         float cx = w * 0.5f, cy = h * 0.5f, r = w * (0.3f + 0.08f * look);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         int points = 9 + look * 2;
         for (int i = 0; i < points; i++)
         {

@@ -1,6 +1,5 @@
 using SkiaSharp;
 
-#pragma warning disable CS0618
 
 namespace Breakfield.Art;
 
@@ -26,9 +25,9 @@ public static partial class ItemArt
         return p;
     }
 
-    private static SKPath Poly(params float[] xy)
+    private static SKPathBuilder Poly(params float[] xy)
     {
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         path.MoveTo(xy[0], xy[1]);
         for (int i = 2; i < xy.Length; i += 2) path.LineTo(xy[i], xy[i + 1]);
         path.Close();
@@ -126,7 +125,7 @@ public static partial class ItemArt
     private static void PowerBall(SKCanvas c)
     {
         using var flame = Fill(new SKColor(0xFF, 0x9A, 0x3C));
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(0.5f, 0.02f);
         path.CubicTo(0.62f, 0.2f, 0.9f, 0.3f, 0.86f, 0.62f);
         path.CubicTo(0.82f, 0.92f, 0.18f, 0.92f, 0.14f, 0.62f);
@@ -143,7 +142,7 @@ public static partial class ItemArt
     {
         using var body = Line(0.2f, new SKColor(0xFF, 0x6A, 0x7A));
         body.StrokeCap = SKStrokeCap.Butt;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(0.24f, 0.72f);
         path.LineTo(0.24f, 0.45f);
         path.ArcTo(new SKRect(0.24f, 0.19f, 0.76f, 0.71f), 180, 180, false);
@@ -161,7 +160,7 @@ public static partial class ItemArt
         using var exhaust = Poly(0.42f, 0.78f, 0.5f, 1.0f, 0.58f, 0.78f);
         c.DrawPath(exhaust, fire);
         using var body = Fill();
-        using var hull = new SKPath();
+        using var hull = new SKPathBuilder();
         hull.MoveTo(0.5f, 0.02f);
         hull.CubicTo(0.64f, 0.14f, 0.64f, 0.4f, 0.62f, 0.8f);
         hull.LineTo(0.38f, 0.8f);
@@ -178,7 +177,7 @@ public static partial class ItemArt
     private static void Heart(SKCanvas c)
     {
         using var p = Fill(new SKColor(0xFF, 0x5A, 0x78));
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(0.5f, 0.9f);
         path.CubicTo(0.05f, 0.6f, 0.0f, 0.3f, 0.2f, 0.16f);
         path.CubicTo(0.34f, 0.06f, 0.46f, 0.14f, 0.5f, 0.26f);
@@ -227,7 +226,7 @@ public static partial class ItemArt
     private static void Question(SKCanvas c)
     {
         using var p = Line(0.13f, s_accent);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(0.27f, 0.3f);
         path.CubicTo(0.27f, 0.04f, 0.73f, 0.04f, 0.73f, 0.3f);
         path.CubicTo(0.73f, 0.48f, 0.5f, 0.48f, 0.5f, 0.66f);
@@ -270,7 +269,7 @@ public static partial class ItemArt
         }
         c.DrawCircle(0.5f, 0.5f, 0.36f, teeth);
         using var letter = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.09f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, Color = new SKColor(0x1E, 0x5C, 0xC8) };
-        using var a = new SKPath();
+        using var a = new SKPathBuilder();
         a.MoveTo(0.32f, 0.72f);
         a.LineTo(0.5f, 0.26f);
         a.LineTo(0.68f, 0.72f);
@@ -286,7 +285,7 @@ public static partial class ItemArt
         {
             float y = 0.3f + i * 0.18f;
             float tip = 0.96f - i * 0.14f;
-            using var feather = new SKPath();
+            using var feather = new SKPathBuilder();
             feather.MoveTo(0.1f, y + 0.14f);
             feather.CubicTo(0.3f, y - 0.1f, tip - 0.2f, y - 0.16f, tip, y - 0.12f);
             feather.CubicTo(tip - 0.16f, y + 0.04f, 0.4f, y + 0.14f, 0.1f, y + 0.22f);

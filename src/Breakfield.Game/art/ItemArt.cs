@@ -2,8 +2,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are short-lived and painted once at start-up; the builder form would only add ceremony.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art;
 

@@ -3,8 +3,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are built in place; the builder type that replaces SKPath's editing calls adds nothing here.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art;
 
@@ -170,9 +168,9 @@ public static class LobbyArt
         c.DrawCircle(w * 0.5f, h * 0.5f, w * 0.5f, glow);
     }
 
-    private static SKPath StarPath(float cx, float cy, float outer, float inner)
+    private static SKPathBuilder StarPath(float cx, float cy, float outer, float inner)
     {
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         for (int i = 0; i < 10; i++)
         {
             float r = i % 2 == 0 ? outer : inner;
@@ -209,7 +207,7 @@ public static class LobbyArt
     private static void PaintGem(SKCanvas c, int w, int h)
     {
         float cx = w * 0.5f;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx, h * 0.92f);
         path.LineTo(w * 0.06f, h * 0.36f);
         path.LineTo(w * 0.26f, h * 0.12f);
@@ -241,7 +239,7 @@ public static class LobbyArt
     private static void PaintTick(SKCanvas c, int w, int h)
     {
         using var tick = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 8f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, Color = new SKColor(255, 205, 82) };
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(w * 0.22f, h * 0.52f);
         path.LineTo(w * 0.43f, h * 0.72f);
         path.LineTo(w * 0.8f, h * 0.28f);
@@ -273,7 +271,7 @@ public static class LobbyArt
     private static void PaintDeal(SKCanvas c, int w, int h)
     {
         // A price tag with a hole and a lightning mark.
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(w * 0.12f, h * 0.5f);
         path.LineTo(w * 0.36f, h * 0.16f);
         path.LineTo(w * 0.9f, h * 0.16f);
@@ -287,7 +285,7 @@ public static class LobbyArt
         c.DrawPath(path, rim);
         using var hole = new SKPaint { IsAntialias = true, Color = new SKColor(40, 10, 30) };
         c.DrawCircle(w * 0.33f, h * 0.5f, w * 0.06f, hole);
-        using var bolt = new SKPath();
+        using var bolt = new SKPathBuilder();
         bolt.MoveTo(w * 0.66f, h * 0.24f);
         bolt.LineTo(w * 0.5f, h * 0.54f);
         bolt.LineTo(w * 0.62f, h * 0.54f);
@@ -344,7 +342,7 @@ public static class LobbyArt
         c.DrawCircle(w * 0.5f, h * 0.5f, w * 0.44f, rim);
         using var mark = new SKPaint { IsAntialias = true, Color = colour };
         float cx = w * 0.5f, cy = h * 0.5f, r = w * 0.22f;
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         switch (kind)
         {
             case 1: c.DrawRoundRect(new SKRect(cx - r * 1.2f, cy - r * 0.6f, cx + r * 1.2f, cy + r * 0.6f), 3, 3, mark); return;

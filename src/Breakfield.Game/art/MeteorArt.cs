@@ -32,7 +32,7 @@ public static class MeteorArt
         c.DrawCircle(cx, cy, w * 0.5f, halo);
 
         var random = new Random(4125);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         const int points = 11;
         for (int i = 0; i < points; i++)
         {
@@ -54,7 +54,7 @@ public static class MeteorArt
         for (int i = 0; i < 4; i++)
         {
             float a = i * MathF.PI * 0.5f + (float)random.NextDouble();
-            using var crack = new SKPath();
+            using var crack = new SKPathBuilder();
             crack.MoveTo(cx + MathF.Cos(a) * r * 0.15f, cy + MathF.Sin(a) * r * 0.15f);
             float bend = a + ((float)random.NextDouble() - 0.5f) * 0.8f;
             crack.LineTo(cx + MathF.Cos(bend) * r * 0.5f, cy + MathF.Sin(bend) * r * 0.5f);

@@ -47,16 +47,16 @@ public static class ObjectArt
         atlas.Register(sprites, SHADOW, new SpriteRecipe(CELL_W, CELL_W, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
     }
 
-    private static SKPath TrianglePath(int corner, float w, float h)
+    private static SKPathBuilder TrianglePath(int corner, float w, float h, float offset = 0)
     {
         // Image y runs down: 01 lacks the upper left, 02 the upper right, 03 the lower left, 04 the lower right.
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         switch (corner)
         {
-            case 1: path.MoveTo(w, 0); path.LineTo(w, h); path.LineTo(0, h); break;
-            case 2: path.MoveTo(w, h); path.LineTo(0, h); path.LineTo(0, 0); break;
-            case 3: path.MoveTo(w, 0); path.LineTo(w, h); path.LineTo(0, 0); break;
-            default: path.MoveTo(w, 0); path.LineTo(0, h); path.LineTo(0, 0); break;
+            case 1: path.MoveTo(w + offset, offset); path.LineTo(w + offset, h + offset); path.LineTo(offset, h + offset); break;
+            case 2: path.MoveTo(w + offset, h + offset); path.LineTo(offset, h + offset); path.LineTo(offset, offset); break;
+            case 3: path.MoveTo(w + offset, offset); path.LineTo(w + offset, h + offset); path.LineTo(offset, offset); break;
+            default: path.MoveTo(w + offset, offset); path.LineTo(offset, h + offset); path.LineTo(offset, offset); break;
         }
         path.Close();
         return path;
@@ -66,8 +66,7 @@ public static class ObjectArt
     {
         float inset = 6f;
         using var path = TrianglePath(corner, w, h);
-        using var inner = TrianglePath(corner, w - inset * 2, h - inset * 2);
-        inner.Offset(inset, inset);
+        using var inner = TrianglePath(corner, w - inset * 2, h - inset * 2, inset);
         using var fill = new SKPaint { IsAntialias = true };
         fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h), new[] { s_steelLight, s_steelDark }, SKShaderTileMode.Clamp);
         c.DrawPath(path, fill);
@@ -85,7 +84,7 @@ public static class ObjectArt
         using var back = new SKPaint { IsAntialias = true, Color = SKColor.Parse("#2A2E38") };
         c.DrawRoundRect(rect, 12, 12, back);
         c.Save();
-        using var clip = new SKPath();
+        using var clip = new SKPathBuilder();
         clip.AddRoundRect(new SKRect(12, 12, w - 12, h - 12), 6, 6);
         c.ClipPath(clip, antialias: true);
         using var stripe = new SKPaint { IsAntialias = true, Color = s_hazard, StrokeWidth = 16f };
@@ -107,7 +106,7 @@ public static class ObjectArt
         using var arm = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f, StrokeCap = SKStrokeCap.Round };
         for (int a = 0; a < 4; a++)
         {
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             for (int i = 0; i <= 30; i++)
             {
                 float t = i / 30f;
@@ -145,7 +144,7 @@ public static class ObjectArt
 
     private static void PaintCrystal(SKCanvas c, float cx, float cy, float r)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx, cy - r); path.LineTo(cx + r * 0.7f, cy - r * 0.2f); path.LineTo(cx + r * 0.45f, cy + r); path.LineTo(cx - r * 0.45f, cy + r); path.LineTo(cx - r * 0.7f, cy - r * 0.2f); path.Close();
         using var fill = new SKPaint { IsAntialias = true };
         fill.Shader = SKShader.CreateLinearGradient(new SKPoint(cx - r, cy - r), new SKPoint(cx + r, cy + r), new[] { SKColors.White, SKColor.Parse("#A8C8E8"), SKColor.Parse("#5878A8") }, SKShaderTileMode.Clamp);
@@ -162,9 +161,9 @@ public static class ObjectArt
         glow.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, h * 0.5f), w * 0.5f,
             new[] { SKColor.Parse("#80F0FF").WithAlpha(110), SKColor.Parse("#80F0FF").WithAlpha(0) }, SKShaderTileMode.Clamp);
         c.DrawCircle(cx, h * 0.5f, w * 0.5f, glow);
-        using var crown = new SKPath();
+        using var crown = new SKPathBuilder();
         crown.MoveTo(cx - half * 0.55f, top); crown.LineTo(cx + half * 0.55f, top); crown.LineTo(cx + half, girdle); crown.LineTo(cx - half, girdle); crown.Close();
-        using var pavilion = new SKPath();
+        using var pavilion = new SKPathBuilder();
         pavilion.MoveTo(cx - half, girdle); pavilion.LineTo(cx + half, girdle); pavilion.LineTo(cx, bottom); pavilion.Close();
         using var fill = new SKPaint { IsAntialias = true };
         fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(w, bottom), new[] { SKColor.Parse("#E8FFFF"), SKColor.Parse("#38B8F0") }, SKShaderTileMode.Clamp);

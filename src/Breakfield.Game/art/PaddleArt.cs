@@ -3,8 +3,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are short-lived and painted once at start-up; the builder form would only add ceremony.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art;
 
@@ -126,9 +124,9 @@ public static class PaddleArt
         c.DrawCircle(w * 0.5f, h * 0.78f, w * 0.1f, led);
     }
 
-    private static SKPath WingPath(int w, int h)
+    private static SKPathBuilder WingPath(int w, int h)
     {
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         // Root against the hull on the left, swept back to a point on the right.
         path.MoveTo(2, h * 0.28f);
         path.LineTo(w * 0.55f, h * 0.1f);
@@ -169,7 +167,7 @@ public static class PaddleArt
         glow.Shader = SKShader.CreateRadialGradient(new SKPoint(r, r), r,
             new[] { new SKColor(255, 250, 220), s_gold.WithAlpha(160), s_gold.WithAlpha(0) }, new[] { 0f, 0.35f, 1f }, SKShaderTileMode.Clamp);
         c.DrawCircle(r, r, r, glow);
-        using var star = new SKPath();
+        using var star = new SKPathBuilder();
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.PI / 4f;
@@ -189,7 +187,7 @@ public static class PaddleArt
         using var haze = new SKPaint { IsAntialias = true };
         haze.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h), new SKPoint(0, 0),
             new[] { new SKColor(0xC0, 0x6C, 0xFF, 150), new SKColor(0xC0, 0x6C, 0xFF, 0) }, SKShaderTileMode.Clamp);
-        using var dome = new SKPath();
+        using var dome = new SKPathBuilder();
         dome.MoveTo(w * 0.04f, h);
         dome.CubicTo(w * 0.1f, h * 0.1f, w * 0.9f, h * 0.1f, w * 0.96f, h);
         dome.Close();
@@ -201,7 +199,7 @@ public static class PaddleArt
             float top = h * (0.18f + i * 0.17f);
             line.StrokeWidth = 4 - i * 0.6f;
             line.Color = new SKColor(0xF0, 0xC8, 0xFF, (byte)(230 - i * 40));
-            using var arc = new SKPath();
+            using var arc = new SKPathBuilder();
             arc.MoveTo(inset, h - 2);
             arc.CubicTo(inset + w * 0.05f, top, w - inset - w * 0.05f, top, w - inset, h - 2);
             c.DrawPath(arc, line);
@@ -214,7 +212,7 @@ public static class PaddleArt
         using var flame = new SKPaint { IsAntialias = true };
         flame.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h * 0.6f), new SKPoint(0, h),
             new[] { new SKColor(255, 250, 200), new SKColor(255, 140, 30, 200), new SKColor(255, 60, 0, 0) }, SKShaderTileMode.Clamp);
-        using var tail = new SKPath();
+        using var tail = new SKPathBuilder();
         tail.MoveTo(w * 0.2f, h * 0.62f);
         tail.LineTo(w * 0.5f, h);
         tail.LineTo(w * 0.8f, h * 0.62f);
@@ -223,7 +221,7 @@ public static class PaddleArt
         using var body = new SKPaint { IsAntialias = true };
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
             new[] { new SKColor(0xA0, 0xAC, 0xC0), SKColors.White, new SKColor(0x70, 0x7C, 0x96) }, SKShaderTileMode.Clamp);
-        using var hull = new SKPath();
+        using var hull = new SKPathBuilder();
         hull.MoveTo(w * 0.5f, 0);
         hull.QuadTo(w * 0.95f, h * 0.2f, w * 0.8f, h * 0.66f);
         hull.LineTo(w * 0.2f, h * 0.66f);
@@ -277,7 +275,7 @@ public static class PaddleArt
         using var arrow = new SKPaint { IsAntialias = true, Color = s_cyan };
         foreach (int side in new[] { -1, 1 })
         {
-            using var p = new SKPath();
+            using var p = new SKPathBuilder();
             float x = cx + side * w * 0.3f;
             p.MoveTo(x + side * w * 0.16f, cy);
             p.LineTo(x, cy - h * 0.2f);

@@ -33,7 +33,7 @@ public static class PollutionArt
         using var hull = new SKPaint { IsAntialias = true };
         hull.Shader = SKShader.CreateLinearGradient(new SKPoint(0, h * 0.2f), new SKPoint(0, h * 0.85f),
             new[] { new SKColor(0x9A, 0x84, 0x62), new SKColor(0x6A, 0x52, 0x3A), new SKColor(0x2E, 0x24, 0x1C) }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp);
-        using var body = new SKPath();
+        using var body = new SKPathBuilder();
         body.MoveTo(w * 0.06f, h * 0.5f);
         body.LineTo(w * 0.2f, h * 0.22f);
         body.LineTo(w * 0.8f, h * 0.22f);
@@ -74,7 +74,7 @@ public static class PollutionArt
         halo.Shader = SKShader.CreateRadialGradient(new SKPoint(w * 0.5f, h * 0.6f), w * 0.5f,
             new[] { s_toxic.WithAlpha(160), s_toxic.WithAlpha(0) }, new[] { 0.4f, 1f }, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, w, h, halo);
-        using var drop = new SKPath();
+        using var drop = new SKPathBuilder();
         drop.MoveTo(w * 0.5f, h * 0.08f);
         drop.CubicTo(w * 0.7f, h * 0.4f, w * 0.82f, h * 0.6f, w * 0.5f, h * 0.88f);
         drop.CubicTo(w * 0.18f, h * 0.6f, w * 0.3f, h * 0.4f, w * 0.5f, h * 0.08f);

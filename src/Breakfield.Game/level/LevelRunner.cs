@@ -49,8 +49,10 @@ public sealed class LevelRunner : Component
             runtime.Log.Error($"[LevelRunner] No level {level}");
             return null;
         }
-        // Straight to any level, as a tester would: a closed level is opened for this run only.
+        // Straight to any level, as a tester would: a closed level is opened for this run only
+        // and nothing of the run is kept; a level the player has reached saves as the game does.
         if (levelData.SaveData.state == LEVEL_OPEN_STATE.CLOSE) levelData.SaveData.state = LEVEL_OPEN_STATE.OPEN;
+        else SaveOnChange.Install(runtime);
         Controller.Ingame.ClearEvent();
         Controller.Ingame.SetSelectLevel(levelData);
         if (!SceneReady.SetUpLevel()) return null;
@@ -96,6 +98,14 @@ public sealed class LevelRunner : Component
         Console.WriteLine(ResultLine);
     }
 
+    // A card that waits for a tap (the tutorial card of a new element) is tapped once it has opened,
+    // as a player would, so auto play never waits on a fresh profile.
+    private static void TapAwayCard()
+    {
+        if (UIManager.Instance.GetCurrentOpenPopup() is UIPopupIngameTutorial card && card.popupState == PopupBaseAnimation.POPUP_ANIMATION_STATE.OPEN_COMPLETE)
+            card.m_btnTap.OnClick.Invoke();
+    }
+
     /// <summary>"level N CLEAR stars S score X gems G time T" (FAIL without stars earned).</summary>
     public static string GetResultLine(int level)
     {
@@ -130,6 +140,7 @@ public sealed class LevelRunner : Component
 
     private void UpdateAuto()
     {
+        TapAwayCard();
         var scene = Runtime.Objects.FindObjectOfType<SceneGamePVE>();
         if (scene == null) return;
         // A lost life ends every item, auto play too: it is switched on again at once.

@@ -47,10 +47,11 @@ public sealed partial class SceneGamePVE
         if (m_slowModeTime >= SLOW_MODE_TIME) Controller.Ingame.SetPVEState(PVE_STATE.PAUSE);
     }
 
-    /// <summary>The play clock runs on scaled time while the balls are in play.</summary>
+    /// <summary>The play clock and the monsters' spawn clock run on scaled time while the balls are in play.</summary>
     private void UpdatePlayTime()
     {
         if (!Controller.Ingame.IsPlaying()) return;
         InLevel.m_playTime += Time.DeltaTime;
+        m_monsterManager?.UpdateTime();
     }
 }

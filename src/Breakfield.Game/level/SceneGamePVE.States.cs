@@ -93,6 +93,7 @@ public sealed partial class SceneGamePVE
         m_paddleManager?.Init(CallbackPaddleDestroy);
         m_dropManager?.Init(CallbackDropitemReceive, CallbackDropitemEndline, CallbackDropGemReceive);
         m_dropshipManager?.Init(CallbackDropItem);
+        m_monsterManager?.Init(CallbackMonsterDie, CallbackMonsterBulletCollisionPaddle);
         m_effectManager?.Init();
         m_pollutionManager?.Init(CallbackApplyPollution);
         m_meteorTargetManager?.Init(CallbackMeteorToBall, CallbackMeteorToPaddle);
@@ -196,6 +197,7 @@ public sealed partial class SceneGamePVE
         var popup = OpenPopup<UIPopupIngameComplete>(0.9f, true);
         // The remaining bricks swell and burst under the banner.
         m_blockManager?.EndEffect();
+        if (m_monsterManager != null) StartRoutine(m_monsterManager.EndEffect());
         if (m_pollutionManager != null) StartRoutine(m_pollutionManager.EndEffect());
         m_dropManager?.EndEffect();
         if (popup != null) yield break;
@@ -225,6 +227,7 @@ public sealed partial class SceneGamePVE
         m_ballManager?.Release();
         m_blockManager?.Release();
         m_obstacleManager?.Release();
+        m_monsterManager?.Release();
         m_effectManager?.Release();
         m_pollutionManager?.Release();
         m_meteorTargetManager?.Release();

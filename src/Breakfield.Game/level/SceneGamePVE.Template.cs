@@ -10,9 +10,13 @@ public sealed partial class SceneGamePVE
 {
     /// <summary>The paddle's line; the balls and the paddle keep scale 1 whatever the map's width.</summary>
     public const float PADDLE_Y = -4.4f;
-    /// <summary>The auto paddle watches for balls from a little under the paddle.</summary>
-    public const float AUTO_PADDLE_Y = PADDLE_Y - 0.5f;
     public static readonly Color BACKGROUND_COLOR = Color.FromHex("#03040C");
+    /// <summary>
+    /// The level's camera sees a little more than the reference 12.8 units, raised so the bottom edge stays
+    /// put: the field shrinks by about 7 % and the room it leaves at the top takes the banner over the display.
+    /// </summary>
+    public const float VIEW_HALF_HEIGHT = 6.85f;
+    public const float VIEW_CENTRE_Y = VIEW_HALF_HEIGHT - Camera.DefaultHalfHeight;
 
     /// <summary>Registers the level scene, its template "SceneGamePVE" and what its play field is made of.</summary>
     public static void RegisterTemplate(Runtime runtime)
@@ -32,7 +36,10 @@ public sealed partial class SceneGamePVE
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
         var camera = new SceneObject(runtime, "MainCamera", root.Transform);
-        camera.AddComponent<Camera>().BackgroundColor = BACKGROUND_COLOR;
+        var view = camera.AddComponent<Camera>();
+        view.BackgroundColor = BACKGROUND_COLOR;
+        view.HalfHeight = VIEW_HALF_HEIGHT;
+        camera.Transform.LocalPosition = new Vector3(0f, VIEW_CENTRE_Y, 0f);
         runtime.Resources.Instantiate(Background.TemplateName)?.Transform.SetParent(root.Transform, false);
         runtime.Resources.Instantiate(WallManager.TemplateName)?.Transform.SetParent(root.Transform, false);
 
@@ -48,13 +55,9 @@ public sealed partial class SceneGamePVE
         var paddleRoot = new SceneObject(runtime, "RootPaddle", root.Transform);
         paddleRoot.Transform.LocalPosition = new Vector3(0f, PADDLE_Y, 0f);
 
-        var touch = new SceneObject(runtime, "Touch", root.Transform);
-        var movePad = new SceneObject(runtime, "MovePad", touch.Transform);
-        movePad.Transform.LocalPosition = new Vector3(0f, PADDLE_Y, 0f);
-        var autoObj = new SceneObject(runtime, "AutoPaddle", touch.Transform);
-        autoObj.Transform.LocalPosition = new Vector3(0f, AUTO_PADDLE_Y, 0f);
-        var autoPaddle = autoObj.AddComponent<AutoPaddle>();
-        var uiTouch = touch.AddComponent<UITouch>();
+        // The net under the paddle, shown while its item runs; the touch area with the move marker, the hint and the auto paddle.
+        var net = GuardianNet.Create(runtime, root.Transform, PlayfieldLayout.GUARDIAN_NET_Y, PlayfieldLayout.FIELD_HALF_WIDTH * 2f);
+        var touch = TouchManager.Create(runtime, root.Transform, PADDLE_Y);
 
         var scene = root.AddComponent<SceneGamePVE>();
         scene.m_blockManager = field.AddComponent(new BlockManager { m_transRootMapSize = mapSize.Transform, m_transRootBlock = blockRoot.Transform });
@@ -63,7 +66,8 @@ public sealed partial class SceneGamePVE
         scene.m_obstacleManager = field.AddComponent(new ObstacleManager { m_transRootMapSize = mapSize.Transform, m_transRootObstacle = obstacleRoot.Transform });
         scene.m_ballManager = root.AddComponent(new BallManager { m_transRootMapSize = ballRoot.Transform });
         scene.m_paddleManager = root.AddComponent(new PaddleManager { m_transRootMapSize = paddleRoot.Transform });
-        scene.m_touchManager = touch.AddComponent(new TouchManager { m_uiTouch = uiTouch, m_transMovePad = movePad.Transform, m_autoPaddle = autoPaddle });
+        scene.m_touchManager = touch;
+        scene.m_guardianNet = net;
         scene.m_effectManager = EffectManager.Build(runtime, field.Transform);
         var pollutionSize = new SceneObject(runtime, "RootPollution", field.Transform);
         var shotRoot = new SceneObject(runtime, "Root400", pollutionSize.Transform);
@@ -76,6 +80,7 @@ public sealed partial class SceneGamePVE
         scene.m_dropManager = field.AddComponent(new DropManager { m_transRootMapSize = dropRoot.Transform });
         var dropshipRoot = new SceneObject(runtime, "RootDropship", field.Transform);
         scene.m_dropshipManager = field.AddComponent(new DropshipManager { m_transRootMapSize = dropshipRoot.Transform });
+        scene.m_monsterManager = BuildMonsterManager(runtime, field);
         var fever = new SceneObject(runtime, "Fever", root.Transform);
         fever.AddComponent(new FeverManager { m_transRoot = fever.Transform });
         UIPVEHud.Build(runtime, root.Transform, scene.m_effectManager);

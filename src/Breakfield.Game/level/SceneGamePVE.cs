@@ -22,11 +22,13 @@ public sealed partial class SceneGamePVE : SceneBase
     public BallManager? m_ballManager;
     public PaddleManager? m_paddleManager;
     public TouchManager? m_touchManager;
+    public GuardianNet? m_guardianNet;
     public EffectManager? m_effectManager;
     public PollutionManager? m_pollutionManager;
     public TargetMeteorManager? m_meteorTargetManager;
     public DropManager? m_dropManager;
     public DropshipManager? m_dropshipManager;
+    public MonsterManager? m_monsterManager;
 
     /// <summary>Seconds of real time spent in SLOW; reset on every entry into it.</summary>
     internal float m_slowModeTime;

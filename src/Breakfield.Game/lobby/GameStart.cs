@@ -25,6 +25,7 @@ public static class GameStart
         SceneLobby.RegisterTemplate(runtime);
         ShopPopups.Register(runtime);
         DailyScreens.Register(runtime);
+        if (!runtime.Resources.HasTemplate(nameof(UIGameQuit))) LobbyScreens.Register(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneReady))!)) SceneReady.RegisterTemplate(runtime);
         if (!runtime.Scenes.IsRegistered(SceneName.Of(typeof(SceneGamePVE))!)) SceneGamePVE.RegisterTemplate(runtime);
         if (!runtime.Resources.HasTemplate(nameof(UIPopupPause))) LevelPopups.Register(runtime);

@@ -9,7 +9,8 @@ namespace Breakfield.Lobby;
 
 /// <summary>
 /// The root that lives for the whole run, beside every scene: the device back key goes to the
-/// screen framework, the game is saved when the application is paused or quits, and on resume
+/// screen framework, the game is saved in every frame that changed a saved record and when the
+/// application is paused or quits, and on resume
 /// the pause ad may show and the store re-delivers purchases still pending.
 /// </summary>
 public sealed class Main : Component
@@ -25,6 +26,8 @@ public sealed class Main : Component
 
     protected override void OnEnable()
     {
+        // Progress is written in the frame it is earned, not only at a pause or quit.
+        SaveOnChange.Install(Runtime);
         Runtime.ApplicationPause += OnApplicationPause;
         Runtime.ApplicationQuit += OnApplicationQuit;
     }

@@ -34,6 +34,7 @@ public sealed partial class SceneDailyBonus : SceneBase
     public UIImage m_imageCover = null!;
 
     public DailyBonusData? m_bonusData;
+    private bool m_isPaid;
 
     protected override void OnEnable()
     {
@@ -83,7 +84,7 @@ public sealed partial class SceneDailyBonus : SceneBase
 
     public void OnClickClaim()
     {
-        if (m_bonusData == null) return;
+        if (m_bonusData == null || m_isPaid) return;
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
         ItemData? item = null;
         int count = m_bonusData.reward;
@@ -92,19 +93,25 @@ public sealed partial class SceneDailyBonus : SceneBase
             item = Data.item!.GetItemData(m_bonusData.reward);
             count = 1;
         }
-        if (!Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, m_bonusData.rewardType, count, REWARD_ADS_PLACE.DAILY_BONUS, item, 0,
-                RecieveReward, OnCloseRewardItemPopup, false, true))
+        bool isPaid = Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, m_bonusData.rewardType, count, REWARD_ADS_PLACE.DAILY_BONUS, item, 0,
+            null, OnCloseRewardItemPopup, false, true);
+        // The calendar moves on in the same step that pays, so these changes reach the disk
+        // together: quitting at any moment after never pays the day twice nor skips one. A day
+        // the tables cannot pay is passed over rather than holding the player here.
+        RecieveReward();
+        if (!isPaid)
         {
-            // A day the tables cannot pay is passed over rather than holding the player here.
-            RecieveReward();
             OnCloseRewardItemPopup();
             return;
         }
         DailyScreens.OpenRewardItem();
     }
 
+    /// <summary>The due day is paid: the calendar moves to the next day, and no bonus waits until tomorrow.</summary>
     public void RecieveReward()
     {
+        if (m_isPaid) return;
+        m_isPaid = true;
         Controller.DailyBonus.SetNextRewardBonus(m_bonusData);
         Controller.DailyBonus.SetNewDay(false);
     }

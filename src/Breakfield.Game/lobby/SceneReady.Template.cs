@@ -15,6 +15,8 @@ public sealed partial class SceneReady
     public const int MISSION_SLOTS = 2;
     private static readonly Vector2 s_centre = new(0.5f, 0.5f);
     private static readonly Vector2 s_shortcut = new(104f, 104f);
+    /// <summary>The top row's middle: the shortcuts and their notice marks stand clear of the banner strip.</summary>
+    public const float TOP_ROW_Y = UICanvas.ReferenceHeight * 0.5f - SceneLobby.BANNER_ROOM - 64f;
 
     /// <summary>Registers the ready scene, its template "SceneReady" and the popups it opens.</summary>
     public static void RegisterTemplate(Runtime runtime)
@@ -37,10 +39,10 @@ public sealed partial class SceneReady
         UIBuilder.Fill(root, "Shade", new Color(0.01f, 0.02f, 0.06f, 0.45f)).RectTransform.Stretch();
         var scene = canvas.Object.AddComponent<SceneReady>();
 
-        // The top bar: back on the left, the hot deal and the wheel on the right.
-        scene.m_btnBack = PopupLayout.Button(root, "BtnBack", PopupArt.BUTTON_ROUND, new Vector2(-278f, 548f), s_shortcut, ReadyIconArt.BACK, out _, 0f);
-        scene.m_btnHotdeal = Shortcut(root, "BtnHotdeal", ReadyIconArt.HOTDEAL, new Vector2(150f, 548f), out scene.m_objEnableHotdeal, out _);
-        scene.m_btnLuckywheel = Shortcut(root, "BtnLuckywheel", ReadyIconArt.WHEEL, new Vector2(278f, 548f), out scene.m_objEnableLuckywheel, out _);
+        // The top bar under the banner: back on the left, the hot deal and the wheel on the right.
+        scene.m_btnBack = PopupLayout.Button(root, "BtnBack", PopupArt.BUTTON_ROUND, new Vector2(-278f, TOP_ROW_Y), s_shortcut, ReadyIconArt.BACK, out _, 0f);
+        scene.m_btnHotdeal = Shortcut(root, "BtnHotdeal", ReadyIconArt.HOTDEAL, new Vector2(150f, TOP_ROW_Y), out scene.m_objEnableHotdeal, out _);
+        scene.m_btnLuckywheel = Shortcut(root, "BtnLuckywheel", ReadyIconArt.WHEEL, new Vector2(278f, TOP_ROW_Y), out scene.m_objEnableLuckywheel, out _);
 
         // The level's number on the gold plate, the word and the number placed as a pair.
         var plate = PopupLayout.Image(root, "LevelPlate", PopupArt.TITLE_PLATE, new Vector2(0f, 400f), new Vector2(420f, 104f), SpriteDrawMode.Sliced);

@@ -90,6 +90,8 @@ public sealed partial class SceneReady : SceneBase
     protected override void OnEnable()
     {
         m_isLevelReady = SetUpLevel();
+        // The next level's ready scene comes straight from a level, whose start stopped the track.
+        SoundManager.Instance.PlayBGM(SoundManager.BGM_TYPE.LOBBY);
         Controller.LuckyWheel.OnChangeLuckyWheelState += CheckLuckyWheel;
         Controller.Enchant.eventOnChangeEnchantState += OnChangeEnchantAvailable;
         Controller.Setting.eventChangeSetting += SetTranslate;

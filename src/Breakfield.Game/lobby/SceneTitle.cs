@@ -44,6 +44,7 @@ public sealed partial class SceneTitle : SceneBase
         if (!local.m_isShowStartAds)
         {
             local.m_isShowStartAds = true;
+            LoadSaveManager.SetChanged();
             UIManager.Instance.SetScene(next, true);
             return;
         }

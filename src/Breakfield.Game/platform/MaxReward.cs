@@ -5,7 +5,9 @@ namespace Breakfield.Platform;
 
 /// <summary>
 /// The rewarded unit: kept loaded like the interstitial; its reward event runs the rewarded
-/// callback, and a show that fails loads again 5 s of game time later.
+/// callback once a showing, and a show that fails loads again 5 s of game time later. A timed
+/// retry acts only when nothing was loaded or shown since it was set, and no load starts while the
+/// unit's ad is on screen (the SDK would ignore it and the unit would wait for ever).
 /// </summary>
 public sealed class MaxReward
 {
@@ -14,6 +16,15 @@ public sealed class MaxReward
     private string m_id = string.Empty;
     private IAdMediationService? m_sdk;
     private MaxManager? m_owner;
+
+    /// <summary>Counts every load and show; a retry remembers the count it was set at.</summary>
+    private int m_attempt;
+
+    /// <summary>Set by a show, spent by its first reward event.</summary>
+    private bool m_isRewardDue;
+
+    /// <summary>From the displayed event to the hidden one.</summary>
+    private bool m_isOnScreen;
 
     public event Action<REWARD_STATE>? m_eventChangeState;
 
@@ -36,7 +47,9 @@ public sealed class MaxReward
 
     public void Load()
     {
-        if (m_state == REWARD_STATE.LOADING || m_sdk == null) return;
+        // The SDK ignores a load while the unit's ad is on screen; its close loads the next one.
+        if (m_state == REWARD_STATE.LOADING || m_sdk == null || m_isOnScreen) return;
+        m_attempt++;
         SetState(REWARD_STATE.LOADING);
         m_sdk.LoadRewarded(m_id);
         // An ad the SDK still holds (its show never happened) answers no second load.
@@ -53,6 +66,8 @@ public sealed class MaxReward
     public void Show()
     {
         if (m_sdk == null) return;
+        m_attempt++;
+        m_isRewardDue = true;
         SetState(REWARD_STATE.PLAY);
         m_sdk.ShowRewarded(m_id);
     }
@@ -66,15 +81,26 @@ public sealed class MaxReward
     internal void OnLoadFailed()
     {
         SetState(REWARD_STATE.LOAD_FAILED);
-        m_owner?.WaitForAction(MaxManager.RETRY_SECONDS, RetryAfterFailure);
+        ScheduleRetry();
     }
 
-    internal void OnDisplayed() => m_owner?.RewardOpen();
+    internal void OnDisplayed()
+    {
+        m_isOnScreen = true;
+        m_owner?.RewardOpen();
+    }
 
-    internal void OnReceivedReward() => m_owner?.RewardComplete();
+    // The SDK may repeat the reward event; a showing grants once.
+    internal void OnReceivedReward()
+    {
+        if (!m_isRewardDue) return;
+        m_isRewardDue = false;
+        m_owner?.RewardComplete();
+    }
 
     internal void OnHidden()
     {
+        m_isOnScreen = false;
         m_owner?.RewardClose();
         m_owner?.MainThread(Load);
     }
@@ -82,13 +108,20 @@ public sealed class MaxReward
     internal void OnDisplayFailed()
     {
         m_owner?.RewardClose();
-        m_owner?.WaitForAction(MaxManager.RETRY_SECONDS, RetryAfterFailure);
+        ScheduleRetry();
     }
 
-    // Skipped when the unit moved on meanwhile (a caller's state request loaded it again).
-    private void RetryAfterFailure()
+    private void ScheduleRetry()
     {
-        if (m_state is REWARD_STATE.LOAD_FAILED or REWARD_STATE.PLAY) Load();
+        int attempt = m_attempt;
+        m_owner?.WaitForAction(MaxManager.RETRY_SECONDS, () => RetryAfterFailure(attempt));
+    }
+
+    // Skipped when the unit moved on meanwhile: a caller's state request loaded it again, or a
+    // later show is on screen and its own close loads the next ad.
+    private void RetryAfterFailure(int attempt)
+    {
+        if (attempt == m_attempt) Load();
     }
 
     private void SetState(REWARD_STATE state)

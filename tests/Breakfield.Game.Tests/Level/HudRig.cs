@@ -29,11 +29,12 @@ internal sealed class HudRig : IDisposable
         Data.tutorial = new Data.Tutorial();
         Data.lobby = new Data.LobbyData();
         Data.enchant = new Data.Enchant();
+        Data.questAchievement = new Data.QuestAchievement();
         Data.rewardItem = new Data.RewardItem();
         Data.purchaseItem = new Data.PurchaseItem();
-        Data.item = new Data.Item { itemDatas = (ItemData[])new ItemDataLoader().GetValue() };
+        Data.item = new Data.Item { itemDatas = (ItemData[])new ItemDataLoader().GetValue()! };
         Save.equipItem = new Save.EquipItem();
-        Data.equipItem = new Data.EquipItem { equipItemDatas = (EquipItemData[])new EqiupItemDataLoader().GetValue() };
+        Data.equipItem = new Data.EquipItem { equipItemDatas = (EquipItemData[])new EqiupItemDataLoader().GetValue()! };
         TranslateManager.Instance.Init();
         UISystem.Of(Runtime);
         m_ingame.Start(m_ingame.Level(level));

@@ -30,7 +30,7 @@ internal sealed class LevelRig : IDisposable
     public readonly HeadlessHost Host;
     public StateRecorder Recorder = null!;
 
-    public LevelRig(bool isSlowModeOpen = false, LevelMapTable? map = null, bool isOpenScene = true, int seed = 7)
+    public LevelRig(bool isSlowModeOpen = false, LevelMapTable? map = null, bool isOpenScene = true, int seed = 7, Action? prepare = null)
     {
         SingletonReset.ResetAll();
         Directory.CreateDirectory(m_folder);
@@ -47,6 +47,8 @@ internal sealed class LevelRig : IDisposable
         var first = Level(1);
         if (map != null) first.m_mapData = map;
         Data.ingame!.selectLevelData = first;
+        // The save as the test wants it, before the level is set up.
+        prepare?.Invoke();
         Assert.True(Controller.Ingame.SetGameData());
         if (!isOpenScene) return;
 

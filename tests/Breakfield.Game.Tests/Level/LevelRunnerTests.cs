@@ -1,3 +1,4 @@
+using Breakfield.Foundation;
 using Breakfield.Level;
 using Breakfield.State;
 
@@ -31,6 +32,9 @@ public sealed class LevelRunnerTests : IDisposable
         Assert.Equal(ingame.addBeforeGem, Data.userInfo!.userInfoSave.gem);
         Assert.Empty(ingame.listBlockDatas.FindAll(b => b.isMissionBlock));
         Assert.Contains($"gems {ingame.gem} ", runner.ResultLine);
+        // The fresh profile's tutorial card was shown and tapped away by auto play.
+        Assert.True(Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown);
+        Assert.Null(UIManager.Instance.GetOpenPopup<UIPopupIngameTutorial>());
     }
 
     [Fact]

@@ -78,4 +78,21 @@ public sealed class SceneGamePVEDropTests : IDisposable
         Assert.Equal(ITEM_TYPE.LASER, drop.itemData.type);
         Assert.Equal(0.5f, drop.dropItem!.Transform.Position.X, 3);
     }
+
+    [Fact]
+    public void ADropShipCarriesTheItemCountDrawnForTheNextWindow()
+    {
+        var ships = m_rig.Scene.m_dropshipManager!;
+        var info = ships.m_dropshipInfo!;
+        float windowEnd = ships.m_maxNextAppearTime;
+        // A count no window draws: the ship that comes must not carry it.
+        ships.m_itemCount = info.maxItemCount + 10;
+        Data.ingame!.m_playTime = ships.m_appearTime;
+        m_rig.Step();
+
+        var ship = Assert.Single(ships.m_listDropships);
+        Assert.Equal(windowEnd + info.time, ships.m_maxNextAppearTime, 3);
+        Assert.InRange(ship.m_dropItemTotalCount, info.minItemCount, info.maxItemCount);
+        Assert.Equal(ships.m_itemCount, ship.m_dropItemTotalCount);
+    }
 }

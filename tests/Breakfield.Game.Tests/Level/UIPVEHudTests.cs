@@ -10,6 +10,10 @@ public sealed class UIPVEHudTests
     public void The_effects_fly_to_world_points_kept_over_the_target_and_life_icons_above_the_field()
     {
         using var rig = new HudRig();
+        // The level scene's camera, which leaves room at the top for the banner and the display.
+        var camera = new Breakfield.Engine.Core.SceneObject(rig.Runtime, "MainCamera");
+        camera.AddComponent<Breakfield.Engine.Rendering.Camera>().HalfHeight = Breakfield.Level.SceneGamePVE.VIEW_HALF_HEIGHT;
+        camera.Transform.LocalPosition = new Vector3(0f, Breakfield.Level.SceneGamePVE.VIEW_CENTRE_Y, 0f);
         var effects = EffectManager.Build(rig.Runtime);
         var hud = Breakfield.Level.UIPVEHud.Build(rig.Runtime, null, effects);
         rig.Step();
@@ -23,9 +27,24 @@ public sealed class UIPVEHudTests
             var anchor = hud.m_arrayTransTargetIcons[i]!.Position;
             Assert.Equal(world.X, anchor.X, 3);
             Assert.Equal(world.Y, anchor.Y, 3);
-            Assert.True(anchor.Y > PlayfieldLayout.FIELD_TOP, $"target {i} at {anchor.Y}");
+            Assert.True(anchor.Y > PlayfieldLayout.FIELD_TOP + PlayfieldLayout.WALL_THICKNESS, $"target {i} at {anchor.Y}");
         }
         Assert.True(hud.m_arrayTransLife[1]!.Position.X > hud.m_arrayTransLife[0]!.Position.X);
         Assert.True(hud.m_transWanted!.Position.Y > PlayfieldLayout.FIELD_TOP);
+    }
+
+    [Fact]
+    public void A_targets_icon_stands_clear_of_a_three_digit_count()
+    {
+        using var rig = new HudRig();
+        var hud = Breakfield.Level.UIPVEHud.Build(rig.Runtime, null);
+        // Past the icons' pop as they are shown.
+        rig.Step(30);
+        foreach (var target in hud.m_info!.m_arrayTargetItems)
+        {
+            target!.m_textTargetCount!.Text = "999";
+            var icon = LayoutCheck.CanvasRect(target.m_imgIcon!.RectTransform);
+            Assert.False(LayoutCheck.Overlap(icon, LayoutCheck.InkRect(target.m_textTargetCount)), "the target's icon touches its count");
+        }
     }
 }

@@ -52,6 +52,9 @@ public sealed class UIPVERewardAdsItemTests
         Assert.False(Data.ingame!.selectLevelData!.SaveData.isEnableFreeAds);
         Assert.Equal(BUTTON_STATE.HIDE, offer.State);
         Assert.Same(item, Data.rewardItem!.m_rewardItemData);
+        // Taken, the offer comes back at the next serve as a video one.
+        Assert.Equal(rig.English("etc2"), offer.m_textWatch.Text);
+        Assert.True(offer.m_objVideo.ActiveSelf);
     }
 
     [Fact]

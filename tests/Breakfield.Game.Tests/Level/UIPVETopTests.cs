@@ -19,6 +19,24 @@ public sealed class UIPVETopTests
     }
 
     [Theory]
+    [InlineData(PVE_STATE.CLEAR_EFFECT)]
+    [InlineData(PVE_STATE.END)]
+    public void Once_banked_the_levels_gems_are_counted_once(PVE_STATE banked)
+    {
+        using var rig = new HudRig(level: 3);
+        var top = rig.Hud.m_top!;
+        Data.userInfo!.userInfoSave.gem = 100;
+        HudRig.SetState(PVE_STATE.PLAYING);
+        Ingame.AddGem(25);
+        Assert.Equal("125", top.m_textGem!.Text);
+        // As the level does it: the gems go to the player, then the state moves on.
+        Data.userInfo.userInfoSave.gem += Data.ingame!.gem;
+        Breakfield.State.Controller.UserInfo.AddGem(0);
+        HudRig.SetState(banked);
+        Assert.Equal("125", top.m_textGem.Text);
+    }
+
+    [Theory]
     [InlineData(PVE_STATE.PLAY_FIRST, PVE_STATE.PAUSE)]
     [InlineData(PVE_STATE.PLAYING, PVE_STATE.PAUSE)]
     [InlineData(PVE_STATE.SLOW, PVE_STATE.PAUSE)]

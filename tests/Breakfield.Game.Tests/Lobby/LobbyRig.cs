@@ -20,11 +20,15 @@ internal sealed class LobbyRig : IDisposable
     public readonly StateRig State;
     public readonly List<string> Lines = new();
 
+    private const int MUSIC_SECONDS = 600;
+
     private readonly string m_services = Path.Combine(Path.GetTempPath(), "bf-lobby-" + Guid.NewGuid().ToString("N"));
 
-    public LobbyRig(string locale = "en_US", int levels = 30)
+    /// <param name="ads">With the game's ad units, so the banner, the videos and the interstitials load as in the game.</param>
+    public LobbyRig(string locale = "en_US", int levels = 30, bool ads = false)
     {
         State = new StateRig(levels, locale);
+        if (ads) File.Copy(Path.Combine(AppContext.BaseDirectory, "Resources", "SDKSettings.json"), Path.Combine(Runtime.Resources.Root, "SDKSettings.json"), true);
         Setup();
     }
 
@@ -117,6 +121,12 @@ internal sealed class LobbyRig : IDisposable
             var target = Path.Combine(table, "Output", Path.GetRelativePath(maps, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target, true);
+        }
+        // Silent music, so the tracks can be heard to start and stop (the effects stay missing).
+        var clips = Runtime.Resources.Assets<Breakfield.Engine.Audio.AudioClip>();
+        foreach (var type in Enum.GetValues<SoundManager.BGM_TYPE>())
+        {
+            clips.Add(SoundManager.GetBGMPath(type), new Breakfield.Engine.Audio.AudioClip(type.ToString(), new float[MUSIC_SECONDS * 1000], 1000));
         }
         Directory.CreateDirectory(m_services);
         Services = LocalServices.Install(Runtime, m_services, new ServiceSettings());

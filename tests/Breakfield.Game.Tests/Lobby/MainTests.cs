@@ -1,4 +1,5 @@
 using Breakfield.Engine.Services;
+using Breakfield.Foundation;
 using Breakfield.Lobby;
 using Breakfield.State;
 
@@ -25,16 +26,16 @@ public sealed class MainTests
     }
 
     [Fact]
-    public void Without_a_pause_or_quit_nothing_is_saved()
+    public void Without_a_pause_or_quit_a_change_is_saved_in_its_frame()
     {
         using var rig = new LobbyRig();
         rig.OpenLobby();
         Controller.UserInfo.AddGem(40);
-        rig.Step(5);
+        rig.Step();
 
         rig.Restart();
         LoadSaveManager.Load();
-        Assert.Equal(0, Data.userInfo!.userInfoSave.gem);
+        Assert.Equal(40, Data.userInfo!.userInfoSave.gem);
     }
 
     [Fact]
@@ -59,11 +60,10 @@ public sealed class MainTests
     {
         using var rig = new LobbyRig();
         rig.OpenLobby();
-        rig.Lines.Clear();
         rig.Runtime.Input.BackKey();
         rig.Step();
-        // The lobby's back key asks for the quit dialog, which other work brings.
-        Assert.Contains(rig.Lines, l => l.Contains("UIGameQuit"));
+        // The lobby's back key asks for the quit dialog.
+        Assert.NotNull(UIManager.Instance.GetOpenPopup<UIGameQuit>());
     }
 
     [Fact]

@@ -90,4 +90,54 @@ public sealed class SceneDailyBonusTests
         rig.Tap(scene.m_buttonClaim);
         Collect(rig);
     }
+
+    /// <summary>Quits without a pause or quit (as a kill would) a frame after the given moment, and starts again the same day.</summary>
+    private static void KillAndRestart(DailyRig rig)
+    {
+        rig.Lobby.Step();
+        rig.Lobby.Restart();
+        rig.Runtime.Clock = rig.Clock;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_after_the_claim_with_the_reward_popup_open_or_collected_never_pays_the_day_twice(bool isCollected)
+    {
+        using var rig = new DailyRig();
+        var scene = Boot(rig, due: 1);
+        var day = Data.dailyBonus!.dailyBonusDatas[0];
+        long gems = rig.Gem;
+        rig.Tap(scene.m_dailySlots[0].m_btnClaim);
+        // A second tap before the popup covers the calendar pays nothing more.
+        scene.OnClickClaim();
+        Assert.Equal(gems + day.reward, rig.Gem);
+        if (isCollected) Collect(rig);
+
+        KillAndRestart(rig);
+        rig.Lobby.BootTo(typeof(SceneLobby));
+        Assert.Equal(gems + day.reward, Data.userInfo!.userInfoSave.gem);
+        Assert.Equal(2, Data.dailyBonus!.dailyBonusSave.rewardIndex);
+        Assert.False(Data.dailyBonus.isEnableDailyBonus);
+
+        // Nor is a day skipped: tomorrow the second day is due.
+        LoadSaveManager.Save();
+        rig.Lobby.Restart();
+        rig.Clock.Advance(TimeSpan.FromDays(1));
+        rig.Runtime.Clock = rig.Clock;
+        Boot(rig, due: 2);
+    }
+
+    [Fact]
+    public void A_due_day_the_calendar_has_no_slot_for_starts_the_calendar_again_at_day_one()
+    {
+        using var rig = new DailyRig();
+        rig.Lobby.State.Store.SetString("QV_TR7_DAILY_BONUS", Breakfield.Foundation.Util.Serialization.GetSerializeToString(new DailyBonusSave { rewardIndex = 9, isEnableDailyBonus = true }));
+        var scene = Boot(rig, due: 1);
+        long gems = rig.Gem;
+
+        rig.Tap(scene.m_dailySlots[0].m_btnClaim);
+        Assert.Equal(gems + Data.dailyBonus!.dailyBonusDatas[0].reward, rig.Gem);
+        Assert.Equal(2, Data.dailyBonus.dailyBonusSave.rewardIndex);
+    }
 }

@@ -72,6 +72,18 @@ internal sealed class AdRig : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Starts the facade over a scripted ad service: nothing loads or shows until the test answers
+    /// through the returned script. Steps until the three units have asked their first load.
+    /// </summary>
+    public LocalAdMediation.EventScript StartScripted()
+    {
+        var script = Services.Ads.ScriptEvents();
+        Ads.Init();
+        Assert.True(Host.StepUntil(() => Ads.MaxManager!.GetReward(REWARD_TYPE.NORMAL)?.State == REWARD_STATE.LOADING, 60));
+        return script;
+    }
+
     /// <summary>The ad break on screen.</summary>
     public AdBreakOverlay Overlay => Services.Ads.Overlay ?? throw new InvalidOperationException("no ad break is showing");
 

@@ -76,7 +76,7 @@ public sealed class BlockManagerTests
         rig.Manager.BreakBlock(tall);
         Assert.Same(below, rig.At(3, 6));
         Assert.Single(rig.InLevel.listBlockDatas);
-        Assert.Equal(0, PoolingManager.Instance.GetStackByType(typeof(GameBlock)).Count);
+        Assert.Empty(PoolingManager.Instance.GetStackByType(typeof(GameBlock)));
     }
 
     [Fact]

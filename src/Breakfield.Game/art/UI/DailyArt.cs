@@ -3,8 +3,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are built in place; the builder type that replaces SKPath's editing calls adds nothing here.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art.UI;
 
@@ -83,7 +81,7 @@ public static class DailyArt
             var (light, dark) = s_sectors[i % s_sectors.Length];
             using var body = new SKPaint { IsAntialias = true };
             body.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cx), rRim, new[] { dark, light }, new[] { 0.15f, 1f }, SKShaderTileMode.Clamp);
-            using var wedge = new SKPath();
+            using var wedge = new SKPathBuilder();
             wedge.MoveTo(cx, cx);
             wedge.ArcTo(disc, start, step, false);
             wedge.Close();
@@ -130,7 +128,7 @@ public static class DailyArt
     private static void PaintPointer(SKCanvas c, int w, int h)
     {
         // A gold drop pointing down at the wheel, with a dark edge so it reads over any sector.
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(w / 2f, h - 4f);
         path.CubicTo(w * 0.1f, h * 0.5f, w * 0.04f, h * 0.3f, w * 0.12f, h * 0.2f);
         path.ArcTo(new SKRect(w * 0.08f, 4f, w * 0.92f, w * 0.84f), 200f, 140f, false);
@@ -216,7 +214,7 @@ public static class DailyArt
 
     private static void Question(SKCanvas c, float x, float y, float r)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddArc(new SKRect(x - r, y - r * 1.6f, x + r, y + r * 0.4f), 180f, 240f);
         path.LineTo(x, y + r * 0.7f);
         using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = r * 0.75f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(40, 10, 90) };
@@ -239,7 +237,7 @@ public static class DailyArt
         using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3f, Color = new SKColor(230, 255, 230) };
         c.DrawCircle(cx, cx, cx - 3f, rim);
         using var tick = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = w * 0.12f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, Color = SKColors.White };
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(w * 0.28f, h * 0.52f);
         path.LineTo(w * 0.44f, h * 0.68f);
         path.LineTo(w * 0.74f, h * 0.36f);

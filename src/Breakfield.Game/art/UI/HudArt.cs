@@ -3,8 +3,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are short-lived and painted once; the builder form would only add ceremony.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art.UI;
 
@@ -130,7 +128,7 @@ public static class HudArt
 
     private static void PaintGem(SKCanvas c, int w, int h)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddPoly(new SKPoint[] { new(w * 0.5f, h * 0.92f), new(w * 0.06f, h * 0.38f), new(w * 0.26f, h * 0.1f), new(w * 0.74f, h * 0.1f), new(w * 0.94f, h * 0.38f) }, true);
         using (var body = Fill(SKColors.White)) { body.Shader = Vertical(h, new SKColor(170, 246, 255), new SKColor(20, 150, 230)); c.DrawPath(path, body); }
         using var facet = Stroke(1.8f, new SKColor(255, 255, 255, 190));
@@ -155,7 +153,7 @@ public static class HudArt
     {
         using (var disc = Fill(new SKColor(60, 210, 110))) c.DrawCircle(w / 2f, h / 2f, w * 0.46f, disc);
         using var tick = Stroke(w * 0.12f, SKColors.White);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(w * 0.27f, h * 0.52f);
         path.LineTo(w * 0.44f, h * 0.68f);
         path.LineTo(w * 0.74f, h * 0.34f);
@@ -174,7 +172,7 @@ public static class HudArt
     private static void PaintArrow(SKCanvas c, int w, int h)
     {
         using var ink = Stroke(w * 0.14f, SKColors.White);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(w * 0.36f, h * 0.2f);
         path.LineTo(w * 0.66f, h * 0.5f);
         path.LineTo(w * 0.36f, h * 0.8f);
@@ -185,7 +183,7 @@ public static class HudArt
     {
         using (var body = Fill(SKColors.White)) c.DrawRoundRect(new SKRect(w * 0.04f, h * 0.1f, w * 0.96f, h * 0.9f), 7, 7, body);
         using var play = Fill(new SKColor(222, 120, 20));
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddPoly(new SKPoint[] { new(w * 0.4f, h * 0.3f), new(w * 0.68f, h * 0.5f), new(w * 0.4f, h * 0.7f) }, true);
         c.DrawPath(path, play);
     }

@@ -2,8 +2,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are built in place; the builder type that replaces SKPath's editing calls adds nothing here.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art.UI;
 
@@ -64,7 +62,7 @@ public static class IconArt
     private static void Speaker(SKCanvas c, float s)
     {
         using var paint = Fill();
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(s * 0.12f, s * 0.38f);
         path.LineTo(s * 0.28f, s * 0.38f);
         path.LineTo(s * 0.48f, s * 0.2f);
@@ -104,7 +102,7 @@ public static class IconArt
         stem.StrokeCap = SKStrokeCap.Butt;
         c.DrawLine(s * 0.39f, s * 0.74f, s * 0.39f, s * 0.2f, stem);
         c.DrawLine(s * 0.77f, s * 0.66f, s * 0.77f, s * 0.12f, stem);
-        using var beam = new SKPath();
+        using var beam = new SKPathBuilder();
         beam.MoveTo(s * 0.355f, s * 0.17f);
         beam.LineTo(s * 0.805f, s * 0.09f);
         beam.LineTo(s * 0.805f, s * 0.22f);
@@ -116,7 +114,7 @@ public static class IconArt
     private static void Play(SKCanvas c, float s)
     {
         using var paint = Fill();
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(s * 0.3f, s * 0.18f);
         path.LineTo(s * 0.82f, s * 0.5f);
         path.LineTo(s * 0.3f, s * 0.82f);
@@ -136,7 +134,7 @@ public static class IconArt
     private static void Home(SKCanvas c, float s)
     {
         using var paint = Fill();
-        using var roof = new SKPath();
+        using var roof = new SKPathBuilder();
         roof.MoveTo(s * 0.5f, s * 0.12f);
         roof.LineTo(s * 0.9f, s * 0.5f);
         roof.LineTo(s * 0.1f, s * 0.5f);
@@ -154,7 +152,7 @@ public static class IconArt
         arc.StrokeCap = SKStrokeCap.Butt;
         c.DrawArc(new SKRect(s * 0.18f, s * 0.18f, s * 0.82f, s * 0.82f), -60, 290, false, arc);
         using var paint = Fill();
-        using var head = new SKPath();
+        using var head = new SKPathBuilder();
         // The arrowhead at the arc's open end, pointing on round the circle.
         head.MoveTo(s * 0.56f, s * 0.04f);
         head.LineTo(s * 0.88f, s * 0.22f);
@@ -166,7 +164,7 @@ public static class IconArt
     private static void Next(SKCanvas c, float s)
     {
         using var paint = Stroke(s * 0.12f);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(s * 0.22f, s * 0.2f);
         path.LineTo(s * 0.5f, s * 0.5f);
         path.LineTo(s * 0.22f, s * 0.8f);
@@ -180,7 +178,7 @@ public static class IconArt
     {
         using var paint = Fill();
         c.DrawRoundRect(new SKRect(s * 0.08f, s * 0.26f, s * 0.64f, s * 0.74f), s * 0.08f, s * 0.08f, paint);
-        using var lens = new SKPath();
+        using var lens = new SKPathBuilder();
         lens.MoveTo(s * 0.68f, s * 0.44f);
         lens.LineTo(s * 0.92f, s * 0.28f);
         lens.LineTo(s * 0.92f, s * 0.72f);
@@ -192,14 +190,14 @@ public static class IconArt
     private static void Shop(SKCanvas c, float s)
     {
         using var line = Stroke(s * 0.08f);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(s * 0.06f, s * 0.18f);
         path.LineTo(s * 0.2f, s * 0.18f);
         path.LineTo(s * 0.3f, s * 0.66f);
         path.LineTo(s * 0.8f, s * 0.66f);
         c.DrawPath(path, line);
         using var paint = Fill();
-        using var basket = new SKPath();
+        using var basket = new SKPathBuilder();
         basket.MoveTo(s * 0.24f, s * 0.28f);
         basket.LineTo(s * 0.92f, s * 0.28f);
         basket.LineTo(s * 0.82f, s * 0.56f);
@@ -210,9 +208,9 @@ public static class IconArt
         c.DrawCircle(s * 0.74f, s * 0.82f, s * 0.07f, paint);
     }
 
-    private static SKPath StarPath(float cx, float cy, float outer, float inner)
+    private static SKPathBuilder StarPath(float cx, float cy, float outer, float inner)
     {
-        var path = new SKPath();
+        var path = new SKPathBuilder();
         for (int i = 0; i < 10; i++)
         {
             float r = i % 2 == 0 ? outer : inner;
@@ -250,7 +248,7 @@ public static class IconArt
     internal static void Gem(SKCanvas c, float s)
     {
         var top = new SKPoint[] { new(s * 0.28f, s * 0.2f), new(s * 0.72f, s * 0.2f), new(s * 0.92f, s * 0.4f), new(s * 0.5f, s * 0.9f), new(s * 0.08f, s * 0.4f) };
-        using var outline = new SKPath();
+        using var outline = new SKPathBuilder();
         outline.AddPoly(top, true);
         using (var body = Fill())
         {
@@ -259,7 +257,7 @@ public static class IconArt
             c.DrawPath(outline, body);
         }
         using (var facet = Fill(new SKColor(255, 255, 255, 110)))
-        using (var crown = new SKPath())
+        using (var crown = new SKPathBuilder())
         {
             crown.AddPoly(new SKPoint[] { new(s * 0.28f, s * 0.2f), new(s * 0.72f, s * 0.2f), new(s * 0.62f, s * 0.4f), new(s * 0.38f, s * 0.4f) }, true);
             c.DrawPath(crown, facet);

@@ -2,8 +2,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are built in place; the builder type that replaces SKPath's editing calls adds nothing here.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art.UI;
 
@@ -94,7 +92,7 @@ public static class MenuArt
     {
         using var paint = IconArt.Stroke(s * 0.11f);
         c.DrawLine(s * 0.22f, s * 0.5f, s * 0.8f, s * 0.5f, paint);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(s * 0.46f, s * 0.24f);
         path.LineTo(s * 0.2f, s * 0.5f);
         path.LineTo(s * 0.46f, s * 0.76f);
@@ -148,7 +146,7 @@ public static class MenuArt
     private static void Trophy(SKCanvas c, float s)
     {
         using var fill = IconArt.Fill();
-        using var cup = new SKPath();
+        using var cup = new SKPathBuilder();
         cup.MoveTo(s * 0.26f, s * 0.16f);
         cup.LineTo(s * 0.74f, s * 0.16f);
         cup.CubicTo(s * 0.74f, s * 0.48f, s * 0.62f, s * 0.58f, s * 0.5f, s * 0.58f);
@@ -188,7 +186,7 @@ public static class MenuArt
         using var paint = IconArt.Stroke(s * 0.065f);
         var rect = new SKRect(s * 0.14f, s * 0.26f, s * 0.86f, s * 0.74f);
         c.DrawRoundRect(rect, s * 0.05f, s * 0.05f, paint);
-        using var flap = new SKPath();
+        using var flap = new SKPathBuilder();
         flap.MoveTo(rect.Left, rect.Top);
         flap.LineTo(s * 0.5f, s * 0.54f);
         flap.LineTo(rect.Right, rect.Top);

@@ -2,8 +2,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are built in place; the builder type that replaces SKPath's editing calls adds nothing here.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art.UI;
 
@@ -51,7 +49,7 @@ public static class MissionIconArt
 
     private static void Crystal(SKCanvas c, int w, int h, SKColor top, SKColor bottom, SKColor rimColour)
     {
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.AddPoly(new SKPoint[] { new(w * 0.5f, h * 0.06f), new(w * 0.82f, h * 0.36f), new(w * 0.68f, h * 0.94f), new(w * 0.32f, h * 0.94f), new(w * 0.18f, h * 0.36f) }, true);
         using var body = IconArt.Fill();
         body.Shader = Vertical(h, top, bottom);
@@ -74,7 +72,7 @@ public static class MissionIconArt
         using var trail = IconArt.Fill();
         trail.Shader = SKShader.CreateLinearGradient(new SKPoint(w * 0.9f, h * 0.1f), new SKPoint(w * 0.45f, h * 0.55f),
             new[] { new SKColor(255, 120, 40, 0), new SKColor(255, 170, 60, 220) }, SKShaderTileMode.Clamp);
-        using var tail = new SKPath();
+        using var tail = new SKPathBuilder();
         tail.AddPoly(new SKPoint[] { new(w * 0.96f, h * 0.04f), new(w * 0.62f, h * 0.62f), new(w * 0.38f, h * 0.38f) }, true);
         c.DrawPath(tail, trail);
         using var rock = IconArt.Fill();
@@ -90,7 +88,7 @@ public static class MissionIconArt
     {
         using var blob = IconArt.Fill();
         blob.Shader = Vertical(h, new SKColor(170, 255, 110), new SKColor(40, 150, 40));
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(w * 0.5f, h * 0.08f);
         path.CubicTo(w * 0.62f, h * 0.3f, w * 0.86f, h * 0.46f, w * 0.84f, h * 0.66f);
         path.CubicTo(w * 0.82f, h * 0.9f, w * 0.18f, h * 0.9f, w * 0.16f, h * 0.66f);
@@ -115,7 +113,7 @@ public static class MissionIconArt
         };
         foreach (var shard in shards)
         {
-            using var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.AddPoly(shard, true);
             c.DrawPath(path, metal);
             c.DrawPath(path, rim);
@@ -142,7 +140,7 @@ public static class MissionIconArt
     {
         using var head = IconArt.Fill();
         head.Shader = Vertical(h, new SKColor(210, 130, 255), new SKColor(110, 40, 180));
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(w * 0.14f, h * 0.86f);
         path.CubicTo(w * 0.06f, h * 0.2f, w * 0.94f, h * 0.2f, w * 0.86f, h * 0.86f);
         path.LineTo(w * 0.72f, h * 0.76f);

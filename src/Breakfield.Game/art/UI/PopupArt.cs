@@ -3,8 +3,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are built in place; the builder type that replaces SKPath's editing calls adds nothing here.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art.UI;
 
@@ -189,7 +187,7 @@ public static class PopupArt
     {
         float cx = w / 2f;
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx, 0);
         path.QuadTo(cx, cx, w, cx);
         path.QuadTo(cx, cx, cx, h);

@@ -2,8 +2,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are built in place; the builder type that replaces SKPath's editing calls adds nothing here.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art.UI;
 
@@ -47,7 +45,7 @@ public static class ReadyIconArt
     {
         using var paint = IconArt.Stroke(s * 0.12f);
         c.DrawLine(s * 0.24f, s * 0.5f, s * 0.78f, s * 0.5f, paint);
-        using var head = new SKPath();
+        using var head = new SKPathBuilder();
         head.MoveTo(s * 0.48f, s * 0.24f);
         head.LineTo(s * 0.22f, s * 0.5f);
         head.LineTo(s * 0.48f, s * 0.76f);
@@ -69,7 +67,7 @@ public static class ReadyIconArt
         c.DrawCircle(centre, r, rim);
         using var hub = IconArt.Fill();
         c.DrawCircle(centre, s * 0.07f, hub);
-        using var pin = new SKPath();
+        using var pin = new SKPathBuilder();
         pin.MoveTo(s * 0.42f, s * 0.06f);
         pin.LineTo(s * 0.58f, s * 0.06f);
         pin.LineTo(s * 0.5f, s * 0.22f);
@@ -93,7 +91,7 @@ public static class ReadyIconArt
     private static void Enchant(SKCanvas c, float s)
     {
         using var arrow = IconArt.Fill(new SKColor(120, 240, 140));
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(s * 0.5f, s * 0.1f);
         path.LineTo(s * 0.84f, s * 0.46f);
         path.LineTo(s * 0.63f, s * 0.46f);
@@ -112,7 +110,7 @@ public static class ReadyIconArt
         using var flame = IconArt.Fill();
         flame.Shader = SKShader.CreateLinearGradient(new SKPoint(0, s * 0.1f), new SKPoint(0, s * 0.9f),
             new[] { new SKColor(255, 230, 90), new SKColor(255, 90, 40) }, SKShaderTileMode.Clamp);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(s * 0.5f, s * 0.06f);
         path.CubicTo(s * 0.62f, s * 0.3f, s * 0.86f, s * 0.42f, s * 0.8f, s * 0.66f);
         path.CubicTo(s * 0.76f, s * 0.86f, s * 0.6f, s * 0.94f, s * 0.5f, s * 0.94f);
@@ -146,7 +144,7 @@ public static class ReadyIconArt
         c.Save();
         c.RotateDegrees(45f, s * 0.5f, s * 0.5f);
         using var trail = IconArt.Fill(new SKColor(255, 150, 60));
-        using var flame = new SKPath();
+        using var flame = new SKPathBuilder();
         flame.MoveTo(s * 0.4f, s * 0.74f);
         flame.LineTo(s * 0.5f, s * 0.98f);
         flame.LineTo(s * 0.6f, s * 0.74f);
@@ -155,7 +153,7 @@ public static class ReadyIconArt
         using var body = IconArt.Fill(new SKColor(230, 240, 255));
         c.DrawRoundRect(new SKRect(s * 0.4f, s * 0.2f, s * 0.6f, s * 0.76f), s * 0.1f, s * 0.1f, body);
         using var nose = IconArt.Fill(new SKColor(255, 90, 110));
-        using var tip = new SKPath();
+        using var tip = new SKPathBuilder();
         tip.MoveTo(s * 0.4f, s * 0.3f);
         tip.LineTo(s * 0.5f, s * 0.04f);
         tip.LineTo(s * 0.6f, s * 0.3f);

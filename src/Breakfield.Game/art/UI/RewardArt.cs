@@ -3,8 +3,6 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using SkiaSharp;
 
-// Paths are built in place; the builder type that replaces SKPath's editing calls adds nothing here.
-#pragma warning disable CS0618
 
 namespace Breakfield.Art.UI;
 
@@ -68,7 +66,7 @@ public static class RewardArt
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), r,
             new[] { new SKColor(255, 230, 150, 150), new SKColor(255, 205, 82, 0) }, SKShaderTileMode.Clamp);
-        using var path = new SKPath();
+        using var path = new SKPathBuilder();
         for (int i = 0; i < count; i++)
         {
             float a = i * MathF.Tau / count;

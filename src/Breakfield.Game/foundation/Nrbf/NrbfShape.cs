@@ -126,7 +126,7 @@ internal sealed class NrbfShape
         if (type.IsClass && !type.IsAbstract && type.BaseType == typeof(object) && !type.IsGenericType)
         {
             var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                .Where(f => (f.Attributes & FieldAttributes.NotSerialized) == 0)
+                .Where(f => !f.IsDefined(typeof(NonSerializedAttribute), false))
                 .OrderBy(f => f.MetadataToken)
                 .ToArray();
             foreach (var f in fields)

@@ -73,6 +73,13 @@ public sealed class UIFadeOutIn : Component
 
     public Routine FadeOutIn(Action? onCompleteFadeOut, Action? onCompleteFadeIn) => StartRoutine(ShowFadeOutIn(onCompleteFadeOut, onCompleteFadeIn));
 
+    /// <summary>Takes the fade away at once: clear and hidden, so it neither darkens nor catches touches.</summary>
+    public void Clear()
+    {
+        SetAlpha(0f);
+        SetShown(false);
+    }
+
     /// <summary>The fade image's alpha now (0 when hidden).</summary>
     public float Alpha => m_imgFade != null && m_imgFade.Object.ActiveSelf ? m_imgFade.Color.A : 0f;
 

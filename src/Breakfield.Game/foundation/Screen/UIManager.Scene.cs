@@ -1,6 +1,7 @@
 using System.Collections;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Scenes;
+using Breakfield.Engine.UI;
 
 namespace Breakfield.Foundation;
 
@@ -22,6 +23,8 @@ public sealed partial class UIManager
     private bool m_isChangingScene;
     private Type? m_changingTo;
     private Action<SceneLoadOperation>? m_callbackSceneBuilt;
+    private Action? m_callbackFadeIn;
+    private Action? m_onCompleteFadeIn;
 
     /// <summary>
     /// True from the start of a scene change until it is over: for a change without fade once the
@@ -132,18 +135,19 @@ public sealed partial class UIManager
             : waitUntil == null
                 ? CoChangeSceneFade(sceneType, sceneName, onCompleteFadeOut, onCompleteFadeIn)
                 : CoChangeSceneFadeWait(sceneType, sceneName, waitUntil, onCompleteFadeOut, onCompleteFadeIn);
-        m_routineChangeScene = StartRoutine(body);
+        m_routineChangeScene = StartRoutine(Guarded(body));
     }
 
     private IEnumerator CoChangeScene(Type sceneType, string sceneName, Action? onCompleteFadeOut)
     {
         yield return Runtime.Scenes.LoadAsync(SceneManager.EmptySceneName);
-        onCompleteFadeOut?.Invoke();
+        RunCallback(onCompleteFadeOut, "fade-out callback");
         RecordScene(sceneType);
         var load = Runtime.Scenes.LoadAsync(sceneName);
         // Over once built, so the new scene may itself change scenes from its Start.
         load.Completed += m_callbackSceneBuilt ??= CallbackSceneBuilt;
         yield return load;
+        CheckLoaded(load, sceneType);
         ReleaseUnusedAssets();
     }
 
@@ -154,9 +158,11 @@ public sealed partial class UIManager
         m_sceneFadeState = FADE_STATE.FADE_OUT;
         yield return fadeOutIn.ShowFadeOut(null, fadeOutIn.m_fadeTime);
         yield return Runtime.Scenes.LoadAsync(SceneManager.EmptySceneName);
-        onCompleteFadeOut?.Invoke();
+        RunCallback(onCompleteFadeOut, "fade-out callback");
         RecordScene(sceneType);
-        yield return Runtime.Scenes.LoadAsync(sceneName);
+        var load = Runtime.Scenes.LoadAsync(sceneName);
+        yield return load;
+        CheckLoaded(load, sceneType);
         PoolingManager.Instance.RemoveAllItem();
         ReleaseUnusedAssets();
         yield return null;
@@ -168,11 +174,13 @@ public sealed partial class UIManager
         m_sceneFadeState = FADE_STATE.FADE_OUT;
         yield return fadeOutIn.ShowFadeOut(null, fadeOutIn.m_fadeTime);
         yield return Runtime.Scenes.LoadAsync(SceneManager.EmptySceneName);
-        onCompleteFadeOut?.Invoke();
+        RunCallback(onCompleteFadeOut, "fade-out callback");
         PoolingManager.Instance.RemoveAllItem();
-        while (!waitUntil()) yield return null;
+        while (!IsWaitOver(waitUntil)) yield return null;
         RecordScene(sceneType);
-        yield return Runtime.Scenes.LoadAsync(sceneName);
+        var load = Runtime.Scenes.LoadAsync(sceneName);
+        yield return load;
+        CheckLoaded(load, sceneType);
         ReleaseUnusedAssets();
         yield return null;
         yield return FadeInToScene(onCompleteFadeIn);
@@ -181,11 +189,93 @@ public sealed partial class UIManager
     private IEnumerator FadeInToScene(Action? onCompleteFadeIn)
     {
         m_sceneFadeState = FADE_STATE.FADE_IN;
-        yield return fadeOutIn.ShowFadeIn(onCompleteFadeIn, fadeOutIn.m_fadeTime);
+        m_onCompleteFadeIn = onCompleteFadeIn;
+        yield return fadeOutIn.ShowFadeIn(m_callbackFadeIn ??= CallbackFadeIn, fadeOutIn.m_fadeTime);
         // Over before the scene hears of it, so that it may change scenes from there.
         m_sceneFadeState = FADE_STATE.NONE;
         m_isChangingScene = false;
-        m_onCompleteOpenScene?.Invoke();
+        RunCallback(m_onCompleteOpenScene, "loaded hook");
+    }
+
+    private void CallbackFadeIn()
+    {
+        var callback = m_onCompleteFadeIn;
+        m_onCompleteFadeIn = null;
+        RunCallback(callback, "fade-in callback");
+    }
+
+    // A caller's callback that throws is its own fault: it is logged and the change goes on, so
+    // the new scene still arrives, fades in and hears the back key.
+    private void RunCallback(Action? callback, string what)
+    {
+        if (callback == null) return;
+        try
+        {
+            callback();
+        }
+        catch (Exception e)
+        {
+            Runtime.Log.Error($"[UIManager] The {what} of the change to {m_changingTo?.Name} failed: {e}");
+        }
+    }
+
+    // A predicate that throws can never come true: the wait is over.
+    private bool IsWaitOver(Func<bool> waitUntil)
+    {
+        try
+        {
+            return waitUntil();
+        }
+        catch (Exception e)
+        {
+            Runtime.Log.Error($"[UIManager] The wait of the change to {m_changingTo?.Name} failed: {e}");
+            return true;
+        }
+    }
+
+    // A scene that could not be built (or whose load another load replaced) ends the change.
+    private void CheckLoaded(SceneLoadOperation load, Type sceneType)
+    {
+        if (load.Succeeded) return;
+        listOpenScene.Remove(sceneType);
+        throw new InvalidOperationException($"the scene {load.SceneName} did not load");
+    }
+
+    // Steps the change and everything it waits on, so a fault anywhere in it ends the change cleanly.
+    private IEnumerator Guarded(IEnumerator body)
+    {
+        while (true)
+        {
+            object? current;
+            try
+            {
+                if (!body.MoveNext()) yield break;
+                current = body.Current;
+            }
+            catch (Exception e)
+            {
+                AbortChange(e);
+                yield break;
+            }
+            yield return current is IEnumerator nested ? Guarded(nested) : current;
+        }
+    }
+
+    /// <summary>
+    /// A change that failed: the fade is taken away, the change is over, the finger's gesture is
+    /// dropped (a press that began on the black screen must not land on what comes up), and the
+    /// fault is logged. The scenes loaded stay; the next change starts from there.
+    /// </summary>
+    private void AbortChange(Exception e)
+    {
+        Runtime.Log.Error($"[UIManager] The change to {m_changingTo?.Name} failed: {e}");
+        m_routineChangeScene?.Stop();
+        m_isChangingScene = false;
+        m_changingTo = null;
+        m_onCompleteFadeIn = null;
+        m_sceneFadeState = FADE_STATE.NONE;
+        fadeOutIn.Clear();
+        UISystem.Of(Runtime).Pointer.CancelGesture();
     }
 
     private void RecordScene(Type sceneType)

@@ -39,7 +39,7 @@ public sealed partial class UIPVEHud
         // First, so the rest draws over it: the curtain covers the field, not the display.
         hud.m_ready = BuildReady(root);
         hud.m_top = UIPVETop.Build(root);
-        hud.m_info = UIPVEInfo.Build(root, canvas, new Vector2(20f, -34f));
+        hud.m_info = UIPVEInfo.Build(root, canvas, new Vector2(20f, -UIPVETop.BAR_MIDDLE));
         hud.m_arrestWanted = BuildWanted(root, out hud.m_rectWanted);
         hud.m_appliedItem = UIPVEAppliedItem.Build(root, APPLIED_ITEMS_Y);
         hud.m_leftItems = UIPVELeftItems.Build(root, ITEM_BAR_Y);

@@ -125,6 +125,7 @@ public sealed partial class UIPVERewardAdsItem : Component
             var levelData = Data.ingame?.selectLevelData;
             if (levelData != null) Controller.Level.SetShowFreeAds(levelData);
             m_isFree = false;
+            SetTranslate(EventSettingType.Language);
             AddReward();
             return;
         }

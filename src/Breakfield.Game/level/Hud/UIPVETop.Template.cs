@@ -10,15 +10,19 @@ namespace Breakfield.Level;
 public sealed partial class UIPVETop
 {
     public const float BAR_HEIGHT = 60f;
+    /// <summary>The bar hangs just under the banner strip the lobby shows (it stays shown in the level).</summary>
+    public const float BAR_TOP = Lobby.SceneLobby.BANNER_ROOM - 2f;
+    /// <summary>The middle of the bar, from the window's top edge (the score sits there).</summary>
+    public const float BAR_MIDDLE = BAR_TOP + BAR_HEIGHT * 0.5f;
 
-    /// <summary>The top bar along the window's top edge: pause and level on the left, the gems on the right.</summary>
+    /// <summary>The top bar under the banner: pause and level on the left, the gems on the right.</summary>
     internal static UIPVETop Build(Transform canvas)
     {
         var bar = UIBuilder.Rect(canvas, nameof(UIPVETop));
         bar.AnchorMin = new Vector2(0f, 1f);
         bar.AnchorMax = new Vector2(1f, 1f);
         bar.Pivot = new Vector2(0.5f, 1f);
-        bar.AnchoredPosition = new Vector2(0f, -4f);
+        bar.AnchoredPosition = new Vector2(0f, -BAR_TOP);
         bar.SizeDelta = new Vector2(0f, BAR_HEIGHT);
         var top = bar.Object.AddComponent<UIPVETop>();
 

@@ -6,7 +6,7 @@ using Breakfield.State;
 
 namespace Breakfield.Level;
 
-/// <summary>The top bar: the level number, the gems with this level's catch counted in, and pause.</summary>
+/// <summary>The top bar: the level number, the gems with this level's catch counted in until it is banked, and pause.</summary>
 public sealed partial class UIPVETop : Component
 {
     public UIText? m_textLevel;
@@ -18,6 +18,7 @@ public sealed partial class UIPVETop : Component
     {
         Controller.UserInfo.eventChangeGem += SetGem;
         Controller.Ingame.eventChangeGem += SetGem;
+        Controller.Ingame.eventChangePVEState += OnChangePVEState;
         m_btnPause?.OnClick.AddListener(OnClickPause);
         var level = Data.ingame?.selectLevelData?.level ?? 0;
         if (m_textLevel != null) m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textLevel, "Lobby_menu5"), level);
@@ -28,12 +29,19 @@ public sealed partial class UIPVETop : Component
     {
         Controller.UserInfo.eventChangeGem -= SetGem;
         Controller.Ingame.eventChangeGem -= SetGem;
+        Controller.Ingame.eventChangePVEState -= OnChangePVEState;
         m_btnPause?.OnClick.RemoveListener(OnClickPause);
     }
 
+    private void OnChangePVEState(PVE_STATE state) => SetGem();
+
+    // The clear banks the level's gems into the player's as it starts its effect, a failed level at its end.
+    private static bool IsGemBanked(PVE_STATE state) => state is PVE_STATE.CLEAR_EFFECT or PVE_STATE.CLEAR or PVE_STATE.END or PVE_STATE.RELEASE;
+
     private void SetGem()
     {
-        long gem = (Data.userInfo?.userInfoSave.gem ?? 0L) + (Data.ingame?.gem ?? 0);
+        var ingame = Data.ingame;
+        long gem = (Data.userInfo?.userInfoSave.gem ?? 0L) + (ingame == null || IsGemBanked(ingame.pveState) ? 0 : ingame.gem);
         if (m_textGem != null) m_textGem.Text = gem.ToString("#,0", CultureInfo.InvariantCulture);
     }
 

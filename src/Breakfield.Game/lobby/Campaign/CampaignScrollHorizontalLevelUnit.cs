@@ -62,6 +62,8 @@ public sealed class CampaignScrollHorizontalLevelUnit : CampaignScrollContentBas
         m_isButtonEvent = true;
         for (int i = 0; i < m_ArrButtons.Length; i++)
         {
+            // A closed level offers no start.
+            if (i == (int)LEVEL_OPEN_STATE.CLOSE) continue;
             if (i == (int)LEVEL_OPEN_STATE.OPEN) m_ArrButtons[i].OnClick.AddListener(OnClickCurrentLevel);
             else m_ArrButtons[i].OnClick.AddListener(OnClickOtherLevel);
         }

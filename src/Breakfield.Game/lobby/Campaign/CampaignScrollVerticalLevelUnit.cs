@@ -33,7 +33,11 @@ public sealed class CampaignScrollVerticalLevelUnit : Component
     {
         if (m_isButtonEvent) return;
         m_isButtonEvent = true;
-        for (int i = 0; i < m_ArrButtons.Length; i++) m_ArrButtons[i].OnClick.AddListener(OnClickLevel);
+        // A closed level offers no start.
+        for (int i = 0; i < m_ArrButtons.Length; i++)
+        {
+            if (i != (int)LEVEL_OPEN_STATE.CLOSE) m_ArrButtons[i].OnClick.AddListener(OnClickLevel);
+        }
     }
 
     protected override void OnDisable() => Unsubscribe();

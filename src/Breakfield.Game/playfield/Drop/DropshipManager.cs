@@ -81,9 +81,9 @@ public sealed class DropshipManager : Component
     {
         if (!m_isShowDropShip || m_dropshipInfo == null || Data.ingame == null) return;
         if (InLevel.m_playTime < m_appearTime) return;
-        int count = m_itemCount;
+        // The ship carries the count drawn with the next window.
         SetAppearTime();
-        ShowDropship(count);
+        ShowDropship(m_itemCount);
     }
 
     private void ShowDropship(int itemCount)

@@ -5,7 +5,7 @@ namespace Breakfield.Playfield;
 
 /// <summary>
 /// Registers the art and templates of the field itself: the brick views (pooled under their class
-/// names), the walls with their flash and the backdrop with its planet and meteors.
+/// names), the map objects, the monsters and their gates, the walls with their flash and the backdrop with its planet and meteors.
 /// </summary>
 public static class FieldTemplates
 {
@@ -16,6 +16,7 @@ public static class FieldTemplates
         GameBlock.RegisterTemplate(runtime);
         GameMoveBlock.RegisterTemplate(runtime);
         ObjectTemplates.Register(runtime);
+        MonsterTemplates.Register(runtime);
         WallManager.RegisterTemplate(runtime);
         Background.RegisterTemplate(runtime);
         MeteorArt.Register(runtime);

@@ -17,6 +17,8 @@ public static class PlayfieldLayout
     /// <summary>Inner face of the top wall; the heads-up display lives above it.</summary>
     public const float FIELD_TOP = 5.0f;
     public const float DEADLINE_Y = -6.7f;
+    /// <summary>The guardian net's line: under the paddle and above the level's item bar at the bottom of the view.</summary>
+    public const float GUARDIAN_NET_Y = -5.1f;
     /// <summary>How far down the side walls reach, past the bottom of the tallest window.</summary>
     public const float WALL_BOTTOM = -9f;
     /// <summary>A map nine columns wide (7.2 units at scale 1) fits between the walls at this scale.</summary>

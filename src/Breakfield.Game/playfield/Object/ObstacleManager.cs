@@ -23,6 +23,7 @@ public sealed class ObstacleManager : Component
     private readonly Action<Vector3> m_callbackCollisionMithril;
     private readonly Action<DiamondData> m_callbackCollisionDiamond;
     private readonly Action<RescueEntityData, COLLISION_TYPE> m_callbackCollisionRescue;
+    private Action<MonsterGateData>? m_callbackCollisionMonGate;
 
     public ObstacleManager()
     {
@@ -69,8 +70,10 @@ public sealed class ObstacleManager : Component
         ingame.listBlackholeDatas.Clear();
         ingame.listMithrilDatas.Clear();
         ingame.listDiamondDatas.Clear();
+        ingame.listMonsterGateDatas.Clear();
         ingame.rescueData = null;
         var map = ingame.selectLevelData?.GetMapData;
+        SetMonsterGateData(map?.mapData.monsterGates);
         var objects = map?.mapData.objects;
         var infos = Data.mapElement?.objectInfoDatas;
         if (objects == null || infos == null) return;
@@ -123,7 +126,23 @@ public sealed class ObstacleManager : Component
         }
     }
 
-    /// <summary>Puts every record's view under the object root, in the order obstacles, black holes, mithril ores, diamonds, the rescue row.</summary>
+    /// <summary>The map's monster gates, each two rows high, after the objects in the grid.</summary>
+    private static void SetMonsterGateData(MapMonsterGateTable[]? gates)
+    {
+        var infos = Data.mapElement?.monsterGateInfoDatas;
+        if (gates == null || infos == null) return;
+        for (int i = 0; i < gates.Length; i++)
+        {
+            var entry = gates[i];
+            // A kind the gate table does not know, or a cell off the grid, is left out rather than crashing the level.
+            if ((int)entry.type < 1 || (int)entry.type > infos.Length || !MapGrid.IsInside(entry.x, entry.y)) continue;
+            var data = new MonsterGateData(infos[(int)entry.type - 1], entry);
+            SetGrid(data, true);
+            InLevel.listMonsterGateDatas.Add(data);
+        }
+    }
+
+    /// <summary>Puts every record's view under the object root, in the order obstacles, black holes, mithril ores, diamonds, the rescue row, the gates.</summary>
     public void CreateItem()
     {
         var pool = PoolingManager.Instance;
@@ -181,7 +200,21 @@ public sealed class ObstacleManager : Component
                 view.SetData(rescue, m_callbackCollisionRescue);
             }
         }
+        m_callbackCollisionMonGate ??= CollisionMonGate;
+        var gates = InLevel.listMonsterGateDatas;
+        for (int i = 0; i < gates.Count; i++)
+        {
+            var data = gates[i];
+            var view = pool.PopItem<GameMonsterGate>();
+            if (view == null) continue;
+            // Gates stand at depth 0, level with the monsters that leave them.
+            Place(view, GetLocalPos(data.x, data.y) with { Z = 0f });
+            data.monsterGateItem = view;
+            view.SetData(data, m_callbackCollisionMonGate);
+        }
     }
+
+    public void CollisionMonGate(MonsterGateData gate) => m_actionCollisionMonGate?.Invoke(gate);
 
     public void CollisionMithril(Vector3 pos) => m_actionCollisionMithril?.Invoke(pos);
 
@@ -257,6 +290,15 @@ public sealed class ObstacleManager : Component
             ClearGrid(data, data.size == 2);
         }
         diamonds.Clear();
+        var gates = ingame.listMonsterGateDatas;
+        for (int i = gates.Count - 1; i >= 0; i--)
+        {
+            var data = gates[i];
+            if (data.monsterGateItem is GameMonsterGate view && !view.IsUnset()) pool.PushItem(view);
+            data.monsterGateItem = null;
+            ClearGrid(data, true);
+        }
+        gates.Clear();
         var rescue = ingame.rescueData;
         if (rescue != null)
         {

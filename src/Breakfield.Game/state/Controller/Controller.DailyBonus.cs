@@ -10,7 +10,11 @@ public static partial class Controller
         private static Data.DailyBonus Calendar => Data.dailyBonus!;
 
         /// <summary>True at each new day; false once the bonus scene has paid it.</summary>
-        public static void SetNewDay(bool isEnableDailyBonus) => Calendar.dailyBonusSave.isEnableDailyBonus = isEnableDailyBonus;
+        public static void SetNewDay(bool isEnableDailyBonus)
+        {
+            Calendar.dailyBonusSave.isEnableDailyBonus = isEnableDailyBonus;
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>Moves the calendar to the day after the one just paid; after the last day it starts again.</summary>
         public static void SetNextRewardBonus(DailyBonusData? current)
@@ -23,6 +27,7 @@ public static partial class Controller
             var next = Calendar.GetBonusData(current.index + 1);
             if (next == null) return;
             Calendar.dailyBonusSave.rewardIndex = next.index;
+            LoadSaveManager.SetChanged();
         }
     }
 }

@@ -16,6 +16,7 @@ public static partial class Controller
         public static void SetNewDay()
         {
             Ladder.dailyFreeData.m_saveData.progress = 0;
+            LoadSaveManager.SetChanged();
             eventChangeDailyFree?.Invoke();
         }
 
@@ -46,6 +47,7 @@ public static partial class Controller
             if (reward.itemCount > 0) EquipItem.AddItem((int)reward.item, reward.itemCount);
             ladder.currentRewardData = reward;
             save.progress++;
+            LoadSaveManager.SetChanged();
             eventChangeDailyFree?.Invoke();
         }
 

@@ -62,6 +62,7 @@ public static partial class Controller
             }
             var data = enchant.datas[position];
             data.enchantSave.m_currentLv = Math.Min(data.enchantSave.m_currentLv + 1, data.max_lv);
+            LoadSaveManager.SetChanged();
             Item.SetLifeTime(data.item_index, enchant.GetLifeTime(enchantIndex, data.enchantSave.m_currentLv));
         }
     }

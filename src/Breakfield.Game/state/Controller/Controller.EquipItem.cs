@@ -17,6 +17,7 @@ public static partial class Controller
             var data = Data.equipItem!.GetEquipItemData(itemIndex);
             if (data == null) return;
             data.saveData.count += count;
+            LoadSaveManager.SetChanged();
             eventChangeEquipCount?.Invoke(data);
         }
 
@@ -29,6 +30,7 @@ public static partial class Controller
                 GameRuntime.LogError($"[Controller.EquipItem] No EquipItemData {itemIndex}");
                 return;
             }
+            LoadSaveManager.SetChanged();
             if (data.saveData.count <= 0)
             {
                 data.saveData.count = 0;

@@ -50,6 +50,7 @@ public static partial class Controller
             var fever = Data.fever!;
             var current = fever.currentFeverData!;
             State.Save.fever!.feverSave.level = current.level + 1;
+            LoadSaveManager.SetChanged();
             UserInfo.AddGem(-current.upgradeGem);
             fever.currentFeverData = GetFeverData(current.level + 1);
             Enchant.CheckEnchantAvailable();

@@ -16,17 +16,31 @@ public static partial class Controller
 
         public static void ClearHotDealEvents() => OnChangeHotDealOpenState = null;
 
-        public static void AddClearTodayLevel() => HotDealLocal.AddClearTodayLevelCount();
+        public static void AddClearTodayLevel()
+        {
+            HotDealLocal.AddClearTodayLevelCount();
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>What is left of the hour the hot deal stays open.</summary>
         public static TimeSpan GetHotDealOpenTime() =>
-            CoolTime.Remaining(HotDealLocal.lastHotDealTime, TimeSpan.FromMinutes(Data.inapp!.HotDealOpenTime));
+            CoolTime.Remaining(ref HotDealLocal.lastHotDealTime, TimeSpan.FromMinutes(Data.inapp!.HotDealOpenTime));
 
         /// <summary>Time until the midnight that ends the day the hot deal last opened.</summary>
-        public static TimeSpan GetHotDealCoolTime() => CoolTime.Until(HotDealLocal.lastHotDealTime.Date.AddDays(1));
+        public static TimeSpan GetHotDealCoolTime()
+        {
+            var local = HotDealLocal;
+            CoolTime.Settle(ref local.lastHotDealTime, GameRuntime.Now);
+            return CoolTime.Until(local.lastHotDealTime.Date.AddDays(1));
+        }
 
         /// <summary>Open now, or free to open because it last opened on an earlier day.</summary>
-        public static bool IsHotDealOpenTime() => GetHotDealOpen() || CheckNewDay(HotDealLocal.lastHotDealTime);
+        public static bool IsHotDealOpenTime()
+        {
+            var local = HotDealLocal;
+            CoolTime.Settle(ref local.lastHotDealTime, GameRuntime.Now);
+            return GetHotDealOpen() || CheckNewDay(local.lastHotDealTime);
+        }
 
         /// <summary>The time lies on an earlier calendar day than today.</summary>
         public static bool CheckNewDay(DateTime time) => (GameRuntime.Now.Date - time.Date).TotalDays >= 1;
@@ -38,6 +52,7 @@ public static partial class Controller
             var local = HotDealLocal;
             local.lastHotDealTime = GameRuntime.Now;
             local.SetHotDealState(true);
+            LoadSaveManager.SetChanged();
             OnChangeHotDealOpenState?.Invoke();
         }
 
@@ -45,6 +60,7 @@ public static partial class Controller
         public static void CloseHotDeal()
         {
             HotDealLocal.ResetHotDealData();
+            LoadSaveManager.SetChanged();
             OnChangeHotDealOpenState?.Invoke();
         }
     }

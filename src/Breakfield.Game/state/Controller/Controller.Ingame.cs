@@ -65,32 +65,37 @@ public static partial class Controller
             s_isChangingState = false;
         }
 
-        public static void SetSelectLevel(int level)
+        /// <summary>True when the level was selected.</summary>
+        public static bool SetSelectLevel(int level)
         {
             var levelData = Data.level!.GetLevelData(level);
             if (levelData == null)
             {
                 GameRuntime.LogError($"No Level!! Index : {level}");
-                return;
+                return false;
             }
-            SetSelectLevel(levelData);
+            return SetSelectLevel(levelData);
         }
 
-        /// <summary>Chooses an open level whose map can be read; otherwise logs why and keeps the previous choice.</summary>
-        public static void SetSelectLevel(LevelData levelData)
+        /// <summary>
+        /// Chooses an open level whose map can be read; otherwise logs why, keeps the previous
+        /// choice and returns false, so the caller starts nothing.
+        /// </summary>
+        public static bool SetSelectLevel(LevelData levelData)
         {
             if (levelData.SaveData.state == LEVEL_OPEN_STATE.CLOSE)
             {
                 GameRuntime.LogError($"Not Open Level!! Index : {levelData.level}");
-                return;
+                return false;
             }
             // The reader has logged the file and the reason; the player stays where they are.
-            if (levelData.GetMapData == null) return;
+            if (levelData.GetMapData == null) return false;
             InLevel.selectLevelData = levelData;
             eventChangeSelectLevel?.Invoke();
+            return true;
         }
 
-        public static void SetNextLevel() => SetSelectLevel(InLevel.selectLevelData!.level + 1);
+        public static bool SetNextLevel() => SetSelectLevel(InLevel.selectLevelData!.level + 1);
 
         // States asked for while the listeners hear a change wait their turn, so every listener
         // hears every state, in order (a state's entry work often moves on to the next one).

@@ -35,6 +35,7 @@ public static partial class Controller
             CallPoints.analyticsClearLevel?.Invoke(levelData.level, star);
             CheckGetStar(levelData, star);
             levelData.SaveData.state = LEVEL_OPEN_STATE.CLEAR;
+            LoadSaveManager.SetChanged();
             var next = Data.level!.GetLevelData(levelData.level + 1);
             if (next != null && next.SaveData.state == LEVEL_OPEN_STATE.CLOSE) next.SaveData.state = LEVEL_OPEN_STATE.OPEN;
             CallPoints.questDailyAddGethering?.Invoke(QUEST_DAILY_TYPE.GATHERING_LEVEL_CLEAR, 1);
@@ -54,6 +55,7 @@ public static partial class Controller
             int old = levelData.SaveData.star;
             if (star <= old) return;
             levelData.SaveData.star = star;
+            LoadSaveManager.SetChanged();
             for (int i = old; i < star; i++)
             {
                 AddStar(1);
@@ -66,7 +68,11 @@ public static partial class Controller
         public static void RefreshCurrentData(int level) => Data.level!.RefreshCurrentLevelData(level);
 
         /// <summary>The level's free rewarded-ad offer was used.</summary>
-        public static void SetShowFreeAds(LevelData levelData) => levelData.SaveData.isEnableFreeAds = false;
+        public static void SetShowFreeAds(LevelData levelData)
+        {
+            levelData.SaveData.isEnableFreeAds = false;
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>The last level of the unbroken run of cleared levels from level 1; none when level 1 is not cleared.</summary>
         public static LevelData? GetLastClearLevelData()

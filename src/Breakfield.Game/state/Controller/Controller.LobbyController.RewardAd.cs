@@ -16,11 +16,12 @@ public static partial class Controller
         public static void CloseRewardAd()
         {
             RewardAdLocal.lastRewardAdsTime = GameRuntime.Now;
+            LoadSaveManager.SetChanged();
             OnChangeRewardAdsOpenState?.Invoke();
         }
 
         public static TimeSpan GetRewardAdsCoolTime() =>
-            CoolTime.Remaining(RewardAdLocal.lastRewardAdsTime, TimeSpan.FromMinutes(Data.lobby!.RewardAdsCoolTime));
+            CoolTime.Remaining(ref RewardAdLocal.lastRewardAdsTime, TimeSpan.FromMinutes(Data.lobby!.RewardAdsCoolTime));
 
         public static bool IsRewardAdsOpenTime() => GetRewardAdsCoolTime() == TimeSpan.Zero;
     }

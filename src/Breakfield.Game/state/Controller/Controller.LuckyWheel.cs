@@ -24,22 +24,24 @@ public static partial class Controller
         public static bool isFreeSpinTime => GetFreeSpinCoolTime() == TimeSpan.Zero;
 
         public static TimeSpan GetFreeSpinCoolTime() =>
-            CoolTime.Remaining(Wheel.luckyWheelSave.lastFreeSpinTime, TimeSpan.FromMinutes(Wheel.FreeCoolTime));
+            CoolTime.Remaining(ref Wheel.luckyWheelSave.lastFreeSpinTime, TimeSpan.FromMinutes(Wheel.FreeCoolTime));
 
         public static void SetFreeSpinTime()
         {
             Wheel.luckyWheelSave.lastFreeSpinTime = GameRuntime.Now;
+            LoadSaveManager.SetChanged();
             OnChangeLuckyWheelState?.Invoke();
         }
 
         public static bool isAdSpinTime => GetAdSpinCoolTime() == TimeSpan.Zero;
 
         public static TimeSpan GetAdSpinCoolTime() =>
-            CoolTime.Remaining(Wheel.luckyWheelSave.lastAdSpinTime, TimeSpan.FromMinutes(Wheel.ADCoolTime));
+            CoolTime.Remaining(ref Wheel.luckyWheelSave.lastAdSpinTime, TimeSpan.FromMinutes(Wheel.ADCoolTime));
 
         public static void SetADSpinTime()
         {
             Wheel.luckyWheelSave.lastAdSpinTime = GameRuntime.Now;
+            LoadSaveManager.SetChanged();
             OnChangeLuckyWheelState?.Invoke();
         }
 

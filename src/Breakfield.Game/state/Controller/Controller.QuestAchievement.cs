@@ -25,6 +25,7 @@ public static partial class Controller
         {
             var quest = Book.GetQeustInfo(type);
             if (quest == null) return;
+            LoadSaveManager.SetChanged();
             if (quest.AddGethering(count)) CheckCompleteQuest();
             eventOnChangeQuestAchievement?.Invoke(type);
         }
@@ -46,6 +47,7 @@ public static partial class Controller
                 return;
             }
             var save = quest.questAchievementSave;
+            LoadSaveManager.SetChanged();
             save.m_isGetRewardBefore = true;
             save.m_getheringCount -= quest.complete;
             if (save.m_getheringCount < 0)
@@ -65,6 +67,7 @@ public static partial class Controller
         public static void IsCountinuosLogin()
         {
             var local = Local;
+            LoadSaveManager.SetChanged();
             double days = (GameRuntime.Now - local.lastLoginTime).TotalDays;
             if (days >= 1 && days < 2)
             {
@@ -89,6 +92,7 @@ public static partial class Controller
             if (minutes < hour) return;
             int hours = (int)(minutes / hour);
             local.gamePlayTime = local.gamePlayTime.AddMinutes((double)hour * hours);
+            LoadSaveManager.SetChanged();
             Quest.AddQuestGethering(COMMON_QUEST_TYPE.GATHERING_PLAYTIME_60_MINS, hours);
         }
     }

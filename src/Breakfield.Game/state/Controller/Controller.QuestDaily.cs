@@ -27,6 +27,7 @@ public static partial class Controller
         {
             var quests = Book.questData;
             for (int i = 0; i < quests.Length; i++) quests[i].ResetQuestDailyData();
+            LoadSaveManager.SetChanged();
 
             bool changed = false;
             // Drawing a uniform position and skipping active ones is the same as drawing among the
@@ -55,7 +56,11 @@ public static partial class Controller
         public static void AddGethering(QUEST_DAILY_TYPE type, int count)
         {
             var quest = Book.GetQeustInfo(type);
-            if (quest != null && quest.GetQuestState == QUEST_STATE.OPEN && quest.AddGethering(count)) CheckCompleteQuest();
+            if (quest != null && quest.GetQuestState == QUEST_STATE.OPEN)
+            {
+                LoadSaveManager.SetChanged();
+                if (quest.AddGethering(count)) CheckCompleteQuest();
+            }
             eventOnChangeQuestDaily?.Invoke(type);
         }
 
@@ -76,6 +81,7 @@ public static partial class Controller
                 return;
             }
             var save = quest.questDailySave;
+            LoadSaveManager.SetChanged();
             save.m_isGetRewardBefore = true;
             save.m_getheringCount -= quest.complete;
             if (save.m_getheringCount < 0)

@@ -24,6 +24,7 @@ public static partial class Controller
         {
             var quest = Book.GetQeustInfo(type);
             if (quest == null || quest.questWantedSave.m_getheringCount > 0) return;
+            LoadSaveManager.SetChanged();
             if (quest.AddGethering(count)) CheckCompleteQuest();
             eventOnChangeQuestWanted?.Invoke(type);
         }
@@ -45,6 +46,7 @@ public static partial class Controller
                 return;
             }
             var save = quest.questWantedSave;
+            LoadSaveManager.SetChanged();
             save.m_isGetRewardBefore = true;
             if (save.m_getheringCount < 0)
                 GameRuntime.LogWarning($"[Quest Wanted] Gethering Count is Invalid Data (Gethering = {save.m_getheringCount}");

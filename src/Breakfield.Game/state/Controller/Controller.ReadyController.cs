@@ -10,8 +10,9 @@ public static partial class Controller
         /// <summary>Time left of a boost: its length less the time since it started; zero when over.</summary>
         public static TimeSpan GetBuffTime(BUFF_TYPE type)
         {
-            var remain = TimeSpan.FromMinutes(Data.ready!.BuffTime) - (GameRuntime.Now - StartTime(type));
-            return remain > TimeSpan.Zero ? remain : TimeSpan.Zero;
+            var local = Data.userInfo!.userInfoLocalSave;
+            var length = TimeSpan.FromMinutes(Data.ready!.BuffTime);
+            return type == BUFF_TYPE.DOUBLE_GEM ? CoolTime.Remaining(ref local.lastBuffGemTime, length) : CoolTime.Remaining(ref local.lastBuffItemTime, length);
         }
 
         /// <summary>The double-gem boost is not running and can be started.</summary>
@@ -38,18 +39,13 @@ public static partial class Controller
                 var local = Data.userInfo!.userInfoLocalSave;
                 if (type == BUFF_TYPE.DOUBLE_GEM) local.lastBuffGemTime = GameRuntime.Now;
                 else local.lastBuffItemTime = GameRuntime.Now;
+                LoadSaveManager.SetChanged();
             }
             else if (GetBuffTime(type) == TimeSpan.Zero)
             {
                 SetFlag(type, false);
             }
             RaiseChangeBuffState();
-        }
-
-        private static DateTime StartTime(BUFF_TYPE type)
-        {
-            var local = Data.userInfo!.userInfoLocalSave;
-            return type == BUFF_TYPE.DOUBLE_GEM ? local.lastBuffGemTime : local.lastBuffItemTime;
         }
 
         private static void SetFlag(BUFF_TYPE type, bool isActive)

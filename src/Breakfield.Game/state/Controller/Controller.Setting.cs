@@ -30,12 +30,14 @@ public static partial class Controller
         public static void SetSettingSound(bool state)
         {
             Record.SetStateSound(state);
+            LoadSaveManager.SetChanged();
             eventChangeSetting?.Invoke(EventSettingType.Sound);
         }
 
         public static void SetSettingMusic(bool state)
         {
             Record.SetStateMusic(state);
+            LoadSaveManager.SetChanged();
             eventChangeSetting?.Invoke(EventSettingType.Music);
         }
 
@@ -43,12 +45,14 @@ public static partial class Controller
         public static void SetSettingLogin(bool state)
         {
             Record.SetStateLogin(state);
+            LoadSaveManager.SetChanged();
             eventChangeSetting?.Invoke(EventSettingType.Login);
         }
 
         public static void SetSettingSlowMode(bool state)
         {
             Record.SetStateSlowMode(state);
+            LoadSaveManager.SetChanged();
             eventChangeSetting?.Invoke(EventSettingType.SlowMode);
         }
 
@@ -57,19 +61,36 @@ public static partial class Controller
         {
             TranslateManager.Instance.SetLanguageData(language);
             Record.SetLanguage(language);
+            LoadSaveManager.SetChanged();
             eventChangeSetting?.Invoke(EventSettingType.Language);
             TranslateManager.Instance.EndChangeFont();
         }
 
-        public static void SetEnchantOpenState(bool state) => Record.SetEnchantOpenState(state);
+        public static void SetEnchantOpenState(bool state)
+        {
+            Record.SetEnchantOpenState(state);
+            LoadSaveManager.SetChanged();
+        }
 
-        public static void SetBoostBuffOpenState(bool state) => Record.SetBoostBuffOpenState(state);
+        public static void SetBoostBuffOpenState(bool state)
+        {
+            Record.SetBoostBuffOpenState(state);
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>The free first use of the double-item boost was taken.</summary>
-        public static void SetBuffItemFirstChance(bool state) => Record.SetFirstChanceBuffItem(state);
+        public static void SetBuffItemFirstChance(bool state)
+        {
+            Record.SetFirstChanceBuffItem(state);
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>The free first use of the double-gem boost was taken.</summary>
-        public static void SetBuffGemFirstChance(bool state) => Record.SetFirstChanceBuffGem(state);
+        public static void SetBuffGemFirstChance(bool state)
+        {
+            Record.SetFirstChanceBuffGem(state);
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>Chooses the boost the notice shows; the callback hears how the notice closes.</summary>
         public static void SetBuffNoticeInfo(BUFF_TYPE type, Action<bool>? callback)

@@ -41,6 +41,7 @@ public static partial class Controller
                 case TUTORIAL_INGAME.RECURE: record.m_isShownTutorialRescue = true; break;
                 case TUTORIAL_INGAME.WANTED: record.m_isShownTutorialWanted = true; break;
             }
+            LoadSaveManager.SetChanged();
         }
 
         private static TUTORIAL_INGAME MissionCard(LEVEL_MISSION mission, TutorialSave record) => mission switch

@@ -53,6 +53,7 @@ public static partial class Controller
                 save.gem = before + gem;
             }
             int change = (int)(save.gem - before);
+            LoadSaveManager.SetChanged();
 
             if (change <= 0)
             {
@@ -69,8 +70,19 @@ public static partial class Controller
             Enchant.CheckEnchantAvailable();
         }
 
+        /// <summary>The balance was replaced as a whole (a cloud load): the counters show it again.</summary>
+        public static void RaiseChangeGem()
+        {
+            eventChangeGem?.Invoke();
+            eventChangeGemDetail?.Invoke(0);
+        }
+
         /// <summary>Gems bought that wait to be credited; no event.</summary>
-        public static void AddPrevGem(int gem) => Record.prevGem += gem;
+        public static void AddPrevGem(int gem)
+        {
+            Record.prevGem += gem;
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>Credits whatever gems still wait.</summary>
         public static void CheckPrevGem()
@@ -90,11 +102,19 @@ public static partial class Controller
         {
             var local = LocalRecord;
             var now = GameRuntime.Now;
+            // A clock set back is no new day, and the next one starts at its next midnight
+            // rather than when the clock catches up with the last login.
+            if (local.lastLoginTime > now)
+            {
+                local.lastLoginTime = now.Date;
+                LoadSaveManager.SetChanged();
+            }
             if ((now - local.lastLoginTime).TotalDays < 1) return false;
 
             // The streak rule compares with the previous login, so it runs before that moves.
             CallPoints.questCountinuosLogin?.Invoke();
             local.lastLoginTime = now.Date;
+            LoadSaveManager.SetChanged();
             local.ResetHotDealData();
             CallPoints.dailyBonusSetNewDay?.Invoke(true);
             CallPoints.questDailySetNewDay?.Invoke();
@@ -102,11 +122,16 @@ public static partial class Controller
             return true;
         }
 
-        public static void SetPurchasePackageStarter(bool state) => Record.SetPurchasePackageStarter(state);
+        public static void SetPurchasePackageStarter(bool state)
+        {
+            Record.SetPurchasePackageStarter(state);
+            LoadSaveManager.SetChanged();
+        }
 
         public static void SetPurchaseAdRemove(bool state)
         {
             Record.SetPurchaseAdRemove(state);
+            LoadSaveManager.SetChanged();
             CheckRemoveAds();
         }
 
@@ -114,27 +139,45 @@ public static partial class Controller
         public static void CheckRemoveAds() => CallPoints.setRemoveAds?.Invoke(Record.m_isPurchaseAdRemove);
 
         /// <summary>The lobby's first reward ad was watched.</summary>
-        public static void SetFirstAdReward(bool state) => Record.SetFirstAdReward(state);
+        public static void SetFirstAdReward(bool state)
+        {
+            Record.SetFirstAdReward(state);
+            LoadSaveManager.SetChanged();
+        }
 
-        public static void SetFirstPurchaseItem(bool state) => Record.SetFirstPurchaseItem(state);
+        public static void SetFirstPurchaseItem(bool state)
+        {
+            Record.SetFirstPurchaseItem(state);
+            LoadSaveManager.SetChanged();
+        }
 
-        public static void SetTermsAccept() => LocalRecord.m_termAccept = true;
+        public static void SetTermsAccept()
+        {
+            LocalRecord.m_termAccept = true;
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>Marks the review prompt shown: the early one (true) or the later one (false).</summary>
         public static void ShowReviewPopup(bool isFifteenReview)
         {
             if (isFifteenReview) Record.m_isShowReviewPopup = true;
             else Record.m_isShowReviewPopup51 = true;
+            LoadSaveManager.SetChanged();
         }
 
         /// <summary>The one free continue was used.</summary>
-        public static void SetUseFreeContine() => Record.isUseFreeContinue = false;
+        public static void SetUseFreeContine()
+        {
+            Record.isUseFreeContinue = false;
+            LoadSaveManager.SetChanged();
+        }
 
         /// <summary>False on the very first call ever, true from then on.</summary>
         public static bool IsEnableStartAds()
         {
             bool isEnable = Record.isEnableShowStartAds;
             Record.isEnableShowStartAds = true;
+            LoadSaveManager.SetChanged();
             return isEnable;
         }
 

@@ -17,7 +17,7 @@ public static partial class LoadSaveManager
     /// <summary>
     /// Replaces the cloud-marked records with those of a blob and rebuilds the runtime records. A
     /// blob that cannot be read, or that holds a record of the wrong kind, changes nothing and
-    /// gives false (logged). The store is written only at the next save.
+    /// gives false (logged). The loaded records are written with the frame's changes.
     /// </summary>
     public static bool LoadCloud(byte[]? bytes)
     {
@@ -39,6 +39,8 @@ public static partial class LoadSaveManager
         if (!CloudFits(map)) return false;
         foreach (var slot in Slots(typeof(State.Save))) LoadCloud(slot, map);
         LoadData();
+        Controller.RefreshRecords();
+        SetChanged();
         return true;
     }
 

@@ -36,6 +36,8 @@ public static partial class LoadSaveManager
         LoadTable();
         LoadSave();
         LoadData();
+        // The loaders add what a record lacked (new levels, new quests): written with the next change.
+        SetChanged();
     }
 
     /// <summary>Forgets the holders, the rules' listeners and the store set here (tests start clean).</summary>
@@ -46,6 +48,7 @@ public static partial class LoadSaveManager
         Data.Reset();
         Controller.Reset();
         s_preferences = null;
+        IsChanged = false;
     }
 
     /// <summary>Creates every marked, still empty field of a holder, and inside each new object its own marked fields.</summary>

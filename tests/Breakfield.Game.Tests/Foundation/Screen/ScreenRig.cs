@@ -85,6 +85,20 @@ internal sealed class ScreenRig : IDisposable
 
     [SceneName("TestReady")] public sealed class Ready : RecordingScene { }
 
+    /// <summary>A scene whose loaded hook throws.</summary>
+    [SceneName("TestFaulty")]
+    public sealed class Faulty : RecordingScene
+    {
+        public override void OnLoadedComplete()
+        {
+            base.OnLoadedComplete();
+            throw new InvalidOperationException("boom");
+        }
+    }
+
+    /// <summary>A scene whose template cannot be built.</summary>
+    [SceneName("TestBroken")] public sealed class Broken : RecordingScene { }
+
     /// <summary>A scene class the game forgot to name.</summary>
     public sealed class Unnamed : RecordingScene { }
 
@@ -110,6 +124,8 @@ internal sealed class ScreenRig : IDisposable
         RegisterScene<Settings>();
         RegisterScene<Help>();
         RegisterScene<Ready>();
+        RegisterScene<Faulty>();
+        SceneBase.Register<Broken>(Runtime, _ => throw new InvalidOperationException("no template"));
         Host.Step();
     }
 

@@ -1,4 +1,5 @@
 using Breakfield.Engine.Core;
+using Breakfield.Engine.UI;
 using Breakfield.Foundation;
 using static Breakfield.Game.Tests.Foundation.Screen.ScreenRig;
 
@@ -249,5 +250,89 @@ public class UIManagerSceneTests
         Assert.Single(rig.Errors);
         rig.Manager.AndroidBackKey();
         Assert.EndsWith("Hub.AndroidBackKey", rig.TakeCalls());
+    }
+
+    /// <summary>
+    /// A callback of a change throws: the fault is logged, the change still arrives and fades in,
+    /// the back key reaches the new scene, and the next change runs as usual.
+    /// </summary>
+    [Theory]
+    [InlineData("fade-out", false)]
+    [InlineData("fade-out", true)]
+    [InlineData("fade-in", true)]
+    [InlineData("wait", true)]
+    [InlineData("loaded hook", true)]
+    public void AFaultInAChangesCallbackIsLoggedAndLeavesTheGameUsable(string where, bool withFade)
+    {
+        using var rig = new ScreenRig();
+        rig.Manager.SetScene<Hub>(false);
+        rig.StepUntilChanged();
+        Action boom = () => throw new InvalidOperationException("boom");
+        var target = where == "loaded hook" ? typeof(Faulty) : typeof(Settings);
+        if (where == "wait") rig.Manager.OpenScene(target, () => throw new InvalidOperationException("boom"));
+        else rig.Manager.OpenScene(target, withFade, where == "fade-out" ? boom : null, where == "fade-in" ? boom : null);
+        rig.StepUntilChanged();
+        rig.Host.Step(2);
+
+        var error = Assert.Single(rig.Errors);
+        Assert.Contains(where, error);
+        Assert.Contains("boom", error);
+        Assert.Equal("Hub," + target.Name, rig.History);
+        Assert.Equal(SceneName.Of(target), rig.Runtime.Scenes.CurrentSceneName);
+        AssertFadeGone(rig);
+
+        rig.Calls.Clear();
+        Assert.True(rig.Manager.AndroidBackKey());
+        Assert.Equal(target.Name + ".AndroidBackKey", rig.TakeCalls());
+        rig.Manager.OpenScene<Help>(true);
+        rig.StepUntilChanged();
+        Assert.Equal("Hub," + target.Name + ",Help", rig.History);
+        Assert.Equal("Help.OnEnable Help.OnLoadedComplete", rig.TakeCalls());
+        AssertFadeGone(rig);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeToASceneThatFailsToBuildEndsCleanlyAndTheNextChangeRuns(bool withFade)
+    {
+        using var rig = new ScreenRig();
+        // As in the game, a scene whose template throws is logged and reported as not loaded.
+        rig.Runtime.CatchExceptions = true;
+        rig.Manager.SetScene<Hub>(false);
+        rig.StepUntilChanged();
+        rig.Manager.OpenScene<Broken>(withFade);
+        // A finger that lands on the black screen and is still down when the change fails.
+        var pointer = UISystem.Of(rig.Runtime).Pointer;
+        if (withFade)
+        {
+            rig.Host.Step(3);
+            rig.Host.PointerDown(new System.Numerics.Vector2(100f, 100f));
+            rig.Host.Step();
+            Assert.True(pointer.IsGestureClaimed);
+        }
+        rig.StepUntilChanged();
+        rig.Host.Step(2);
+
+        Assert.Contains(rig.Errors, e => e.Contains("[UIManager] The change to Broken failed"));
+        Assert.Equal("Hub", rig.History);
+        Assert.False(pointer.IsGestureClaimed);
+        AssertFadeGone(rig);
+
+        rig.Manager.OpenScene<Help>(withFade);
+        rig.StepUntilChanged();
+        Assert.Equal("Hub,Help", rig.History);
+        Assert.Equal("TestHelp", rig.Runtime.Scenes.CurrentSceneName);
+        rig.Calls.Clear();
+        Assert.True(rig.Manager.AndroidBackKey());
+        Assert.Equal("Help.AndroidBackKey", rig.TakeCalls());
+    }
+
+    private static void AssertFadeGone(ScreenRig rig)
+    {
+        Assert.False(rig.Manager.IsChangingScene);
+        Assert.Equal(UIManager.FADE_STATE.NONE, rig.Manager.m_sceneFadeState);
+        Assert.Equal(0f, rig.FadeAlpha);
+        Assert.False(rig.Manager.fadeOutIn.m_imgFade!.Object.ActiveSelf);
     }
 }

@@ -113,6 +113,25 @@ public sealed class CampaignScrollHorizontalTests
     }
 
     [Fact]
+    public void A_closed_level_offers_no_start_and_pressing_it_anyway_starts_nothing()
+    {
+        using var rig = new LobbyRig();
+        rig.OpenLobby(() => Clear(3));
+        var path = rig.Get<CampaignScrollHorizontal>();
+        var closed = BoundLevel(path, 3)!;
+        Assert.Equal(0, closed.m_ArrButtons[(int)LEVEL_OPEN_STATE.CLOSE].OnClick.ListenerCount);
+        Assert.True(Controller.Ingame.SetSelectLevel(1));
+
+        CampaignLevelStart.StartLevel(Data.level!.GetLevelData(3)!);
+        rig.Step(60);
+
+        Assert.Equal(1, Data.ingame!.selectLevelData!.level);
+        Assert.True(Data.lobby!.CheckFirstPlay());
+        Assert.Equal(new[] { typeof(SceneLobby) }, UIManager.Instance.listOpenScene);
+        Assert.False(Controller.Ingame.SetSelectLevel(999));
+    }
+
+    [Fact]
     public void A_later_level_start_opens_the_ready_scene_over_the_lobby()
     {
         using var rig = new LobbyRig();

@@ -67,7 +67,7 @@ public sealed class DropshipManagerTests
     public void AShipCrossesOnceWhenPlayTimePassesItsMomentAndItsItemsFall()
     {
         using var rig = Rig();
-        rig.Ships.m_itemCount = 3;
+        CarryThree(rig);
         rig.InLevel.m_playTime = rig.Ships.m_appearTime;
         rig.Frames(1);
         var ship = Assert.Single(rig.Ships.m_listDropships);
@@ -93,7 +93,7 @@ public sealed class DropshipManagerTests
     public void AShipOverheadAtADeathFliesOnAndDropsNothingMore()
     {
         using var rig = Rig();
-        rig.Ships.m_itemCount = 3;
+        CarryThree(rig);
         rig.InLevel.m_playTime = rig.Ships.m_appearTime;
         rig.Frames(1);
         rig.Seconds(4.5f);
@@ -103,6 +103,13 @@ public sealed class DropshipManagerTests
         rig.Seconds(6f);
         Assert.Equal(before, rig.ShipDrops.Count);
         Assert.Empty(rig.Ships.m_listDropships);
+    }
+
+    // Every window draws three items.
+    private static void CarryThree(DropRig rig)
+    {
+        rig.Ships.m_dropshipInfo!.minItemCount = 3;
+        rig.Ships.m_dropshipInfo.maxItemCount = 3;
     }
 
     private static T WithTables<T>(Func<T> body)

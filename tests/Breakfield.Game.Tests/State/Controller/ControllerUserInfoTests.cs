@@ -129,7 +129,8 @@ public sealed class ControllerUserInfoTests : IDisposable
         Assert.True(Rules.UserInfo.IsNewDay());
         m_rig.Clock.Now = new DateTime(2026, 3, 1, 12, 0, 0);
         Assert.False(Rules.UserInfo.IsNewDay());
-        Assert.Equal(new DateTime(2026, 3, 10), Local.lastLoginTime);
+        // The next day then starts at that day's midnight, not nine days later.
+        Assert.Equal(new DateTime(2026, 3, 1), Local.lastLoginTime);
     }
 
     [Theory]

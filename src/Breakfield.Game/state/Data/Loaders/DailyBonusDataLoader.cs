@@ -8,7 +8,11 @@ public sealed class DailyBonusDataLoader : ILoader
     public object? GetValue()
     {
         var rows = (Table.dailyBonus ?? throw LoaderSupport.Missing("Table.dailyBonus")).dailyBonus;
-        int next = (Save.dailyBonus ?? throw LoaderSupport.Missing("Save.dailyBonus")).dailyBonus.rewardIndex;
+        var save = (Save.dailyBonus ?? throw LoaderSupport.Missing("Save.dailyBonus")).dailyBonus;
+        // A due day the calendar has no row for starts it again at its first day, as the claim's
+        // move to the next day does; otherwise no day would be due and the claim would be dead.
+        if (rows.Length > 0 && Array.FindIndex(rows, r => r.index == save.rewardIndex) < 0) save.rewardIndex = rows[0].index;
+        int next = save.rewardIndex;
         var datas = new DailyBonusData[rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
