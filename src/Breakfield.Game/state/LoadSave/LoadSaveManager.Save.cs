@@ -50,12 +50,7 @@ public static partial class LoadSaveManager
 
     internal static void LoadSave(object slot, PreferenceStore store)
     {
-        var fields = Fields(slot.GetType(), FieldFlags);
-        for (int i = 0; i < fields.Length; i++)
-        {
-            var save = fields[i].GetCustomAttribute<DataSave>(true);
-            if (save != null) LoadSave(slot, fields[i], save, store);
-        }
+        foreach (var (field, save) in SaveFields(slot.GetType())) LoadSave(slot, field, save, store);
     }
 
     internal static void LoadSave(object slot, FieldInfo field, DataSave save, PreferenceStore store)
@@ -101,12 +96,7 @@ public static partial class LoadSaveManager
 
     internal static void Save(object slot, PreferenceStore store)
     {
-        var fields = Fields(slot.GetType(), FieldFlags);
-        for (int i = 0; i < fields.Length; i++)
-        {
-            var save = fields[i].GetCustomAttribute<DataSave>(true);
-            if (save != null) SaveData(slot, fields[i], save, store);
-        }
+        foreach (var (field, save) in SaveFields(slot.GetType())) SaveData(slot, field, save, store);
     }
 
     internal static void SaveData(object slot, FieldInfo field, DataSave save, PreferenceStore store)
