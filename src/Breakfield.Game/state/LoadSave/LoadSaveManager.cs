@@ -48,7 +48,7 @@ public static partial class LoadSaveManager
         Data.Reset();
         Controller.Reset();
         s_preferences = null;
-        IsChanged = false;
+        ClearChanged();
     }
 
     /// <summary>Creates every marked, still empty field of a holder, and inside each new object its own marked fields.</summary>
