@@ -40,48 +40,31 @@ public static class CampaignScrollHarness
 
     private static string Scroll(ScrollType type)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "bf-campaign-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        SingletonReset.ResetAll();
-        var host = new HeadlessHost(new RuntimeOptions { CatchExceptions = false, Seed = 7 });
-        try
-        {
-            var runtime = host.Runtime;
-            runtime.Log.ToConsole = false;
-            runtime.SetSystem(new PreferenceStore(Path.Combine(folder, "preferences.json"), runtime.Log));
-            GameRuntime.Bind(runtime, folder);
-            UISystem.Of(runtime);
-            LocalServices.Install(runtime, folder, new ServiceSettings(), "en_US", new MemoryClipboard());
-            SoundManager.RegisterTemplate(runtime);
-            GameStart.Register(runtime);
-            runtime.Resources.Instantiate(nameof(Main));
-            LoadSaveManager.Load();
-            TranslateManager.Instance.Init();
-            Controller.LobbyController.SetFirstPlayState(true);
-            UIManager.Instance.SetScene<SceneLobby>(false);
-            for (int i = 0; i < 8; i++) runtime.Tick(host.FrameTime);
-            var lobby = runtime.Objects.FindObjectOfType<SceneLobby>() ?? throw new InvalidOperationException("the lobby did not open");
-            // The campaign button swaps the path for the grid, as a player does.
-            if (type == ScrollType.Vertical) lobby.m_btnCampaign.OnClick.Invoke();
-            for (int i = 0; i < 2; i++) runtime.Tick(host.FrameTime);
+        using var game = new GameHost("campaign");
+        var host = game.Host;
+        var runtime = game.Runtime;
+        LocalServices.Install(runtime, game.Folder, new ServiceSettings(), "en_US", new MemoryClipboard());
+        SoundManager.RegisterTemplate(runtime);
+        GameStart.Register(runtime);
+        runtime.Resources.Instantiate(nameof(Main));
+        LoadSaveManager.Load();
+        TranslateManager.Instance.Init();
+        Controller.LobbyController.SetFirstPlayState(true);
+        UIManager.Instance.SetScene<SceneLobby>(false);
+        for (int i = 0; i < 8; i++) runtime.Tick(host.FrameTime);
+        var lobby = runtime.Objects.FindObjectOfType<SceneLobby>() ?? throw new InvalidOperationException("the lobby did not open");
+        // The campaign button swaps the path for the grid, as a player does.
+        if (type == ScrollType.Vertical) lobby.m_btnCampaign.OnClick.Invoke();
+        for (int i = 0; i < 2; i++) runtime.Tick(host.FrameTime);
 
-            var list = type == ScrollType.Vertical
-                ? runtime.Objects.FindObjectOfType<CampaignScrollVertical>()!.m_scroller
-                : runtime.Objects.FindObjectOfType<CampaignScrollHorizontal>()!.m_scroller;
-            var (first, _, _) = Pass(runtime, host, list);
-            int views = list.ViewsMade;
-            var (total, allocating, frames) = Pass(runtime, host, list);
-            return string.Format(CultureInfo.InvariantCulture, "| {0} | {1} | {2} | {3} | {4} | {5:0} | {6} |",
-                type == ScrollType.Vertical ? "grid" : "path", Data.level!.levelDatas.Length, frames, views, first, (double)total / frames, allocating);
-        }
-        finally
-        {
-            LoadSaveManager.Reset();
-            SingletonReset.ResetAll();
-            GameRuntime.Reset();
-            host.Dispose();
-            Directory.Delete(folder, true);
-        }
+        var list = type == ScrollType.Vertical
+            ? runtime.Objects.FindObjectOfType<CampaignScrollVertical>()!.m_scroller
+            : runtime.Objects.FindObjectOfType<CampaignScrollHorizontal>()!.m_scroller;
+        var (first, _, _) = Pass(runtime, host, list);
+        int views = list.ViewsMade;
+        var (total, allocating, frames) = Pass(runtime, host, list);
+        return string.Format(CultureInfo.InvariantCulture, "| {0} | {1} | {2} | {3} | {4} | {5:0} | {6} |",
+            type == ScrollType.Vertical ? "grid" : "path", Data.level!.levelDatas.Length, frames, views, first, (double)total / frames, allocating);
     }
 
     private static (long Total, int Allocating, int Frames) Pass(Runtime runtime, HeadlessHost host, RecyclingList list)

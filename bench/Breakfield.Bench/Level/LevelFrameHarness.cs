@@ -89,58 +89,40 @@ public static class LevelFrameHarness
 
     private static Figures Play(Case c, int frames)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "bf-frames-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        SingletonReset.ResetAll();
-        var host = new HeadlessHost(new RuntimeOptions { CatchExceptions = false, Seed = 7 });
-        try
+        using var game = new GameHost("frames");
+        var host = game.Host;
+        var runtime = game.Runtime;
+        var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
+            ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
+        // A player who has seen the first card: the serve waits under no popup.
+        Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown = true;
+        if (c.FullGrid)
         {
-            var runtime = host.Runtime;
-            runtime.Log.ToConsole = false;
-            runtime.SetSystem(new PreferenceStore(Path.Combine(folder, "preferences.json"), runtime.Log));
-            GameRuntime.Bind(runtime, folder);
-            UISystem.Of(runtime);
-            var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
-                ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
-            // A player who has seen the first card: the serve waits under no popup.
-            Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown = true;
-            if (c.FullGrid)
-            {
-                Data.ingame!.selectLevelData!.m_mapData = FullGrid(Data.ingame.selectLevelData.GetMapData!, c.Monsters > 0 ? MonsterFieldCase.Gates() : Array.Empty<MapMonsterGateTable>());
-                if (!Lobby.SceneReady.SetUpLevel()) throw new InvalidOperationException("the full grid cannot be set up");
-            }
-
-            // The frames that load and build the level scene come first; play starts once the level leaves its first state.
-            double loadStart = ThreadCpuMs();
-            int loadFrames = 0;
-            for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
-            double loadMs = ThreadCpuMs() - loadStart;
-
-            var times = new double[frames];
-            var bytes = new long[frames];
-            int played = 0, mostBalls = 0;
-            for (; played < frames && !runtime.QuitRequested; played++)
-            {
-                if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
-                if (c.Monsters > 0) MonsterFieldCase.KeepFiring(runtime, played);
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                double start = ThreadCpuMs();
-                runtime.Tick(host.FrameTime);
-                times[played] = ThreadCpuMs() - start;
-                bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
-                mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
-            }
-            return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with { LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls };
+            Data.ingame!.selectLevelData!.m_mapData = FullGrid(Data.ingame.selectLevelData.GetMapData!, c.Monsters > 0 ? MonsterFieldCase.Gates() : Array.Empty<MapMonsterGateTable>());
+            if (!Lobby.SceneReady.SetUpLevel()) throw new InvalidOperationException("the full grid cannot be set up");
         }
-        finally
+
+        // The frames that load and build the level scene come first; play starts once the level leaves its first state.
+        double loadStart = ThreadCpuMs();
+        int loadFrames = 0;
+        for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
+        double loadMs = ThreadCpuMs() - loadStart;
+
+        var times = new double[frames];
+        var bytes = new long[frames];
+        int played = 0, mostBalls = 0;
+        for (; played < frames && !runtime.QuitRequested; played++)
         {
-            Controller.Ingame.ClearEvent();
-            LoadSaveManager.Reset();
-            SingletonReset.ResetAll();
-            GameRuntime.Reset();
-            host.Dispose();
-            Directory.Delete(folder, true);
+            if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
+            if (c.Monsters > 0) MonsterFieldCase.KeepFiring(runtime, played);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            double start = ThreadCpuMs();
+            runtime.Tick(host.FrameTime);
+            times[played] = ThreadCpuMs() - start;
+            bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
+            mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
         }
+        return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with { LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls };
     }
 
     private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
