@@ -15,7 +15,7 @@ warmup="${WARMUP:-5}"
 measure="${MEASURE:-10}"
 floor_src="${FLOOR_DIR:-$repo/../shared/perf-floor}"
 [ -d "$floor_src" ] || floor_src="/work/shared/perf-floor"
-work="$(mktemp -d /tmp/breakfield-window-bench.XXXXXX)"
+work="$(mktemp -d "${TMPDIR:-/tmp}/breakfield-window-bench.XXXXXX")"
 xvfb_pid=""
 cleanup() {
     [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null || true
