@@ -13,7 +13,7 @@ here="$(cd "$(dirname "$0")" && pwd)"
 repo="$(cd "$here/../.." && pwd)"
 before_ref="${1:?usage: shots.sh BEFORE_REF [OUT_DIR]}"
 out="${2:-/tmp/breakfield-shots}"
-work="$(mktemp -d /tmp/breakfield-shots-build.XXXXXX)"
+work="$(mktemp -d "${TMPDIR:-/tmp}/breakfield-shots-build.XXXXXX")"
 xvfb_pid=""
 cleanup() {
     [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null || true

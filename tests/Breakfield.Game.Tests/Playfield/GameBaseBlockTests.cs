@@ -125,4 +125,25 @@ public sealed class GameBaseBlockTests
         Assert.True(view.m_light.IsLit);
         Assert.True(view.m_spriteBlock.Flash > 0.5f);
     }
+
+    [Fact]
+    public void BricksAndTheirShadowsAreDrawnAsOneQuadEachAtTheSizeTheyArePaintedAt()
+    {
+        using var rig = new FieldRig(9, Brick(0, 0, BLOCK_TYPE.RED_1), Brick(2, 0, BLOCK_TYPE.RED_2));
+        var one = (GameBaseBlock)rig.At(0, 0).blockItem!;
+        var tall = (GameBaseBlock)rig.At(2, 0).blockItem!;
+        Assert.Equal(2, rig.At(2, 0).size);
+        Assert.Equal(Breakfield.Art.BlockArt.SHADOW, one.m_spriteShadow.Sprite!.Name);
+        Assert.Equal(Breakfield.Art.BlockArt.SHADOW_TALL, tall.m_spriteShadow.Sprite!.Name);
+        foreach (var view in new[] { one, tall })
+        {
+            Assert.Equal(view.m_spriteBlock.DrawnSize, view.m_spriteShadow.DrawnSize);
+            foreach (var sprite in new[] { view.m_spriteBlock, view.m_spriteShadow })
+            {
+                var list = new Breakfield.Engine.Rendering.DrawList();
+                Breakfield.Engine.Rendering.SpriteMesh.Emit(list, sprite.Sprite!, sprite.DrawMode, System.Numerics.Vector2.Zero, sprite.DrawnSize, System.Numerics.Matrix3x2.Identity, Breakfield.Engine.Rendering.Color.White);
+                Assert.Equal(1, list.Count);
+            }
+        }
+    }
 }

@@ -35,6 +35,7 @@ public static partial class LoadSaveManager
         RegisterRecordTypes();
         LoadTable();
         LoadSave();
+        SavedValueCheck.Run();
         LoadData();
         // The loaders add what a record lacked (new levels, new quests): written with the next change.
         SetChanged();
