@@ -7,8 +7,14 @@ public sealed partial class GameBall
 {
     private ItemManager? m_itemEvents;
 
-    /// <summary>This ball's place among the item manager's balls; −1 while it is not there.</summary>
-    internal int ItemSlot { get; set; } = -1;
+    private int m_itemSlot = -1;
+
+    // This ball's place among the item manager's balls.
+    int ISlotted.Slot
+    {
+        get => m_itemSlot;
+        set => m_itemSlot = value;
+    }
 
     partial void SubscribeItemEvents()
     {
