@@ -1,4 +1,5 @@
 using Breakfield.Engine.Core;
+using Breakfield.Foundation;
 
 namespace Breakfield.Playfield;
 
@@ -6,8 +7,14 @@ public abstract partial class GameBaseBlock
 {
     private ItemManager? m_itemManager;
 
-    /// <summary>This brick's place among the item manager's power-ball bricks; −1 while it is not there.</summary>
-    internal int PowerBallSlot { get; set; } = -1;
+    private int m_powerBallSlot = -1;
+
+    // This brick's place among the item manager's power-ball bricks.
+    int ISlotted.Slot
+    {
+        get => m_powerBallSlot;
+        set => m_powerBallSlot = value;
+    }
 
     partial void SubscribeItemEvents()
     {

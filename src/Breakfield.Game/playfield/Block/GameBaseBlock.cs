@@ -3,6 +3,7 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Physics;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Rendering.Animation;
+using Breakfield.Foundation;
 using Breakfield.State;
 using SceneTransform = Breakfield.Engine.Core.Transform;
 
@@ -13,7 +14,7 @@ namespace Breakfield.Playfield;
 /// up-down bump and the collider that turns into a trigger for the power ball. The view only shows
 /// its record; the level scene applies every rule.
 /// </summary>
-public abstract partial class GameBaseBlock : Component, IContactReceiver
+public abstract partial class GameBaseBlock : Component, IContactReceiver, ISlotted
 {
     public const string UP_DOWN_CLIP = "UpDown";
     /// <summary>Below this many hit points the power ball passes through.</summary>
