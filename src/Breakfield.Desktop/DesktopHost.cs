@@ -18,6 +18,9 @@ internal sealed class DesktopHost : IDisposable
     private bool m_focused = true;
     private bool m_open;
 
+    /// <summary>The game ticks this often whether or not a frame is drawn.</summary>
+    public const int FramesPerSecond = 60;
+
     /// <summary>Ticks exactly one 60th of a second a frame on a still wall clock with a seeded random, so screenshots repeat.</summary>
     public const string FixedStepFlag = "fixed-step";
 
@@ -33,15 +36,18 @@ internal sealed class DesktopHost : IDisposable
         m_runtime = runtime;
         m_options = options;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Breakfield");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(FramesPerSecond);
         Raylib.SetWindowMinSize(180, 320);
         m_open = true;
         m_renderer = new RaylibRenderer(runtime) { Overlay = new PhysicsOverlay(runtime, options.Flags.Contains(PhysicsOverlay.Flag)) };
         runtime.Rendering.Backend = m_renderer;
     }
+
+    /// <summary>Why the screenshot asked for was not saved, if it was not.</summary>
+    public string? ScreenshotProblem => m_renderer.ScreenshotProblem;
 
     /// <summary>Clears the window to one colour and shows it at once, while the game is still being set up.</summary>
     public void ShowStartFrame(Breakfield.Engine.Rendering.Color color)
@@ -56,18 +62,25 @@ internal sealed class DesktopHost : IDisposable
         int frame = 0;
         int? limit = m_options.Frames;
         bool fixedStep = m_options.Flags.Contains(FixedStepFlag);
+        double previous = Raylib.GetTime();
         while (true)
         {
+            double start = Raylib.GetTime();
             if (Raylib.WindowShouldClose()) m_runtime.Input.Quit();
             PollInput();
             bool last = m_runtime.QuitRequested || (limit.HasValue && frame + 1 >= limit.Value);
             m_renderer.ScreenshotPath = last ? m_options.Screenshot : null;
+            if (Raylib.IsWindowResized()) m_renderer.Invalidate();
             m_runtime.ScreenWidth = Raylib.GetScreenWidth();
             m_runtime.ScreenHeight = Raylib.GetScreenHeight();
-            m_runtime.Tick(fixedStep ? HeadlessHost.DefaultFrameTime : Raylib.GetFrameTime());
+            m_runtime.Tick(fixedStep ? HeadlessHost.DefaultFrameTime : start - previous);
+            previous = start;
             frame++;
             if (last) break;
+            // A frame whose picture did not change is not drawn: the input and the 60 a second pace are kept here.
+            if (!m_renderer.Presented) Idle(start);
         }
+        m_runtime.Log.Info($"Window: {frame} frames ticked, {m_renderer.FramesPresented} drawn ({m_renderer.PartialFrames} of them only where the picture changed).");
         if (!m_runtime.QuitRequested)
         {
             m_runtime.Input.Quit();
@@ -77,6 +90,13 @@ internal sealed class DesktopHost : IDisposable
         return 0;
     }
 
+    private static void Idle(double start)
+    {
+        Raylib.PollInputEvents();
+        double left = start + 1.0 / FramesPerSecond - Raylib.GetTime();
+        if (left > 0) Raylib.WaitTime(left);
+    }
+
     private void PollInput()
     {
         var input = m_runtime.Input;
@@ -84,6 +104,7 @@ internal sealed class DesktopHost : IDisposable
         if (focused != m_focused)
         {
             m_focused = focused;
+            m_renderer.Invalidate();
             if (focused) input.Resume();
             else input.Pause();
         }

@@ -17,16 +17,27 @@ namespace Breakfield.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, Console.Error);
+
+    /// <summary>
+    /// The whole program. A mistake on the command line is one line on <paramref name="errors"/>
+    /// (the usage may follow) and exit code 2, after the progress is saved; never a stack trace.
+    /// </summary>
+    internal static int Run(string[] args, TextWriter errors)
     {
         var options = HostOptions.Parse(args, out var error, ExtraValues, ExtraFlags);
         if (options == null)
         {
-            Console.Error.WriteLine("Breakfield: " + error);
-            Console.Error.WriteLine(HostOptions.Usage(ExtraValues, ExtraFlags));
+            errors.WriteLine("Breakfield: " + error);
+            errors.WriteLine(HostOptions.Usage(ExtraValues, ExtraFlags));
             return 2;
         }
-        if (options.Values.TryGetValue(ExportSoundsOption, out var soundFolder)) return ExportSounds(soundFolder);
+        if (LaunchChecks.Refuse(options, Needs) is { } refused)
+        {
+            errors.WriteLine("Breakfield: " + refused);
+            return 2;
+        }
+        if (options.Values.TryGetValue(ExportSoundsOption, out var soundFolder)) return ExportSounds(soundFolder, errors);
 
         // A fixed seed makes a run repeat exactly (the random draws of play, drops and auto serves).
         int? seed = null;
@@ -34,7 +45,7 @@ public static class Program
         {
             if (!int.TryParse(seedText, out int s))
             {
-                Console.Error.WriteLine($"Breakfield: --{SeedOption} takes a whole number, not '{seedText}'");
+                errors.WriteLine($"Breakfield: --{SeedOption} takes a whole number, not '{seedText}'");
                 return 2;
             }
             seed = s;
@@ -45,10 +56,21 @@ public static class Program
         // The window opens and shows its first frame before anything is loaded or painted.
         using var host = options.Headless ? null : new DesktopHost(runtime, options);
         host?.ShowStartFrame(GameStart.START_COLOR);
-        var dataDir = DataFolder.Prepare(options.DataDir, runtime.Log);
+        var folder = options.DataDir != null
+            ? new DataFolderChoice(Path.GetFullPath(options.DataDir), false)
+            : DataFolder.PrepareDefault(DataFolder.DefaultPath(), runtime.Log);
+        var dataDir = folder.Path;
+        runtime.SetSystem(folder);
         runtime.Log.OpenFile(Path.Combine(dataDir, "breakfield.log"));
         var preferences = new PreferenceStore(Path.Combine(dataDir, "preferences.json"), runtime.Log);
         runtime.SetSystem(preferences);
+        // A mistake found once the game is set up: what the start-up already stored is written first.
+        int Mistake(string message)
+        {
+            preferences.Save();
+            errors.WriteLine("Breakfield: " + message);
+            return 2;
+        }
         runtime.SetSystem(options);
         GameRuntime.Bind(runtime, dataDir);
         UISystem.Of(runtime);
@@ -64,18 +86,13 @@ public static class Program
         LobbyScreens.Register(runtime);
         if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))
         {
-            if (!SampleScenes.Run(runtime, sample))
-            {
-                Console.Error.WriteLine($"Breakfield: no sample scene '{sample}' (one of {string.Join(", ", SampleScenes.Names)})");
-                return 2;
-            }
+            if (!SampleScenes.Run(runtime, sample)) return Mistake($"no sample scene '{sample}' (one of {string.Join(", ", SampleScenes.Names)})");
         }
         else if (options.Values.TryGetValue(LevelRunner.LevelOption, out var level))
         {
             if (!int.TryParse(level, out int levelNumber) || LevelRunner.Start(runtime, levelNumber, options.Flags.Contains(LevelRunner.AutoFlag), options.Headless) == null)
             {
-                Console.Error.WriteLine($"Breakfield: level {level} cannot be played");
-                return 2;
+                return Mistake($"level {level} cannot be played");
             }
         }
         else if (options.Values.TryGetValue(ReadyPreview.OPTION, out var ready))
@@ -83,41 +100,24 @@ public static class Program
             options.Values.TryGetValue(ReadyPreview.POPUP_OPTION, out var readyPopup);
             if (!int.TryParse(ready, out int readyLevel) || !ReadyPreview.Run(runtime, readyLevel, readyPopup))
             {
-                Console.Error.WriteLine($"Breakfield: no ready scene for level {ready}{(readyPopup == null ? "" : $" with '{readyPopup}' (one of {string.Join(", ", ReadyPreview.Names)})")}");
-                return 2;
+                return Mistake($"no ready scene for level {ready}{(readyPopup == null ? "" : $" with '{readyPopup}' (one of {string.Join(", ", ReadyPreview.Names)})")}");
             }
         }
         else if (options.Values.TryGetValue(LevelPopupPreview.OPTION, out var popup))
         {
-            if (!LevelPopupPreview.Run(runtime, popup))
-            {
-                Console.Error.WriteLine($"Breakfield: no level popup '{popup}' (one of {string.Join(", ", LevelPopupPreview.Names)})");
-                return 2;
-            }
+            if (!LevelPopupPreview.Run(runtime, popup)) return Mistake($"no level popup '{popup}' (one of {string.Join(", ", LevelPopupPreview.Names)})");
         }
         else if (options.Values.TryGetValue(LobbyScreenPreview.OPTION, out var screen))
         {
-            if (!LobbyScreenPreview.Run(runtime, screen))
-            {
-                Console.Error.WriteLine($"Breakfield: no lobby screen '{screen}' (one of {string.Join(", ", LobbyScreenPreview.Names)})");
-                return 2;
-            }
+            if (!LobbyScreenPreview.Run(runtime, screen)) return Mistake($"no lobby screen '{screen}' (one of {string.Join(", ", LobbyScreenPreview.Names)})");
         }
         else if (options.Values.TryGetValue(ShopPreview.OPTION, out var shop))
         {
-            if (!ShopPreview.Run(runtime, shop))
-            {
-                Console.Error.WriteLine($"Breakfield: no shop screen '{shop}' (one of {string.Join(", ", ShopPreview.Names)})");
-                return 2;
-            }
+            if (!ShopPreview.Run(runtime, shop)) return Mistake($"no shop screen '{shop}' (one of {string.Join(", ", ShopPreview.Names)})");
         }
         else if (options.Values.TryGetValue(DailyPreview.OPTION, out var dailyPopup))
         {
-            if (!DailyPreview.Run(runtime, dailyPopup))
-            {
-                Console.Error.WriteLine($"Breakfield: no daily popup '{dailyPopup}' (one of {string.Join(", ", DailyPreview.Names)})");
-                return 2;
-            }
+            if (!DailyPreview.Run(runtime, dailyPopup)) return Mistake($"no daily popup '{dailyPopup}' (one of {string.Join(", ", DailyPreview.Names)})");
         }
         else if (!IsEngineCard(options))
         {
@@ -138,15 +138,26 @@ public static class Program
             }
             else if (options.Flags.Contains(PlayfieldDemo.Flag))
             {
-                PlayfieldDemo.Register(runtime, options.Values.TryGetValue(PlayfieldDemo.LevelOption, out var demoLevel) && int.TryParse(demoLevel, out int n) ? n : 1);
+                int n = 1;
+                if (options.Values.TryGetValue(PlayfieldDemo.LevelOption, out var demoLevel) && (!int.TryParse(demoLevel, out n) || n < 1))
+                {
+                    return Mistake($"--{PlayfieldDemo.LevelOption} needs a level number, not '{demoLevel}'");
+                }
+                PlayfieldDemo.Register(runtime, n);
                 runtime.Scenes.LoadNow(PlayfieldDemo.SceneName);
             }
             else runtime.Scenes.LoadNow(TestCard.SceneName);
         }
 
         int code = host == null ? RunHeadless(runtime, options) : RunWindow(runtime, host);
+        string? screenshotProblem = host?.ScreenshotProblem;
         // The store is written once more after the quit frame, as the platform's store does on quit.
         preferences.Save();
+        if (screenshotProblem != null)
+        {
+            errors.WriteLine("Breakfield: " + screenshotProblem);
+            return 1;
+        }
         return code;
     }
 
@@ -161,6 +172,14 @@ public static class Program
 
     private const string TestCardFlag = "testcard";
     private const string SeedOption = "seed";
+
+    // Options that do nothing alone: each works only with the one it names.
+    private static readonly Dictionary<string, string> Needs = new()
+    {
+        [ReadyPreview.POPUP_OPTION] = ReadyPreview.OPTION,
+        [PlayfieldDemo.LevelOption] = PlayfieldDemo.Flag,
+        [LevelRunner.AutoFlag] = LevelRunner.LevelOption,
+    };
 
     // The engine's cards (test card, its overlays and the demos) start instead of the game.
     private static bool IsEngineCard(HostOptions options) =>
@@ -202,7 +221,7 @@ public static class Program
     private const string ExportSoundsOption = "export-sounds";
 
     // Writes every effect and both tracks as WAV files, to be heard and measured outside the game.
-    private static int ExportSounds(string folder)
+    private static int ExportSounds(string folder, TextWriter errors)
     {
         try
         {
@@ -212,7 +231,7 @@ public static class Program
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Breakfield: cannot write the sounds to {folder}: {e.Message}");
+            errors.WriteLine($"Breakfield: cannot write the sounds to {folder}: {e.Message}");
             return 1;
         }
     }

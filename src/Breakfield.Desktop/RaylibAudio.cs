@@ -47,9 +47,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
 
     public int Load(AudioClip clip)
     {
-        var samples = clip.Samples;
-        var pcm = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++) pcm[i] = WaveFile.ToPcm16(samples[i]);
+        var pcm = clip.Pcm;
         Sound sound;
         fixed (short* data = pcm)
         {

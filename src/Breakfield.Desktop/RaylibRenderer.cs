@@ -36,6 +36,17 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private Shader m_shader;
     private int m_flashLocation = -1;
     private byte[] m_region = new byte[64 * 1024];
+    private readonly FrameDamage m_damage = new();
+    private BufferKeeping m_keeps = BufferKeeping.Checking;
+    private ulong m_keptSample;
+    private double m_lastWhole = double.NegativeInfinity;
+    private bool m_overlayShown;
+
+    /// <summary>
+    /// A still picture is drawn whole again this often, so a window that was covered and shown again
+    /// (the picture is not kept by the display) repairs itself soon.
+    /// </summary>
+    public const double RefreshSeconds = 1.0;
 
     public RaylibRenderer(Runtime runtime)
     {
@@ -53,29 +64,93 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public int TextureUploads { get; private set; }
 
+    /// <summary>Whether the last <see cref="Draw"/> put a frame on the screen (an unchanged picture is not drawn again).</summary>
+    public bool Presented { get; private set; }
+
+    /// <summary>Frames put on the screen, whole or in part.</summary>
+    public int FramesPresented { get; private set; }
+
+    /// <summary>Of those, the frames drawn inside their damage alone.</summary>
+    public int PartialFrames { get; private set; }
+
+    /// <summary>Draw the next frame whole (the window was resized, shown again, or lost its picture).</summary>
+    public void Invalidate() => m_damage.Invalidate();
+
     public void Draw(DrawList list, in RenderView view, EColor background)
     {
+        Presented = false;
         if (Skip) return;
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new RColor(0, 0, 0, 255));
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var vp = view.Viewport;
-        Raylib.DrawRectangle((int)vp.X, (int)vp.Y, (int)MathF.Ceiling(vp.Width), (int)vp.Height, ToRaylib(background));
+        m_damage.Update(list, width, height, vp, background);
+        double now = Raylib.GetTime();
+        // The physics overlay draws beside the list, so while it shows (and once after) frames are drawn whole.
+        bool overlay = Overlay?.Visible == true;
+        bool refresh = now - m_lastWhole >= RefreshSeconds;
+        bool whole = m_damage.Whole || m_keeps != BufferKeeping.Kept || overlay || m_overlayShown || refresh;
+        m_overlayShown = overlay;
+        // A screenshot of an unchanged frame saves the kept picture as it stands.
+        if (!whole && m_damage.Unchanged && ScreenshotPath == null) return;
+
+        Raylib.BeginDrawing();
+        if (m_keeps == BufferKeeping.Checking) CheckKept(width, height);
+        // The viewport is filled by one clear; the bars beside it are cleared black first when there are any.
+        var viewport = new PixelRect((int)vp.X, (int)vp.Y, (int)MathF.Ceiling(vp.Width), (int)vp.Height);
+        var bg = Opaque(background);
         bool shader = m_flashLocation >= 0;
         if (shader) Raylib.BeginShaderMode(m_shader);
         Rlgl.DisableBackfaceCulling();
-        float flash = -1f;
+        if (whole)
+        {
+            bool bars = viewport.X > 0 || viewport.Y > 0 || viewport.X + viewport.Width < width || viewport.Y + viewport.Height < height;
+            if (bars) Raylib.ClearBackground(new RColor(0, 0, 0, 255));
+            DrawArea(list, Intersect(viewport, new PixelRect(0, 0, width, height)), bg, shader, bars);
+            m_lastWhole = now;
+        }
+        else
+        {
+            var rects = m_damage.Rects;
+            for (int i = 0; i < rects.Count; i++) DrawArea(list, Intersect(rects[i], viewport), bg, shader, true);
+            PartialFrames++;
+        }
+        Raylib.EndScissorMode();
+        if (shader) Raylib.EndShaderMode();
+        Rlgl.EnableBackfaceCulling();
+        Overlay?.Draw(view);
+        if (ScreenshotPath != null) SaveScreenshot(ScreenshotPath);
+        if (m_keeps == BufferKeeping.Checking) m_keptSample = SampleScreen(width, height);
+        Raylib.EndDrawing();
+        Presented = true;
+        FramesPresented++;
+    }
+
+    /// <summary>Clears an area to the background and draws the quads that reach into it, cut to it.</summary>
+    private void DrawArea(DrawList list, PixelRect area, RColor background, bool shader, bool scissor)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return;
+        if (scissor) Scissor(area);
+        Raylib.ClearBackground(background);
+        float flash = shader ? 0f : -1f;
+        if (shader) Raylib.SetShaderValue(m_shader, m_flashLocation, flash, ShaderUniformDataType.Float);
         int clip = -2;
+        bool visible = true;
         uint bound = uint.MaxValue;
         var quads = list.Quads;
+        float ax0 = area.X, ay0 = area.Y, ax1 = area.X + area.Width, ay1 = area.Y + area.Height;
         for (int i = 0; i < quads.Length; i++)
         {
             ref readonly var q = ref quads[i];
+            if (MathF.Max(MathF.Max(q.P0.X, q.P1.X), MathF.Max(q.P2.X, q.P3.X)) < ax0 || MathF.Min(MathF.Min(q.P0.X, q.P1.X), MathF.Min(q.P2.X, q.P3.X)) > ax1
+                || MathF.Max(MathF.Max(q.P0.Y, q.P1.Y), MathF.Max(q.P2.Y, q.P3.Y)) < ay0 || MathF.Min(MathF.Min(q.P0.Y, q.P1.Y), MathF.Min(q.P2.Y, q.P3.Y)) > ay1) continue;
             if (q.Clip != clip)
             {
                 EndBatch(ref bound);
                 clip = q.Clip;
-                ApplyClip(list, clip);
+                var cut = clip < 0 ? area : Intersect(area, ClipPixels(list.Clips[clip]));
+                visible = cut.Width > 0 && cut.Height > 0;
+                if (visible) Scissor(cut);
             }
+            if (!visible) continue;
             if (shader && q.Flash != flash)
             {
                 EndBatch(ref bound);
@@ -99,13 +174,62 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         }
         EndBatch(ref bound);
         Rlgl.DrawRenderBatchActive();
-        Raylib.EndScissorMode();
-        if (shader) Raylib.EndShaderMode();
-        Rlgl.EnableBackfaceCulling();
-        Overlay?.Draw(view);
-        if (ScreenshotPath != null) SaveScreenshot(ScreenshotPath);
-        Raylib.EndDrawing();
     }
+
+    private static void Scissor(PixelRect r) => Raylib.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
+
+    private static PixelRect ClipPixels(ScreenRect r) =>
+        new((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+
+    private static PixelRect Intersect(PixelRect a, PixelRect b)
+    {
+        int x0 = Math.Max(a.X, b.X), y0 = Math.Max(a.Y, b.Y);
+        int x1 = Math.Min(a.X + a.Width, b.X + b.Width), y1 = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    // The background over black, as the viewport showed it when a rectangle of it was drawn over the clear.
+    private static RColor Opaque(EColor c) =>
+        new((byte)Math.Round(c.R8 * (c.A8 / 255.0)), (byte)Math.Round(c.G8 * (c.A8 / 255.0)), (byte)Math.Round(c.B8 * (c.A8 / 255.0)), (byte)255);
+
+    /// <summary>
+    /// Drawing inside the damage alone needs the back buffer to keep the last picture after a swap, as
+    /// a copying swap does (the software renderer's). The first frame with a picture is read back
+    /// before and after its swap; where they differ, every frame is drawn whole.
+    /// </summary>
+    private unsafe void CheckKept(int width, int height)
+    {
+        if (m_keptSample == 0) return;
+        ulong after = SampleScreen(width, height);
+        m_keeps = after == m_keptSample ? BufferKeeping.Kept : BufferKeeping.Lost;
+        m_runtime.Log.Info(m_keeps == BufferKeeping.Kept ? "The window keeps its picture between frames; only what changes is drawn." : "The window does not keep its picture between frames; every frame is drawn whole.");
+    }
+
+    /// <summary>A fingerprint of the back buffer, or 0 while it holds one colour (which tells nothing).</summary>
+    private static unsafe ulong SampleScreen(int width, int height)
+    {
+        byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        if (pixels == null) return 0;
+        try
+        {
+            var span = new ReadOnlySpan<uint>(pixels, width * height);
+            uint first = span[0];
+            bool uniform = true;
+            ulong h = 14695981039346656037UL;
+            for (int i = 0; i < span.Length; i++)
+            {
+                uniform &= span[i] == first;
+                h = (h ^ span[i]) * 1099511628211UL;
+            }
+            return uniform ? 0 : h | 1;
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
+    }
+
+    private enum BufferKeeping { Checking, Kept, Lost }
 
     private static void Vertex(Vector2 uv, Vector2 p)
     {
@@ -122,21 +246,18 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         bound = uint.MaxValue;
     }
 
-    private static void ApplyClip(DrawList list, int clip)
-    {
-        if (clip < 0)
-        {
-            Raylib.EndScissorMode();
-            return;
-        }
-        var r = list.Clips[clip];
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-    }
-
     private unsafe uint Upload(ETexture texture)
     {
         if (texture.BackendId != 0 && texture.UploadedVersion == texture.Version) return texture.BackendId;
         var region = texture.TakeChangedRegion();
+        // A page that grew taller is made again at its new size.
+        if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var grown) && grown.Height != texture.Height)
+        {
+            Raylib.UnloadTexture(grown);
+            m_gpu.Remove(texture.BackendId);
+            m_uploaded.Remove(texture);
+            texture.BackendId = 0;
+        }
         if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var existing))
         {
             if (region.Width == texture.Width && region.Height == texture.Height) Raylib.UpdateTexture(existing, texture.Pixels);
@@ -180,16 +301,22 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
             var full = Path.GetFullPath(path);
             var dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            if (!Raylib.ExportImage(image, full)) m_runtime.Log.Error("Screenshot not saved: " + full);
-            else m_runtime.Log.Info("Screenshot saved: " + full);
+            if (Raylib.ExportImage(image, full)) m_runtime.Log.Info("Screenshot saved: " + full);
+            else ScreenshotProblem = $"the screenshot could not be saved to {full}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            ScreenshotProblem = $"the screenshot could not be saved to {path}: {e.Message}";
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+        if (ScreenshotProblem != null) m_runtime.Log.Error(ScreenshotProblem);
     }
 
-    private static RColor ToRaylib(EColor c) => new(c.R8, c.G8, c.B8, c.A8);
+    /// <summary>Why the last screenshot was not saved; null when it was, or none was asked for.</summary>
+    public string? ScreenshotProblem { get; private set; }
 
     public void Dispose()
     {

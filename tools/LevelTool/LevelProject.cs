@@ -37,6 +37,23 @@ public sealed class LevelProject
     /// <summary>The design tables the checks read.</summary>
     public LevelTables ReadTables() => new(ReadBlockTable(), ReadTable<ObjectTable>("object"), ReadTable<MonsterGateTable>("monstergate"));
 
+    /// <summary>The shipped tables and every map the levels table names, for the cross checks.</summary>
+    public CampaignData ReadCampaign()
+    {
+        var levels = ReadTable<LevelTable>("levels");
+        var maps = new List<LevelMapTable>();
+        foreach (var row in levels)
+        {
+            if (!File.Exists(MapFile(row.level))) continue;
+            var map = LevelMapReader.Parse(File.ReadAllText(MapFile(row.level)), out _);
+            if (map != null) maps.Add(map);
+        }
+        return new CampaignData(levels, maps, ReadBlockTable(), ReadTable<ObjectTable>("object"), ReadTable<MonsterGateTable>("monstergate"),
+            ReadTable<ItemTable>("item"), ReadTable<EquipItemTable>("equipitem"), ReadTable<AchievementTable>("achievement"),
+            ReadTable<QuestWantedTable>("questwanted"), ReadTable<QuestDailyTable>("questdaily"), ReadTable<DropshipInfoTable>("dropship"),
+            ReadTable<DropshipDropItemTable>("dropshipitem"));
+    }
+
     private T[] ReadTable<T>(string name) =>
         Util.JsonNewtonsoft.DeserializeObject<T[]>(File.ReadAllText(Path.Combine(TableFolder, name + ".json"))) ?? Array.Empty<T>();
 

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Globalization;
 using System.Numerics;
 using Breakfield.Engine.Core;
@@ -15,7 +15,8 @@ namespace Breakfield.Bench.Level;
 /// <summary>
 /// Plays a level on the headless host frame by frame, as `--level N --auto --headless` does, and
 /// times every frame from the first one on (the warm-up frames are counted, not skipped): the
-/// simulation and the draw list, with the bytes each frame allocates on the game's thread.
+/// simulation and the draw list, as CPU time of the game's thread (so other work on a shared
+/// machine does not count), with the bytes each frame allocates on that thread.
 /// The heavy case fills the whole 15 × 25 grid with bricks and keeps fifty balls in play.
 /// </summary>
 public static class LevelFrameHarness
@@ -60,7 +61,7 @@ public static class LevelFrameHarness
         }
         if (cases.Count == 0) cases.AddRange(DefaultCases);
 
-        Console.WriteLine($"{Environment.ProcessorCount} logical cores, {RuntimeInfo()}; {frames} frames a case, warm-up included");
+        Console.WriteLine($"{Environment.ProcessorCount} logical cores, {RuntimeInfo()}; {frames} frames a case, warm-up included; CPU ms of the game's thread");
         Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 |");
         Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
         foreach (var c in cases) Console.WriteLine(Play(c, frames).ToRow(c.Name));
@@ -107,11 +108,10 @@ public static class LevelFrameHarness
             }
 
             // The frames that load and build the level scene come first; play starts once the level leaves its first state.
-            double tick = 1000.0 / Stopwatch.Frequency;
-            long loadStart = Stopwatch.GetTimestamp();
+            double loadStart = ThreadCpuMs();
             int loadFrames = 0;
             for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
-            double loadMs = (Stopwatch.GetTimestamp() - loadStart) * tick;
+            double loadMs = ThreadCpuMs() - loadStart;
 
             var times = new double[frames];
             var bytes = new long[frames];
@@ -120,9 +120,9 @@ public static class LevelFrameHarness
             {
                 if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
                 long before = GC.GetAllocatedBytesForCurrentThread();
-                long start = Stopwatch.GetTimestamp();
+                double start = ThreadCpuMs();
                 runtime.Tick(host.FrameTime);
-                times[played] = (Stopwatch.GetTimestamp() - start) * tick;
+                times[played] = ThreadCpuMs() - start;
                 bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
                 mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
             }
@@ -137,6 +137,24 @@ public static class LevelFrameHarness
             host.Dispose();
             Directory.Delete(folder, true);
         }
+    }
+
+    private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
+
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    /// <summary>CPU time the calling thread has used, in milliseconds.</summary>
+    private static double ThreadCpuMs()
+    {
+        ClockGetTime(ThreadCpuClock, out var t);
+        return t.Seconds * 1000.0 + t.Nanoseconds / 1e6;
     }
 
     private static Figures Summarise(Span<double> times, Span<long> bytes)

@@ -13,7 +13,7 @@ public static class WaveFile
 
     public static void Write(Stream stream, AudioClip clip)
     {
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         int dataBytes = samples.Length * 2;
         var header = new byte[44];
         var h = header.AsSpan();
@@ -32,7 +32,7 @@ public static class WaveFile
         BinaryPrimitives.WriteInt32LittleEndian(h[40..], dataBytes);
         stream.Write(header);
         var data = new byte[dataBytes];
-        for (int i = 0; i < samples.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(i * 2), ToPcm16(samples[i]));
+        for (int i = 0; i < samples.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(i * 2), samples[i]);
         stream.Write(data);
     }
 
@@ -40,6 +40,6 @@ public static class WaveFile
     public static short ToPcm16(float sample)
     {
         float s = float.IsFinite(sample) ? Math.Clamp(sample, -1f, 1f) : 0f;
-        return (short)MathF.Round(s * 32767f);
+        return (short)MathF.Round(s * AudioClip.FullScale);
     }
 }

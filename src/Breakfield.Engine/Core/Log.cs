@@ -24,8 +24,28 @@ public sealed class Log : IDisposable
     /// <summary>Every line logged, for tests and overlays.</summary>
     public event Action<LogLevel, string>? Logged;
 
+    /// <summary>Where the previous run's log is kept beside <paramref name="path"/>: breakfield.log gives breakfield.previous.log.</summary>
+    public static string PreviousPath(string path)
+    {
+        string ext = Path.GetExtension(path);
+        return path[..^ext.Length] + ".previous" + ext;
+    }
+
+    /// <summary>
+    /// Starts writing to a new log file; the file a previous run left there is first moved to
+    /// <see cref="PreviousPath"/>, so its errors survive one restart.
+    /// </summary>
     public void OpenFile(string path)
     {
+        string? kept = null;
+        try
+        {
+            if (File.Exists(path)) File.Move(path, PreviousPath(path), true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            kept = $"The previous log {path} could not be kept: {e.Message}";
+        }
         try
         {
             m_file?.Dispose();
@@ -41,6 +61,7 @@ public sealed class Log : IDisposable
             m_file = null;
             Write(LogLevel.Error, $"Cannot open log file {path}: {e.Message}");
         }
+        if (kept != null) Write(LogLevel.Error, kept);
     }
 
     public void Info(string message) => Write(LogLevel.Info, message);

@@ -78,6 +78,11 @@ public sealed class HostOptions
                 }
                 value = args[++i];
             }
+            if (takesValue && string.IsNullOrWhiteSpace(value))
+            {
+                error = $"option '--{name}' needs a value, not an empty one";
+                return null;
+            }
             switch (name)
             {
                 case "data-dir": o.DataDir = value; break;

@@ -7,9 +7,14 @@ namespace Breakfield.Engine.Rendering;
 /// Paints sprites with SkiaSharp into shared atlas pages (shelf packing, a gutter of repeated edge
 /// pixels so filtering never bleeds in a neighbour). Pure CPU work: the headless host paints the
 /// same pixels as the window, and the backend uploads a page when it is first drawn or has grown.
+/// A page is as wide as the page size but only as tall as its sprites need: it starts
+/// <see cref="FirstPageHeight"/> rows tall and doubles until it is square, so memory follows content.
 /// </summary>
 public sealed class SpriteAtlas
 {
+    /// <summary>Rows a new page starts with.</summary>
+    public const int FirstPageHeight = 256;
+
     private const int Gutter = 2;
     private readonly int m_pageSize;
     private readonly List<Page> m_pages = new();
@@ -68,7 +73,7 @@ public sealed class SpriteAtlas
             if (m_pages[i].TryAllocate(w, h, out int x, out int y)) return (m_pages[i], x, y);
         }
         int size = Math.Max(m_pageSize, Math.Max(w, h));
-        var page = new Page(new Texture($"atlas{m_pages.Count}", size, size));
+        var page = new Page(new Texture($"atlas{m_pages.Count}", size, Math.Min(size, Math.Max(FirstPageHeight, h))), size);
         m_pages.Add(page);
         page.TryAllocate(w, h, out int px, out int py);
         return (page, px, py);
@@ -101,22 +106,33 @@ public sealed class SpriteAtlas
         private int m_shelfHeight;
         private int m_cursorX;
 
-        public Page(Texture texture) => Texture = texture;
+        private readonly int m_size;
+
+        public Page(Texture texture, int size)
+        {
+            Texture = texture;
+            m_size = size;
+        }
 
         public Texture Texture { get; }
 
         public bool TryAllocate(int w, int h, out int x, out int y)
         {
             x = y = 0;
-            int size = Texture.Width;
+            int size = m_size;
             if (w > size || h > size) return false;
-            if (m_cursorX + w > size)
+            bool newShelf = m_cursorX + w > size;
+            int shelfY = newShelf ? m_shelfY + m_shelfHeight : m_shelfY;
+            if (shelfY + h > size) return false;
+            if (newShelf)
             {
-                m_shelfY += m_shelfHeight;
+                m_shelfY = shelfY;
                 m_shelfHeight = 0;
                 m_cursorX = 0;
             }
-            if (m_shelfY + h > Texture.Height) return false;
+            int height = Texture.Height;
+            while (m_shelfY + h > height) height = Math.Min(size, height * 2);
+            Texture.Grow(height);
             x = m_cursorX;
             y = m_shelfY;
             m_cursorX += w;

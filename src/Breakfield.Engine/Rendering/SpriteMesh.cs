@@ -18,7 +18,7 @@ public static class SpriteMesh
         var ctx = new Context(list, sprite, toScreen, color, flash, flipX, flipY, Wrap(uvScroll));
         switch (mode)
         {
-            case SpriteDrawMode.Sliced when sprite.HasBorder:
+            case SpriteDrawMode.Sliced when sprite.HasBorder && !AtOwnSize(sprite, max - min, unitsPerPixel):
                 EmitSliced(ref ctx, min, max, unitsPerPixel);
                 break;
             case SpriteDrawMode.Tiled:
@@ -28,6 +28,14 @@ public static class SpriteMesh
                 ctx.Cell(min, max, Vector2.Zero, Vector2.One);
                 break;
         }
+    }
+
+    // Drawn at its own size, a sliced sprite is its picture as painted: one quad, no seams.
+    private static bool AtOwnSize(Sprite sprite, Vector2 size, float upp)
+    {
+        var own = sprite.PixelSize * upp;
+        const float Tolerance = 1e-4f;
+        return MathF.Abs(size.X - own.X) <= Tolerance * own.X && MathF.Abs(size.Y - own.Y) <= Tolerance * own.Y;
     }
 
     private static Vector2 Wrap(Vector2 s) => new(s.X - MathF.Floor(s.X), s.Y - MathF.Floor(s.Y));

@@ -31,15 +31,30 @@ public sealed class Texture
 
     public int Width { get; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     public TextureFilter Filter { get; }
 
     /// <summary>RGBA bytes, row by row from the top.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels { get; private set; }
 
     /// <summary>Bumped after every change of <see cref="Pixels"/>.</summary>
     public int Version { get; private set; } = 1;
+
+    /// <summary>
+    /// Makes the texture taller, keeping its rows and clearing the new ones; every pixel is marked
+    /// changed, so the backend makes its copy again at the new size. Sprites keep their pixel
+    /// rectangles (their texture coordinates follow the new height).
+    /// </summary>
+    public void Grow(int height)
+    {
+        if (height <= Height) return;
+        var pixels = new byte[Width * height * 4];
+        Pixels.CopyTo(pixels, 0);
+        Pixels = pixels;
+        Height = height;
+        MarkChanged();
+    }
 
     /// <summary>Marks all the pixels changed so the backend uploads them again.</summary>
     public void MarkChanged() => MarkChanged(new PixelRect(0, 0, Width, Height));

@@ -1,7 +1,11 @@
 namespace Breakfield.Engine.Services;
 
 /// <summary>A saved-game slot as the game service describes it.</summary>
-public sealed record SavedGameSlot(string Name, DateTime LastModified, string Description);
+public sealed record SavedGameSlot(string Name, DateTime LastModified, string Description)
+{
+    /// <summary>Bytes the slot holds; 0 for a slot opened but never written (no save in it).</summary>
+    public long Size { get; init; }
+}
 
 /// <summary>An achievement as kept by the game service: its progress (100 = unlocked).</summary>
 public sealed record AchievementState(string Id, double Progress, DateTime? UnlockedAt)

@@ -129,7 +129,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
             try
             {
                 ServiceFiles.WriteAtomic(SlotPath(name!, ".bin"), copy);
-                slot = new SavedGameSlot(name!, m_runtime.Clock.Now, description ?? "");
+                slot = new SavedGameSlot(name!, m_runtime.Clock.Now, description ?? "") { Size = copy.Length };
                 ServiceFiles.WriteAtomic(SlotPath(name!, ".json"), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(slot)));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -170,14 +170,16 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
         try
         {
             var meta = SlotPath(name, ".json");
+            var bin = SlotPath(name, ".bin");
+            // What the slot holds is the data file's own size, whatever the description says.
+            long size = File.Exists(bin) ? new FileInfo(bin).Length : 0;
             if (File.Exists(meta))
             {
                 var slot = JsonConvert.DeserializeObject<SavedGameSlot>(File.ReadAllText(meta), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None });
-                if (slot != null && slot.Name == name) return slot;
+                if (slot != null && slot.Name == name) return slot with { Size = size };
             }
-            var bin = SlotPath(name, ".bin");
             // A new slot (or one whose description is lost) is described by the file's own time.
-            return new SavedGameSlot(name, File.Exists(bin) ? File.GetLastWriteTime(bin) : m_runtime.Clock.Now, "");
+            return new SavedGameSlot(name, File.Exists(bin) ? File.GetLastWriteTime(bin) : m_runtime.Clock.Now, "") { Size = size };
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -4,8 +4,9 @@ namespace Breakfield.Engine.Storage;
 
 /// <summary>
 /// Where the game keeps its files: <c>$XDG_DATA_HOME/breakfield</c> (default
-/// <c>~/.local/share/breakfield</c>) or a folder given on the command line. A folder that cannot be
-/// made or written falls back to a temporary one, with an error in the log.
+/// <c>~/.local/share/breakfield</c>) or a folder given on the command line. A given folder that
+/// cannot be used is the caller's error to report; a default folder that cannot be used falls back
+/// to a temporary one, with an error in the log, and the choice says so, so the player can be told.
 /// </summary>
 public static class DataFolder
 {
@@ -22,32 +23,56 @@ public static class DataFolder
         return Path.Combine(xdg, AppFolderName);
     }
 
-    /// <summary>Makes sure the folder exists and is writable; otherwise returns a temporary one.</summary>
-    public static string Prepare(string? requested, Log log)
+    /// <summary>The default folder when it can be used; otherwise a fresh temporary one, marked as such.</summary>
+    public static DataFolderChoice PrepareDefault(string defaultPath, Log log)
     {
-        string path = requested ?? "";
-        if (TryUse(ref path)) return path;
+        if (TryUse(defaultPath, out var path, out var problem)) return new DataFolderChoice(path, false);
         // A fresh private folder, so nothing another user placed under the temporary path is used.
         var fallback = Directory.CreateTempSubdirectory(AppFolderName + "-").FullName;
-        log.Error($"Data folder {path} is not usable; using {fallback}");
-        return fallback;
+        log.Error($"Data folder {path} is not usable ({problem}); using {fallback}, whose progress is not kept");
+        return new DataFolderChoice(fallback, true);
     }
 
-    private static bool TryUse(ref string path)
+    /// <summary>
+    /// Makes sure the folder exists and a file can be written, read back and removed there. On
+    /// failure <paramref name="problem"/> says why in a few words.
+    /// </summary>
+    public static bool TryUse(string requested, out string path, out string problem)
     {
+        path = requested;
+        problem = "";
+        if (string.IsNullOrWhiteSpace(requested))
+        {
+            problem = "no folder named";
+            return false;
+        }
         try
         {
-            path = string.IsNullOrWhiteSpace(path) ? DefaultPath() : Path.GetFullPath(path);
+            path = Path.GetFullPath(requested);
+            if (File.Exists(path))
+            {
+                problem = "it is a file";
+                return false;
+            }
             Directory.CreateDirectory(path);
             var probe = Path.Combine(path, ".probe");
             File.WriteAllText(probe, "probe");
             bool readable = File.ReadAllText(probe) == "probe";
             File.Delete(probe);
+            if (!readable) problem = "what is written there does not read back";
             return readable;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
+            problem = e.Message;
             return false;
         }
     }
+}
+
+/// <summary>The data folder a run uses, and whether it is a temporary stand-in whose progress is lost at exit.</summary>
+public sealed record DataFolderChoice(string Path, bool IsTemporary)
+{
+    /// <summary>Set once the player has been told that progress cannot be kept, so they are told once a run.</summary>
+    public bool PlayerTold { get; set; }
 }

@@ -5,9 +5,11 @@ namespace Breakfield.Engine.Storage;
 
 /// <summary>
 /// The key-value preference store: strings, integers and floats in one JSON file. Saving writes a
-/// temporary file, flushes it to disk and renames it over the old one, keeping the previous copy as
-/// a backup. A damaged file is set aside under a new name (never overwritten) and the store starts
-/// from the backup, or empty, with an error in the log. <see cref="SaveInBackground"/> takes the
+/// temporary file, flushes it to disk and renames it over the old one. The backup holds the
+/// previous good generation: a save that changes nothing writes nothing, and a file known to hold a
+/// damaged value never becomes the backup. A backup that cannot be written is logged once and never
+/// stops the main save. A damaged file is set aside under a new name (never overwritten) and the
+/// store starts from the backup, or empty, with an error in the log. <see cref="SaveInBackground"/> takes the
 /// store as it stands and leaves the disk work to a worker thread, so a frame never waits on it.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
@@ -25,6 +27,14 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, string> m_strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> m_ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> m_floats = new(StringComparer.Ordinal);
+    private StoreFile? m_backup;
+    // The text the main file holds as far as this store knows, and whether it may become the backup
+    // (both under the file lock once the store is open).
+    private string? m_onDisk;
+    private bool m_onDiskIsGood;
+    private bool m_backupRefused;
+    // Set when a value of the file read at start was damaged: until the next start the backup stays as it is.
+    private volatile bool m_backupFrozen;
 
     public PreferenceStore(string filePath, Log log)
     {
@@ -38,6 +48,16 @@ public sealed class PreferenceStore : IDisposable
     public string BackupPath => FilePath + ".bak";
 
     public string TempPath => FilePath + ".tmp";
+
+    /// <summary>The string the backup held under a key when the store was opened, or null when it held none (or was unreadable).</summary>
+    public string? GetBackupString(string key) =>
+        m_backup?.Strings != null && m_backup.Strings.TryGetValue(key, out var v) ? v : null;
+
+    /// <summary>
+    /// A value read from the main file turned out to be damaged: for the rest of this run the backup
+    /// is left as it is, since it may hold the only sound copy of that value.
+    /// </summary>
+    public void DistrustFile() => m_backupFrozen = true;
 
     public bool HasKey(string key) => m_strings.ContainsKey(key) || m_ints.ContainsKey(key) || m_floats.ContainsKey(key);
 
@@ -132,7 +152,7 @@ public sealed class PreferenceStore : IDisposable
 
     private string Snapshot(out long number)
     {
-        var file = new StoreFile { Strings = new(m_strings), Ints = new(m_ints), Floats = new(m_floats) };
+        var file = new StoreFile { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
         number = ++m_lastSnapshot;
         return JsonConvert.SerializeObject(file, Formatting.Indented);
     }
@@ -178,6 +198,8 @@ public sealed class PreferenceStore : IDisposable
     private bool WriteFile(string json, out string? error)
     {
         error = null;
+        // Unchanged: writing again would only turn the backup into a copy of the same generation.
+        if (json == m_onDisk && File.Exists(FilePath)) return true;
         try
         {
             var dir = Path.GetDirectoryName(FilePath);
@@ -189,8 +211,10 @@ public sealed class PreferenceStore : IDisposable
                 w.Flush();
                 fs.Flush(true);
             }
-            if (File.Exists(FilePath)) File.Copy(FilePath, BackupPath, true);
+            if (m_onDiskIsGood && !m_backupFrozen && File.Exists(FilePath)) error = KeepBackup();
             File.Move(TempPath, FilePath, true);
+            m_onDisk = json;
+            m_onDiskIsGood = true;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -200,6 +224,24 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>Copies the main file, about to be replaced, to the backup; a refusal is told once (the text returned) and the save goes on.</summary>
+    private string? KeepBackup()
+    {
+        try
+        {
+            File.Copy(FilePath, BackupPath, true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (m_backupRefused) return null;
+            m_backupRefused = true;
+            return $"Backup {BackupPath} not written: {e.Message}; the preferences are saved without it";
+        }
+    }
+
+    private static SortedDictionary<string, T> Sorted<T>(Dictionary<string, T> values) => new(values, StringComparer.Ordinal);
+
     private void Load()
     {
         // A temporary file left by an interrupted write is never trusted over the real one.
@@ -208,14 +250,17 @@ public sealed class PreferenceStore : IDisposable
             try { File.Delete(TempPath); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { m_log.Error($"Cannot remove {TempPath}: {e.Message}"); }
         }
+        if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup)) m_backup = backup;
         if (!File.Exists(FilePath))
         {
-            if (File.Exists(BackupPath) && TryRead(BackupPath, out var fromBackup)) Apply(fromBackup!);
+            if (m_backup != null) Apply(m_backup);
             return;
         }
-        if (TryRead(FilePath, out var main))
+        if (TryRead(FilePath, out var main, out var text))
         {
             Apply(main!);
+            m_onDisk = text;
+            m_onDiskIsGood = true;
             return;
         }
         var aside = AsidePath();
@@ -227,10 +272,10 @@ public sealed class PreferenceStore : IDisposable
         {
             m_log.Error($"Cannot set aside damaged preferences {FilePath}: {e.Message}");
         }
-        if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup))
+        if (m_backup != null)
         {
             m_log.Error($"Preferences {FilePath} were damaged and set aside as {aside}; started from the backup");
-            Apply(backup!);
+            Apply(m_backup);
         }
         else
         {
@@ -247,12 +292,16 @@ public sealed class PreferenceStore : IDisposable
         return path;
     }
 
-    private bool TryRead(string path, out StoreFile? file)
+    private bool TryRead(string path, out StoreFile? file) => TryRead(path, out file, out _);
+
+    private bool TryRead(string path, out StoreFile? file, out string? text)
     {
         file = null;
+        text = null;
         try
         {
-            file = JsonConvert.DeserializeObject<StoreFile>(File.ReadAllText(path));
+            text = File.ReadAllText(path);
+            file = JsonConvert.DeserializeObject<StoreFile>(text);
             return file != null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -263,15 +312,15 @@ public sealed class PreferenceStore : IDisposable
 
     private void Apply(StoreFile file)
     {
-        foreach (var kv in file.Strings ?? new()) m_strings[kv.Key] = kv.Value ?? "";
-        foreach (var kv in file.Ints ?? new()) m_ints[kv.Key] = kv.Value;
-        foreach (var kv in file.Floats ?? new()) m_floats[kv.Key] = kv.Value;
+        if (file.Strings != null) foreach (var kv in file.Strings) m_strings[kv.Key] = kv.Value ?? "";
+        if (file.Ints != null) foreach (var kv in file.Ints) m_ints[kv.Key] = kv.Value;
+        if (file.Floats != null) foreach (var kv in file.Floats) m_floats[kv.Key] = kv.Value;
     }
 
     private sealed class StoreFile
     {
-        public Dictionary<string, string>? Strings { get; set; }
-        public Dictionary<string, int>? Ints { get; set; }
-        public Dictionary<string, float>? Floats { get; set; }
+        public IDictionary<string, string>? Strings { get; set; }
+        public IDictionary<string, int>? Ints { get; set; }
+        public IDictionary<string, float>? Floats { get; set; }
     }
 }

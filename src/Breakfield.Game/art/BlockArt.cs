@@ -16,6 +16,7 @@ public static partial class BlockArt
 {
     public const string PATH_FORMAT = "Image/block/{0}";
     public const string SHADOW = "Image/block/Shadow";
+    public const string SHADOW_TALL = "Image/block/ShadowTall";
     public const string POLLUTION = "Image/block/Pollution";
     public const string SPARKLE = "Image/block/Sparkle";
     public const string HP_BAR = "Image/block/HPBar";
@@ -51,7 +52,9 @@ public static partial class BlockArt
                 });
             }
         }
-        atlas.Register(sprites, SHADOW, new SpriteRecipe(64, 40, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT, Border = new Vector4(18, 18, 18, 18) });
+        // Shadows are painted at the sizes bricks are drawn at, one quad each.
+        atlas.Register(sprites, SHADOW, new SpriteRecipe(CELL_W, CELL_H, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
+        atlas.Register(sprites, SHADOW_TALL, new SpriteRecipe(CELL_W, CELL_H * 2, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, POLLUTION, new SpriteRecipe(CELL_W, CELL_H, PaintPollution) { PixelsPerUnit = PIXELS_PER_UNIT });
         atlas.Register(sprites, SPARKLE, new SpriteRecipe(32, 32, PaintSparkle));
         atlas.Register(sprites, HP_BAR, new SpriteRecipe(32, 16, PaintHpFill) { PixelsPerUnit = PIXELS_PER_UNIT, Border = new Vector4(7, 7, 7, 7), Pivot = new Vector2(0f, 0.5f) });

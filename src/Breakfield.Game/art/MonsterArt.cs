@@ -20,8 +20,10 @@ public static class MonsterArt
     public const string SHELL_RIGHT = "Image/Monster/mon05_shell_right";
     public const string DOME = "Image/Monster/mon07_dome";
 
-    /// <summary>As dense as the objects': a 128-pixel monster is 0.64 units across at map scale 1.</summary>
-    public const float PIXELS_PER_UNIT = 200f;
+    /// <summary>A 128-pixel monster is 0.85 units across at map scale 1, a little wider than its gate's cell.</summary>
+    public const float PIXELS_PER_UNIT = 150f;
+    /// <summary>The gates are as dense as the objects, so a gate covers exactly its two cells.</summary>
+    public const float GATE_PIXELS_PER_UNIT = 200f;
     public const int MONSTER_SIZE = 128;
     /// <summary>A gate covers two cells: 0.8 × 0.8 units.</summary>
     public const int GATE_SIZE = 160;
@@ -47,6 +49,7 @@ public static class MonsterArt
         var atlas = runtime.Rendering.Atlas;
         var sprites = runtime.Resources.Assets<Sprite>();
         void Add(string path, int w, int h, SpritePainter painter) => atlas.Register(sprites, path, new SpriteRecipe(w, h, painter) { PixelsPerUnit = PIXELS_PER_UNIT });
+        void AddGate(string path, SpritePainter painter) => atlas.Register(sprites, path, new SpriteRecipe(GATE_SIZE, GATE_SIZE, painter) { PixelsPerUnit = GATE_PIXELS_PER_UNIT });
 
         Add(Body(MONSTER_TYPE.MONSTER_01), MONSTER_SIZE, MONSTER_SIZE, PaintSlime);
         Add(Body(MONSTER_TYPE.MONSTER_02), MONSTER_SIZE, MONSTER_SIZE, PaintImp);
@@ -64,9 +67,9 @@ public static class MonsterArt
         for (int i = 1; i <= s_colours.Length; i++)
         {
             var colour = s_colours[i - 1];
-            Add(Gate(i, "pad"), GATE_SIZE, GATE_SIZE, PaintGatePad);
-            Add(Gate(i, "wheel"), GATE_SIZE, GATE_SIZE, (c, w, h) => PaintGateWheel(c, w, h, colour.Light));
-            Add(Gate(i, "center"), GATE_SIZE, GATE_SIZE, (c, w, h) => PaintGateCenter(c, w, h, colour.Light, colour.Dark));
+            AddGate(Gate(i, "pad"), PaintGatePad);
+            AddGate(Gate(i, "wheel"), (c, w, h) => PaintGateWheel(c, w, h, colour.Light));
+            AddGate(Gate(i, "center"), (c, w, h) => PaintGateCenter(c, w, h, colour.Light, colour.Dark));
         }
     }
 

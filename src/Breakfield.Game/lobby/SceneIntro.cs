@@ -17,6 +17,8 @@ namespace Breakfield.Lobby;
 public sealed partial class SceneIntro : SceneBase
 {
     public const string LOADING_TEXT = "Loading";
+    /// <summary>Real seconds start-up waits for the ad service to start before it goes on without it.</summary>
+    public const float AD_INIT_WAIT = 5f;
     /// <summary>Seconds between two steps of the loading line.</summary>
     public const float LOADING_STEP = 0.5f;
     /// <summary>Seconds the title stays after the rules have started.</summary>
@@ -43,7 +45,16 @@ public sealed partial class SceneIntro : SceneBase
         LoadSaveManager.Load();
         AdManager.Instance.Init();
         m_routineLoading = StartRoutine(LoadingAnimation());
-        while (!AdManager.Instance.IsInitialized) yield return null;
+        // The ad service gets a few seconds to start; a game without it goes on (its ads simply never load).
+        for (float waited = 0f; !AdManager.Instance.IsInitialized; waited += Time.UnscaledDeltaTime)
+        {
+            if (waited >= AD_INIT_WAIT)
+            {
+                Runtime.Log.Warning($"[SceneIntro] The ad service did not start within {AD_INIT_WAIT} s; going on without it");
+                break;
+            }
+            yield return null;
+        }
 
         AppsFlyerManager.Instance.Init();
         SoundManager.Instance.Init();

@@ -62,6 +62,7 @@ public sealed partial class SceneLobby : SceneBase
         StartRoutine(CoActiveTab());
         CheckPlayPoint();
         base.OnEnable();
+        DataFolderNotice.ShowOnce(Runtime);
     }
 
     protected override void OnDisable()
@@ -119,14 +120,5 @@ public sealed partial class SceneLobby : SceneBase
     }
 
     /// <summary>Shows the first delivered points purchase; the popup's completion shows the next.</summary>
-    public void CheckPlayPoint()
-    {
-        var queue = Data.inapp!.listPlayPointsData;
-        if (queue.Count == 0 || LobbyPopups.IsOpen(LobbyPopups.PURCHASE_PLAY_POINT)) return;
-        // A delivery leaves the queue only once its popup holds it, so a popup that cannot open loses nothing.
-        if (LobbyPopups.Open(LobbyPopups.PURCHASE_PLAY_POINT, LobbyPopups.DIM_NORMAL) is not Level.UIPopupPurchasePlayPoint popup) return;
-        var purchase = queue[0];
-        queue.RemoveAt(0);
-        popup.SetData(purchase.inappData, CheckPlayPoint);
-    }
+    public void CheckPlayPoint() => Level.UIPopupPurchasePlayPoint.DeliverNext();
 }

@@ -8,12 +8,13 @@ namespace Breakfield.Lobby;
 
 public sealed partial class SceneTermsEU
 {
-    public const string WELCOME_TEXT =
-        "Welcome to Breakfield!\n\nBefore you play, please read how we look after your data. The game keeps your progress on this computer " +
-        "and, with your consent, sends anonymous play statistics that help us balance the levels and fix problems.\n\n" +
-        "You can read the whole privacy policy with the link below.";
-    public const string SECOND_STEP_TEXT =
-        "Without your consent the game still plays in full, and no play statistics are sent.\n\nDo you want to go back and read the terms again?";
+    // Texts by key, in the player's language. They say what the game does with data (it keeps
+    // everything on this computer and sends nothing) and what the second step's buttons do.
+    public const string HEADING_KEY = "Lobby_terms1";
+    public const string WELCOME_KEY = "Lobby_terms2";
+    public const string LINK_KEY = "Lobby_terms3";
+    public const string SECOND_HEADING_KEY = "Lobby_terms4";
+    public const string SECOND_STEP_KEY = "Lobby_terms5";
 
     /// <summary>Registers the EU consent scene and its template "SceneTermsEU".</summary>
     public static void RegisterTemplate(Runtime runtime) => Register<SceneTermsEU>(runtime, BuildTemplate);
@@ -31,10 +32,11 @@ public sealed partial class SceneTermsEU
 
         var first = UIBuilder.Rect(panel.Transform, "FirstStep");
         first.Stretch();
-        LobbyLayout.Label(first.Transform, "Heading", "Your privacy", 40f, LobbyArt.Gold, top, new Vector2(0f, -40f), new Vector2(560f, 60f));
-        scene.m_textWelcome = LobbyLayout.Label(first.Transform, "Welcome", WELCOME_TEXT, 26f, LobbyArt.Text, top, new Vector2(0f, -120f), new Vector2(560f, 280f));
+        LobbyText.Set(LobbyLayout.Label(first.Transform, "Heading", "", 40f, LobbyArt.Gold, top, new Vector2(0f, -40f), new Vector2(560f, 60f)), HEADING_KEY);
+        scene.m_textWelcome = LobbyLayout.Label(first.Transform, "Welcome", "", 26f, LobbyArt.Text, top, new Vector2(0f, -120f), new Vector2(560f, 280f));
+        LobbyText.Set(scene.m_textWelcome, WELCOME_KEY);
         scene.m_buttonLink = LobbyLayout.Button(first.Transform, "Link", LobbyArt.PANEL_SOFT, top, new Vector2(0f, -420f), new Vector2(420f, 64f), out var link, 26f);
-        link.Text = "Read the privacy policy";
+        LobbyText.Set(link, LINK_KEY);
         link.Color = LobbyArt.Cyan;
         scene.m_buttonAcceptTerms = LobbyLayout.CheckButton(first.Transform, "AcceptTerms", top, new Vector2(0f, -505f), new Vector2(560f, 86f),
             out scene.m_toggleButtonAcceptTerms, out scene.m_textButtonAcceptTerms);
@@ -43,8 +45,8 @@ public sealed partial class SceneTermsEU
 
         var second = UIBuilder.Rect(panel.Transform, "SecondStep");
         second.Stretch();
-        LobbyLayout.Label(second.Transform, "Heading", "Are you sure?", 40f, LobbyArt.Gold, top, new Vector2(0f, -40f), new Vector2(560f, 60f));
-        LobbyLayout.Label(second.Transform, "Question", SECOND_STEP_TEXT, 28f, LobbyArt.Text, center, new Vector2(0f, 60f), new Vector2(560f, 300f));
+        LobbyText.Set(LobbyLayout.Label(second.Transform, "Heading", "", 40f, LobbyArt.Gold, top, new Vector2(0f, -40f), new Vector2(560f, 60f)), SECOND_HEADING_KEY);
+        LobbyText.Set(LobbyLayout.Label(second.Transform, "Question", "", 28f, LobbyArt.Text, center, new Vector2(0f, 60f), new Vector2(560f, 300f)), SECOND_STEP_KEY);
         scene.m_buttonSecondStepNo = LobbyLayout.Button(second.Transform, "SecondStepNo", LobbyArt.BUTTON_DARK, new Vector2(0.5f, 0f), new Vector2(-140f, 80f),
             new Vector2(250f, 96f), out scene.m_textButtonSecondStepNo, 38f);
         scene.m_buttonSecondStepYes = LobbyLayout.Button(second.Transform, "SecondStepYes", LobbyArt.BUTTON_GOLD, new Vector2(0.5f, 0f), new Vector2(140f, 80f),

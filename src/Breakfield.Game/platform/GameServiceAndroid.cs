@@ -148,10 +148,12 @@ public sealed class GameServiceAndroid : IGameService
         });
     }
 
+    /// <summary>Keeps the opened slot; it counts as a cloud save (valid, with its time) only when something was written to it.</summary>
     private void SetSaveFile(SavedGameSlot slot)
     {
         saveGameData = slot;
-        SetSaveDataValid(true, slot.LastModified);
+        if (slot.Size > 0) SetSaveDataValid(true, slot.LastModified);
+        else SetSaveDataValid(false, Now);
     }
 
     public void SetSaveDataValid(bool isValid, DateTime dateTime)

@@ -49,6 +49,43 @@ public class SpriteAtlasTests
     }
 
     [Fact]
+    public void APageIsOnlyAsTallAsItsSpritesNeedAndKeepsThemAsItGrows()
+    {
+        var atlas = new SpriteAtlas(1024);
+        var first = atlas.Paint("first", new SpriteRecipe(64, 48, Disc));
+        var page = first.Texture;
+        Assert.Equal((1024, SpriteAtlas.FirstPageHeight), (page.Width, page.Height));
+        var before = RectPixels(first);
+        var uv = first.Uv;
+
+        // Eight shelves of 100-pixel sprites (104 with the gutters, nine a shelf): 832 rows, so the page doubles twice.
+        var last = first;
+        for (int n = 0; n < 8 * 9; n++) last = atlas.Paint("s" + n, new SpriteRecipe(100, 100, Disc));
+        Assert.Equal(1, atlas.PageCount);
+        Assert.Equal(1024, page.Height);
+        Assert.True(last.Rect.Y + last.Rect.Height <= page.Height);
+        Assert.Equal(before, RectPixels(first));
+        Assert.Equal(255, page.AlphaAt(first.Rect.X + 32, first.Rect.Y + 24));
+        // Texture coordinates follow the new height; the pixel rectangle stays.
+        Assert.Equal(uv.Y / 4f, first.Uv.Y, 6);
+
+        // Never past its square: the next shelves go to a new page, which starts small again.
+        for (int n = 0; n < 3 * 9; n++) atlas.Paint("t" + n, new SpriteRecipe(100, 100, Disc));
+        Assert.Equal(2, atlas.PageCount);
+        Assert.Equal(1024, page.Height);
+        Assert.Equal(SpriteAtlas.FirstPageHeight, atlas.GetPage(1).Height);
+    }
+
+    private static byte[] RectPixels(Sprite sprite)
+    {
+        var r = sprite.Rect;
+        var t = sprite.Texture;
+        var rows = new List<byte>();
+        for (int y = r.Y; y < r.Y + r.Height; y++) rows.AddRange(t.Pixels.AsSpan((y * t.Width + r.X) * 4, r.Width * 4).ToArray());
+        return rows.ToArray();
+    }
+
+    [Fact]
     public void RecipesPaintOnFirstLoadAndOnceOnly()
     {
         using var host = new HeadlessHost();

@@ -33,6 +33,17 @@ public class SpriteMeshTests
     }
 
     [Fact]
+    public void SlicedAtItsOwnSizeIsOneQuadOfTheWholePicture()
+    {
+        var quads = Emit(SpriteDrawMode.Sliced, new Vector2(40, 40));
+        var q = Assert.Single(quads);
+        Assert.Equal(40f, Width(q));
+        var uv = s_panel.Uv;
+        Assert.Equal(new Vector2(uv.X, uv.Y), q.Uv0);
+        Assert.Equal(new Vector2(uv.Z, uv.W), q.Uv2);
+    }
+
+    [Fact]
     public void SlicedSmallerThanItsBordersShrinksThemTogether()
     {
         var quads = Emit(SpriteDrawMode.Sliced, new Vector2(10, 40));

@@ -7,32 +7,61 @@ public sealed class DataFolderTests : IDisposable
 {
     private readonly string m_dir = Directory.CreateTempSubdirectory("breakfield-data-").FullName;
 
-    public void Dispose() => Directory.Delete(m_dir, true);
+    public void Dispose()
+    {
+        foreach (var d in Directory.GetDirectories(m_dir, "*", SearchOption.AllDirectories)) SetMode(d, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Directory.Delete(m_dir, true);
+    }
 
     [Fact]
     public void AGivenFolderIsMadeAndUsed()
     {
-        using var log = new Log { ToConsole = false };
         var wanted = Path.Combine(m_dir, "a", "b");
 
-        Assert.Equal(wanted, DataFolder.Prepare(wanted, log));
+        Assert.True(DataFolder.TryUse(wanted, out var used, out _));
+        Assert.Equal(wanted, used);
         Assert.True(Directory.Exists(wanted));
         Assert.Empty(Directory.GetFiles(wanted));
     }
 
+    public static TheoryData<string, string> UnusableFolders => new()
+    {
+        { "a file", "file" },
+        { "under a file", Path.Combine("file", "breakfield") },
+        { "empty", "" },
+        { "blank", "   " },
+        { "read-only", "locked" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void AFolderThatCannotBeUsedIsRefusedWithAReason(string what, string relative)
+    {
+        File.WriteAllText(Path.Combine(m_dir, "file"), "not a folder");
+        var locked = Directory.CreateDirectory(Path.Combine(m_dir, "locked")).FullName;
+        SetMode(locked, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        if (CanWriteInto(locked) && what == "read-only") return; // running with rights that ignore the mode
+
+        var requested = relative.Trim().Length == 0 ? relative : Path.Combine(m_dir, relative);
+        Assert.False(DataFolder.TryUse(requested, out _, out var problem), what);
+        Assert.False(string.IsNullOrWhiteSpace(problem));
+        Assert.DoesNotContain('\n', problem);
+    }
+
     [Fact]
-    public void AnUnusableFolderFallsBackToATemporaryOneWithAnErrorInTheLogFile()
+    public void AnUnusableDefaultFolderFallsBackToATemporaryOneMarkedSoWithAnErrorInTheLogFile()
     {
         using var log = new Log { ToConsole = false };
         var blocker = Path.Combine(m_dir, "file");
         File.WriteAllText(blocker, "not a folder");
 
-        var used = DataFolder.Prepare(Path.Combine(blocker, "breakfield"), log);
+        var choice = DataFolder.PrepareDefault(Path.Combine(blocker, "breakfield"), log);
         try
         {
-            Assert.StartsWith(Path.GetTempPath(), used);
-            Assert.True(Directory.Exists(used));
-            var logFile = Path.Combine(used, "breakfield.log");
+            Assert.True(choice.IsTemporary);
+            Assert.StartsWith(Path.GetTempPath(), choice.Path);
+            Assert.True(Directory.Exists(choice.Path));
+            var logFile = Path.Combine(choice.Path, "breakfield.log");
             log.OpenFile(logFile);
             log.Info("after");
             log.Dispose();
@@ -43,7 +72,35 @@ public sealed class DataFolderTests : IDisposable
         }
         finally
         {
-            Directory.Delete(used, true);
+            Directory.Delete(choice.Path, true);
+        }
+    }
+
+    [Fact]
+    public void AUsableDefaultFolderIsNotTemporary()
+    {
+        using var log = new Log { ToConsole = false };
+        var choice = DataFolder.PrepareDefault(Path.Combine(m_dir, "home", "breakfield"), log);
+        Assert.False(choice.IsTemporary);
+        Assert.Equal(Path.Combine(m_dir, "home", "breakfield"), choice.Path);
+    }
+
+    private static void SetMode(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, mode);
+    }
+
+    private static bool CanWriteInto(string dir)
+    {
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "x"), "x");
+            File.Delete(Path.Combine(dir, "x"));
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

@@ -57,6 +57,65 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatChangesNothingLeavesTheBackupOnThePreviousGeneration()
+    {
+        var store = Open();
+        store.SetInt("gems", 10);
+        store.Save();
+        store.SetInt("gems", 20);
+        store.Save(); // the focus-loss save
+        store.Save(); // the quit save, nothing changed since
+
+        var again = Open();
+        again.Save(); // and the next start's first save, still nothing changed
+
+        Assert.Contains("10", File.ReadAllText(store.BackupPath));
+        Assert.Equal(20, Open().GetInt("gems"));
+        Assert.Empty(m_errors);
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeWrittenNeverStopsTheMainSaveAndIsReportedOnce()
+    {
+        var store = Open();
+        store.SetInt("gems", 10);
+        store.Save();
+        Directory.CreateDirectory(store.BackupPath);
+
+        store.SetInt("gems", 20);
+        Assert.True(store.Save());
+        store.SetInt("gems", 30);
+        Assert.True(store.Save());
+
+        Assert.Equal(30, Open().GetInt("gems"));
+        Assert.Contains(store.BackupPath, Assert.Single(m_errors));
+    }
+
+    [Fact]
+    public void AfterAValueOfTheFileWasFoundDamagedTheBackupIsLeftAsItIsUntilTheNextStart()
+    {
+        var store = Open();
+        store.SetString("record", "sound");
+        store.Save();
+        store.SetString("record", "damaged");
+        store.Save();
+
+        var again = Open();
+        Assert.Equal("sound", again.GetBackupString("record"));
+        again.DistrustFile();
+        again.SetString("record", "restored");
+        again.Save();
+        again.SetString("record", "restored and changed");
+        again.Save();
+
+        Assert.Equal("sound", Open().GetBackupString("record"));
+        var next = Open();
+        next.SetString("record", "later");
+        next.Save();
+        Assert.Equal("restored and changed", Open().GetBackupString("record"));
+    }
+
+    [Fact]
     public void ALeftoverTemporaryFileFromAnInterruptedWriteIsIgnored()
     {
         var store = Open();

@@ -189,6 +189,34 @@ public class MoveTests
         Assert.Equal(1, rig.Completions);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HomingCurveEndsWhereItIsWhenItsTargetIsPutAwayOrItFliesTooLong(bool isTargetPutAway)
+    {
+        using var rig = new MotionRig(1.0 / 60.0);
+        var goal = new SceneObject(rig.Host.Runtime, "goal").Transform;
+        goal.Position = new Vector3(5f, 0f, 0f);
+        var routine = rig.Start(Util.Move.MoveCurveToMovingTarget(rig.Target, goal, Vector2.UnitX, 3f, 4f, null, rig.Complete));
+        rig.Host.Step(10);
+        if (isTargetPutAway) goal.Object.SetActive(false);
+
+        int frames = 0;
+        while (routine.IsRunning && frames++ < 1200)
+        {
+            // A target that runs away as fast as the flight, round and round, is never reached.
+            float a = frames / 60f * 0.8f;
+            if (!isTargetPutAway) goal.Position = rig.Target.Position + new Vector3(MathF.Cos(a), MathF.Sin(a), 0f) * 2f;
+            rig.Host.Step();
+        }
+        Assert.False(routine.IsRunning);
+        Assert.Equal(1, rig.Completions);
+        float seconds = (frames + 10) / 60f;
+        if (isTargetPutAway) Assert.True(seconds < 0.5f, $"ended {seconds} s in");
+        else Assert.True(seconds > Util.Move.MAX_HOMING_TIME - 0.05f && seconds < Util.Move.MAX_HOMING_TIME + 0.1f, $"ended {seconds} s in");
+        Assert.NotEqual(goal.Position, rig.Target.Position);
+    }
+
     [Fact]
     public void HomingCurveWithNoSpeedLandsAtOnce()
     {

@@ -29,6 +29,7 @@ internal sealed class HudRig : IDisposable
         Data.tutorial = new Data.Tutorial();
         Data.lobby = new Data.LobbyData();
         Data.enchant = new Data.Enchant();
+        Data.questAchievement = new Data.QuestAchievement();
         Data.rewardItem = new Data.RewardItem();
         Data.purchaseItem = new Data.PurchaseItem();
         Data.item = new Data.Item { itemDatas = (ItemData[])new ItemDataLoader().GetValue()! };

@@ -32,4 +32,19 @@ public sealed class UIPVEHudTests
         Assert.True(hud.m_arrayTransLife[1]!.Position.X > hud.m_arrayTransLife[0]!.Position.X);
         Assert.True(hud.m_transWanted!.Position.Y > PlayfieldLayout.FIELD_TOP);
     }
+
+    [Fact]
+    public void A_targets_icon_stands_clear_of_a_three_digit_count()
+    {
+        using var rig = new HudRig();
+        var hud = Breakfield.Level.UIPVEHud.Build(rig.Runtime, null);
+        // Past the icons' pop as they are shown.
+        rig.Step(30);
+        foreach (var target in hud.m_info!.m_arrayTargetItems)
+        {
+            target!.m_textTargetCount!.Text = "999";
+            var icon = LayoutCheck.CanvasRect(target.m_imgIcon!.RectTransform);
+            Assert.False(LayoutCheck.Overlap(icon, LayoutCheck.InkRect(target.m_textTargetCount)), "the target's icon touches its count");
+        }
+    }
 }

@@ -112,6 +112,23 @@ public sealed class UIPVELeftItemsTests
         Assert.False(slot.m_objSelected.ActiveSelf);
     }
 
+    [Fact]
+    public void Each_use_takes_one_from_the_stock_and_the_tap_after_the_last_offers_the_purchase()
+    {
+        using var rig = new HudRig();
+        var slot = Slot(rig, 1);
+        HudRig.SetState(PVE_STATE.PLAYING);
+
+        slot.m_btnUseItem!.OnClick.Invoke();
+        Assert.Equal(0, slot.m_equipItemData!.saveData.count);
+        Assert.True(slot.m_objPlus!.ActiveSelf);
+
+        slot.m_btnUseItem.OnClick.Invoke();
+        Assert.Equal(0, slot.m_equipItemData.saveData.count);
+        Assert.Equal(PVE_STATE.PAUSE_NOPOPUP, Data.ingame!.pveState);
+        Assert.NotNull(Data.purchaseItem!.PurchaseItemData);
+    }
+
     [Theory]
     [InlineData(PVE_STATE.PAUSE)]
     [InlineData(PVE_STATE.DIE_EFFECT)]

@@ -45,6 +45,8 @@ public sealed class UIPopupContinueTests
         // The icon stands just left of the caption, which moves right to make room.
         Assert.Equal(UIPopupContinue.CAPTION_SHIFT, popup.m_rextTransContinue.AnchoredPosition.X);
         Assert.True(popup.m_transAdIcon.LocalPosition.X < -UIPopupContinue.ICON_GAP);
+        var icon = LayoutCheck.CanvasRect(popup.m_transAdIcon.Object.GetComponent<Breakfield.Engine.UI.RectTransform>()!);
+        Assert.True(LayoutCheck.InkRect(popup.m_textContinue).X - icon.XMax >= UIPopupContinue.ICON_GAP - 0.5f, "the video icon touches the caption");
 
         rig.Tap(popup.m_btnContinue);
         rig.Back();

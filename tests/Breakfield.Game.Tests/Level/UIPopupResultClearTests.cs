@@ -16,6 +16,17 @@ public sealed class UIPopupResultClearTests
         return rig.Open<UIPopupResultClear>(0.95f);
     }
 
+    [Fact]
+    public void The_star_bonus_panel_stands_under_the_title_plate()
+    {
+        using var rig = new LevelPopupRig();
+        var popup = Clear(rig, 18, 21, 1);
+        Assert.True(rig.Host.StepUntil(() => popup.m_rewardGemEffect.Object.ActiveInHierarchy, 1200));
+        var panel = LayoutCheck.CanvasRect(popup.m_rewardGemEffect.Object.GetComponent<Breakfield.Engine.UI.RectTransform>()!);
+        var plate = LayoutCheck.CanvasRect(popup.m_textClear!.Transform.Parent!.Object.GetComponent<Breakfield.Engine.UI.RectTransform>()!);
+        Assert.False(LayoutCheck.Overlap(panel, plate), "the star-bonus panel cuts across the title");
+    }
+
     /// <summary>Runs the whole result sequence: contents, stars, gauge, then the buttons; a star bonus on the way is claimed without the video.</summary>
     private static void RunSequence(LevelPopupRig rig, UIPopupResultClear popup)
     {

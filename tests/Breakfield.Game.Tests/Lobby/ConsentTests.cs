@@ -1,3 +1,4 @@
+using Breakfield.Engine.UI;
 using Breakfield.Lobby;
 using Breakfield.State;
 
@@ -62,6 +63,24 @@ public sealed class ConsentTests
         scene.m_buttonSecondStepNo.OnClick.Invoke();
         Assert.True(Data.userInfo!.userInfoLocalSave.m_termAccept);
         Assert.True(rig.StepUntil(() => rig.Scene == typeof(SceneLobby), 120));
+    }
+
+    [Theory]
+    [InlineData("en_GB", "\"No\" goes on into the game")]
+    [InlineData("de_DE", "„No“ geht weiter ins Spiel")]
+    [InlineData("fr_FR", "« No » continue vers le jeu")]
+    public void EU_consent_texts_are_in_the_players_language_and_say_what_the_second_steps_buttons_do(string locale, string saysNo)
+    {
+        using var rig = new LobbyRig(locale);
+        rig.BootTo(typeof(SceneTermsEU));
+        var scene = rig.Get<SceneTermsEU>();
+        var labels = new List<UIText>();
+        scene.m_objSteps[1].GetComponentsInChildren(labels, true);
+        Assert.Contains(labels, l => l.Text.Contains(saysNo, StringComparison.Ordinal));
+        // Nothing on either step promises statistics the game does not send.
+        scene.m_objSteps[0].GetComponentsInChildren(labels, true);
+        Assert.All(labels, l => Assert.DoesNotContain("No Key", l.Text));
+        Assert.DoesNotContain(labels, l => l.Text.Contains("statistics", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

@@ -77,6 +77,38 @@ public sealed class GameFlowTests
         Assert.False(music.Mute);
     }
 
+    [Fact]
+    public void While_time_is_slowed_the_overlay_offers_every_equipment_item_to_use_or_to_buy()
+    {
+        using var rig = new LobbyRig(ads: true);
+        rig.BootTo(typeof(SceneLobby));
+        PressLevel(rig, 1);
+        Assert.True(rig.StepUntil(() => Data.ingame!.pveState == PVE_STATE.PLAY_FIRST, 600));
+        rig.Get<SceneGamePVE>().CallbackUp(new System.Numerics.Vector3(LevelRunner.AUTO_SERVE_X, 0f, 0f));
+        Assert.True(rig.StepUntil(() => Data.ingame!.pveState == PVE_STATE.PLAYING, 60));
+        Controller.Ingame.SetPVEState(PVE_STATE.SLOW);
+        rig.StepSeconds(1);
+
+        var overlay = UIManager.Instance.GetOpenPopup<UIPopupSlowMode>()!;
+        var items = Data.equipItem!.equipItemDatas;
+        Assert.Equal(items.Length, overlay.m_arrayEquipItemSlots.Count(s => s.Object.ActiveInHierarchy));
+        for (int i = 0; i < items.Length; i++) Assert.Same(items[i], overlay.m_arrayEquipItemSlots[i].m_equipItemData);
+
+        // One in stock is switched on and applied at once; the count is the stock's.
+        var owned = items[0];
+        Controller.EquipItem.AddItem(owned.item_index, 2 - owned.saveData.count);
+        Assert.Equal("2", overlay.m_arrayEquipItemSlots[0].m_textCount!.Text);
+        overlay.m_arrayEquipItemSlots[0].m_btnUseItem!.OnClick.Invoke();
+        Assert.Equal(PVE_STATE.SLOW, Data.ingame!.pveState);
+        Assert.False(owned.m_isEquip);
+
+        // One without stock opens the purchase and holds the level.
+        items[1].saveData.count = 0;
+        overlay.m_arrayEquipItemSlots[1].m_btnUseItem!.OnClick.Invoke();
+        Assert.NotNull(UIManager.Instance.GetOpenPopup<Breakfield.Lobby.Shop.UIPurchaseItem>());
+        Assert.Equal(PVE_STATE.PAUSE_NOPOPUP, Data.ingame.pveState);
+    }
+
     private static void AssertMusic(LobbyRig rig, bool playing)
     {
         var music = SoundManager.Instance.m_bgmAudioSources!;

@@ -89,6 +89,13 @@ internal sealed class MetaScreenRig : IDisposable
 
     public string SlotPath => Path.Combine(Root, LocalGamePlatform.SlotFolderName, GameServiceAndroid.SAVE_FILE_NAME + ".bin");
 
+    /// <summary>Puts bytes in the cloud slot, as a save made earlier (on this or another device) would.</summary>
+    public void WriteCloudSlot(byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SlotPath)!);
+        File.WriteAllBytes(SlotPath, bytes);
+    }
+
     /// <summary>Opens a scene from the lobby, as the lobby's buttons do, and waits for it.</summary>
     public T OpenScene<T>() where T : SceneBase
     {

@@ -84,6 +84,31 @@ public sealed class SceneIntroTests
         Assert.Equal(TranslateManager.LANGUAGE_TYPE.EN, TranslateManager.Instance.CurrentLanguage);
     }
 
+    /// <summary>An ad service that never reports itself started (and answers every question with nothing).</summary>
+    public class SilentAds : System.Reflection.DispatchProxy
+    {
+        protected override object? Invoke(System.Reflection.MethodInfo? method, object?[]? args)
+        {
+            var type = method!.ReturnType;
+            return type != typeof(void) && type.IsValueType ? Activator.CreateInstance(type) : null;
+        }
+    }
+
+    [Fact]
+    public void An_ad_service_that_never_starts_holds_start_up_only_a_few_seconds()
+    {
+        using var rig = new LobbyRig();
+        rig.Runtime.SetSystem(System.Reflection.DispatchProxy.Create<Breakfield.Engine.Services.IAdMediationService, SilentAds>());
+        rig.Boot();
+        // Not before the wait is over (two frames and the two-second pause follow it)...
+        rig.StepSeconds(SceneIntro.AD_INIT_WAIT - 0.1);
+        Assert.Equal(typeof(SceneIntro), rig.Scene);
+        Assert.False(rig.Find<AdManager>()!.IsInitialized);
+        // ...then on, without the ads.
+        Assert.True(rig.StepUntil(() => rig.Scene == typeof(SceneLobby) || rig.Scene == typeof(SceneDailyBonus), (int)(60 * (SceneIntro.START_WAIT + 1))));
+        Assert.Contains(rig.Lines, l => l.Contains("ad service did not start"));
+    }
+
     [Fact]
     public void The_title_is_drawn_before_the_records_and_tables_load()
     {

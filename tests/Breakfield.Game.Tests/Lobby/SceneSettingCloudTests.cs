@@ -8,11 +8,15 @@ namespace Breakfield.Game.Tests.Lobby;
 [Collection("GameStatics")]
 public sealed class SceneSettingCloudTests
 {
-    private static SceneSetting SignedIn(MetaScreenRig rig)
+    /// <summary>Signs in with the slot holding the given bytes (none: a slot never written) and waits for it to open.</summary>
+    private static SceneSetting SignedIn(MetaScreenRig rig, byte[]? cloudSlot = null)
     {
+        if (cloudSlot != null) rig.WriteCloudSlot(cloudSlot);
         var scene = rig.OpenScene<SceneSetting>();
         rig.Tap(scene.m_toggleLogin);
-        rig.StepUntil(() => GameServiceManager.Instance.GetSaveDataValid.isValid && !rig.IsOpen<UILoading>());
+        rig.StepUntil(() => GameServiceManager.Instance.IsLogin() && !rig.IsOpen<UILoading>());
+        rig.Host.StepSeconds(1);
+        Assert.Equal(cloudSlot is { Length: > 0 }, GameServiceManager.Instance.GetSaveDataValid.isValid);
         return scene;
     }
 
@@ -35,7 +39,7 @@ public sealed class SceneSettingCloudTests
     public void Saving_over_a_cloud_save_asks_first_then_writes_the_progress_under_the_overlay_and_says_it_is_done()
     {
         using var rig = new MetaScreenRig();
-        var scene = SignedIn(rig);
+        var scene = SignedIn(rig, LoadSaveManager.GetCloudSaveData());
         Data.userInfo!.userInfoSave.gem = 4321;
         rig.Tap(scene.m_buttonSave);
         Assert.Equal(rig.Text("Lobby_settings_save7"), AwaitNotice(rig));
@@ -62,7 +66,9 @@ public sealed class SceneSettingCloudTests
     public void Answering_the_save_question_with_close_or_the_back_key_saves_nothing()
     {
         using var rig = new MetaScreenRig();
-        var scene = SignedIn(rig);
+        var earlier = LoadSaveManager.GetCloudSaveData();
+        Data.userInfo!.userInfoSave.gem = 999;
+        var scene = SignedIn(rig, earlier);
         rig.Tap(scene.m_buttonSave);
         AwaitNotice(rig);
         Answer(rig, false);
@@ -73,7 +79,7 @@ public sealed class SceneSettingCloudTests
         rig.Host.StepSeconds(2);
         Assert.False(rig.IsOpen<UINotice>());
         Assert.False(rig.IsOpen<UILoading>());
-        Assert.False(File.Exists(rig.SlotPath));
+        Assert.Equal(earlier, File.ReadAllBytes(rig.SlotPath));
     }
 
     [Fact]
@@ -81,11 +87,9 @@ public sealed class SceneSettingCloudTests
     {
         using var rig = new MetaScreenRig();
         var scene = SignedIn(rig);
-        // A folder where the slot's file belongs: the write cannot land.
+        // A folder where the slot's file belongs: the write cannot land (and the slot holds no save, so nothing is asked).
         Directory.CreateDirectory(rig.SlotPath);
         rig.Tap(scene.m_buttonSave);
-        AwaitNotice(rig);
-        Answer(rig, true);
         Assert.Equal(rig.Text("Lobby_settings_save8"), AwaitNotice(rig));
         Assert.False(rig.IsOpen<UILoading>());
     }
@@ -96,15 +100,17 @@ public sealed class SceneSettingCloudTests
     public void A_cloud_save_that_cannot_be_applied_changes_nothing_and_is_not_reported_as_loaded(byte[] blob, string expectedKey)
     {
         using var rig = new MetaScreenRig();
-        var scene = SignedIn(rig);
-        Directory.CreateDirectory(Path.GetDirectoryName(rig.SlotPath)!);
-        File.WriteAllBytes(rig.SlotPath, blob);
+        var scene = SignedIn(rig, blob);
         Data.userInfo!.userInfoSave.gem = 777;
         var levels = Save.level!.levelSaves;
 
         rig.Tap(scene.m_buttonLoad);
-        AwaitNotice(rig);
-        Answer(rig, true);
+        // An empty slot is no cloud save: nothing is asked and nothing replaced.
+        if (blob.Length > 0)
+        {
+            Assert.Equal(rig.Text("Lobby_settings_save4") + "\r\n" + rig.Text("Lobby_settings_save5"), AwaitNotice(rig));
+            Answer(rig, true);
+        }
         Assert.Equal(rig.Text(expectedKey), AwaitNotice(rig));
         Assert.Equal(777, Data.userInfo.userInfoSave.gem);
         Assert.Same(levels, Save.level.levelSaves);
@@ -129,6 +135,7 @@ public sealed class SceneSettingCloudTests
     public void Saving_while_signed_out_signs_in_first_and_goes_on()
     {
         using var rig = new MetaScreenRig();
+        rig.WriteCloudSlot(LoadSaveManager.GetCloudSaveData());
         var scene = rig.OpenScene<SceneSetting>();
         rig.Tap(scene.m_buttonSave);
         Assert.True(rig.IsTop<UILoading>());

@@ -108,10 +108,13 @@ public sealed class SceneSettingTests
         Assert.Equal("", scene.m_textSaveTime.Text);
     }
 
-    [Fact]
-    public void Signing_in_shows_the_waiting_overlay_then_turns_the_setting_on_and_opens_the_slot()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Signing_in_shows_the_waiting_overlay_then_turns_the_setting_on_and_opens_the_slot(bool hasCloudSave)
     {
         using var rig = new MetaScreenRig();
+        if (hasCloudSave) rig.WriteCloudSlot(LoadSaveManager.GetCloudSaveData());
         var scene = rig.OpenScene<SceneSetting>();
         rig.Tap(scene.m_toggleLogin);
         Assert.True(rig.IsTop<UILoading>());
@@ -120,8 +123,11 @@ public sealed class SceneSettingTests
         Assert.True(rig.Settings.m_stateLogin);
         Assert.True(scene.m_toggleLogin.IsOn);
         Assert.True(GameServiceManager.Instance.IsLogin());
-        rig.StepUntil(() => GameServiceManager.Instance.GetSaveDataValid.isValid);
-        Assert.StartsWith("Last saved:", scene.m_textSaveTime!.Text);
+        // An empty slot is no cloud save: no time of a last save is shown.
+        rig.Host.StepSeconds(1);
+        Assert.Equal(hasCloudSave, GameServiceManager.Instance.GetSaveDataValid.isValid);
+        if (hasCloudSave) Assert.StartsWith("Last saved:", scene.m_textSaveTime!.Text);
+        else Assert.Equal("", scene.m_textSaveTime!.Text);
 
         // On again while signed in: nothing happens.
         scene.SetLogin(true, _ => Assert.Fail("no answer is due"));

@@ -52,17 +52,27 @@ public sealed class GameServiceManagerTests : IDisposable
         Assert.True(m_rig.StepUntil(() => done));
     }
 
-    [Fact]
-    public void SignInReportsTheResultThenOpensTheSlotBeforeTheWaitingStep()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SignInReportsTheResultThenOpensTheSlotBeforeTheWaitingStep(bool hasCloudSave)
     {
         Assert.False(Service.IsLogin());
         Assert.False(Service.GetSaveDataValid.isValid);
+        if (hasCloudSave)
+        {
+            var slot = Path.Combine(m_folder, LocalGamePlatform.SlotFolderName, GameServiceAndroid.SAVE_FILE_NAME + ".bin");
+            Directory.CreateDirectory(Path.GetDirectoryName(slot)!);
+            File.WriteAllBytes(slot, new byte[] { 1, 2, 3 });
+            File.SetLastWriteTime(slot, m_clock.Now.AddMinutes(5));
+        }
         m_clock.Advance(TimeSpan.FromMinutes(5));
         Login();
 
         Assert.True(Service.IsLogin());
-        Assert.Equal(new[] { "result True", "login event True", "slot True 09:35", "slot step" }, m_heard);
-        Assert.True(Service.GetSaveDataValid.isValid);
+        // A slot never written opens as no cloud save.
+        Assert.Equal(new[] { "result True", "login event True", $"slot {hasCloudSave} 09:35", "slot step" }, m_heard);
+        Assert.Equal(hasCloudSave, Service.GetSaveDataValid.isValid);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Breakfield.Foundation;
 using Breakfield.State;
+using Rules = Breakfield.State.Controller;
 
 namespace Breakfield.Game.Tests.State;
 
@@ -98,5 +99,39 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Same(userInfo, Save.userInfo.userInfo);
         Assert.Same(levels, Data.level.levelDatas);
         Assert.NotEmpty(m_rig.Errors);
+    }
+
+    [Fact]
+    public void After_a_cloud_load_the_current_level_notices_counters_and_switches_follow_the_new_records()
+    {
+        m_rig.Load();
+        var levels = Save.level!.levelSaves;
+        for (int i = 0; i < 5; i++) (levels[i].state, levels[i].star) = (LEVEL_OPEN_STATE.CLEAR, 3);
+        levels[5].state = LEVEL_OPEN_STATE.OPEN;
+        Save.userInfo!.userInfo.gem = 5000;
+        Save.userInfo.userInfo.m_isPurchaseAdRemove = true;
+        Save.questAchievement!.listQuestSave[0].m_getheringCount = 10_000;
+        var blob = LoadSaveManager.GetCloudSaveData();
+        m_rig.Restart();
+        m_rig.Load();
+        Rules.Init();
+        Assert.Equal(1, Data.level!.GetCurrentLevel());
+        int completedBefore = Data.questAchievement!.GetCompletedCount;
+        var heard = new List<string>();
+        Rules.CallPoints.setRemoveAds = isRemove => heard.Add("remove ads " + isRemove);
+        Rules.UserInfo.eventChangeGem += () => heard.Add("gem");
+        Rules.Enchant.eventOnChangeEnchantState += isOn => heard.Add("enhance " + isOn);
+        Rules.Quest.eventChangeComplete += () => heard.Add("quests");
+
+        Assert.True(LoadSaveManager.LoadCloud(blob));
+
+        Assert.Equal(6, Data.level.GetCurrentLevel());
+        Assert.Same(Data.level.levelDatas[5], Data.level.GetCurrentLevelData());
+        Assert.True(Data.questAchievement.GetCompletedCount > completedBefore);
+        Assert.Contains("remove ads True", heard);
+        Assert.Contains("gem", heard);
+        Assert.Contains("enhance True", heard);
+        Assert.Contains("quests", heard);
+        Assert.True(LoadSaveManager.IsChanged);
     }
 }

@@ -183,4 +183,22 @@ public sealed class DataLoaderTests : IDisposable
         Assert.False(Data.questWanted.CheckArrested(QUEST_WANTED_TYPE.WANTED_AVATA2));
         Assert.True(Data.questAchievement.CheckQuestComplete());
     }
+
+    [Fact]
+    public void After_a_restart_on_the_same_day_only_the_daily_quests_drawn_for_it_are_open()
+    {
+        m_rig.Load();
+        Breakfield.State.Controller.Reset();
+        Assert.True(Breakfield.State.Controller.UserInfo.IsNewDay());
+        var drawn = Data.questDaily!.questData.Where(q => q.questDailySave.m_isActive).Select(q => q.index).ToArray();
+        Assert.InRange(drawn.Length, 3, 5);
+
+        SaveAndRestart();
+        m_rig.Load();
+
+        foreach (var quest in Data.questDaily!.questData)
+        {
+            Assert.Equal(drawn.Contains(quest.index) ? QUEST_STATE.OPEN : QUEST_STATE.CLOSE, quest.GetQuestState);
+        }
+    }
 }

@@ -102,7 +102,7 @@ public sealed class LoadSaveManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedValues))]
-    public void ADamagedValueIsCopiedAsideStartsFromDefaultsAndKeepsTheOtherThirteen(string key, string damaged)
+    public void ADamagedValueWithoutASoundCopyInTheBackupIsCopiedAsideStartsFromDefaultsAndKeepsTheOtherThirteen(string key, string damaged)
     {
         m_rig.Load();
         MakeProgress();
@@ -110,6 +110,7 @@ public sealed class LoadSaveManagerTests : IDisposable
         var saved = Records();
         m_rig.Store.SetString(key, damaged);
         m_rig.Store.Save();
+        WriteOnDisk(m_rig.StorePath + ".bak", key, damaged);
         m_rig.Restart();
 
         m_rig.Load();
@@ -121,6 +122,69 @@ public sealed class LoadSaveManagerTests : IDisposable
         Assert.Contains(m_rig.Errors, e => e.Contains(key, StringComparison.Ordinal));
         // The copy is already on disk, before anything writes the key again.
         Assert.Equal(damaged, new PreferenceStore(m_rig.StorePath, new Engine.Core.Log { Enabled = false }).GetString(key + LoadSaveManager.DamagedKeySuffix));
+    }
+
+    /// <summary>Ways a stored text goes bad: Base64 characters broken, cut short, the record bytes damaged.</summary>
+    public static readonly Dictionary<string, Func<string, string>> Damages = new()
+    {
+        ["base64 characters broken"] = t => t[..8] + "*#" + t[10..],
+        ["cut short"] = t => t[..(t.Length / 2 / 4 * 4)],
+        ["record header bytes damaged"] = t =>
+        {
+            var bytes = Convert.FromBase64String(t);
+            bytes[0] ^= 0xFF;
+            bytes[5] ^= 0x5A;
+            return Convert.ToBase64String(bytes);
+        },
+    };
+
+    public static TheoryData<string, string> EveryRecordAndEveryDamage()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var key in s_allKeys)
+        {
+            foreach (var damage in Damages.Keys) data.Add(key, damage);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryRecordAndEveryDamage))]
+    public void ADamagedRecordIsRestoredFromTheBackupsSoundCopyAndThatCopyIsNeverWrittenOver(string key, string damage)
+    {
+        m_rig.Load();
+        MakeProgress();
+        LoadSaveManager.Save();
+        var earlier = Records();
+        Save.userInfo!.userInfo.gem = 5678;
+        Save.userInfo.userInfo.m_isPurchaseAdRemove = true;
+        Save.fever!.feverSave.level = 4;
+        Save.level!.levelSaves[1].state = LEVEL_OPEN_STATE.CLEAR;
+        Save.settings!.gameSettingsSave.m_stateSound = false;
+        Save.tutorial!.tutorialSave.m_isShownTutorialRescue = true;
+        LoadSaveManager.Save();
+        var latest = Records();
+        WriteOnDisk(m_rig.StorePath, key, Damages[damage](latest[key]));
+        m_rig.Restart();
+
+        m_rig.Load();
+
+        var now = Records();
+        Assert.Equal(earlier[key], now[key]);
+        foreach (var other in s_allKeys.Where(k => k != key)) Assert.Equal(latest[other], now[other]);
+        Assert.Contains(m_rig.Errors, e => e.Contains(key, StringComparison.Ordinal) && e.Contains("backup", StringComparison.Ordinal));
+        LoadSaveManager.Save();
+        Save.userInfo!.userInfo.gem += 1;
+        LoadSaveManager.Save();
+        Assert.Equal(earlier[key], new PreferenceStore(m_rig.StorePath, new Engine.Core.Log { Enabled = false }).GetBackupString(key));
+    }
+
+    /// <summary>Replaces one stored text in a preferences file on disk, as damage from outside the game would.</summary>
+    internal static void WriteOnDisk(string path, string key, string text)
+    {
+        var file = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(path));
+        file["Strings"]![key] = text;
+        File.WriteAllText(path, file.ToString());
     }
 
     [Fact]

@@ -254,7 +254,9 @@ public sealed class TableDataCheckTests : IDisposable
         for (int i = 0; i < wanted.Length; i++)
         {
             Assert.Equal(i + 1, wanted[i].index);
-            Assert.True(wanted[i].count > 0 && wanted[i].reward > 0 && wanted[i].area > 0);
+            // A catch counts 1 whatever is reported, so a goal above 1 could never be reached.
+            Assert.Equal(1, wanted[i].count);
+            Assert.True(wanted[i].reward > 0 && wanted[i].area > 0);
             Assert.InRange(wanted[i].target, 1, 9); // the avatar picture
         }
     }

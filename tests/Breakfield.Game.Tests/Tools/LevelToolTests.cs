@@ -52,7 +52,8 @@ public sealed class LevelToolTests
         // missions
         { Source("###$$@"), "the map has no mission brick" },
         { Source("yyy", "mission1 BRICK_BREAK 4"), "asks for 4 bricks; the goal is every mission brick, 3" },
-        { Source("yyy", "mission2 MONSTER 3"), "MONSTER needs a monster gate" },
+        { Source("yyy", "mission2 MONSTER 3"), "test.txt:5: mission2 MONSTER needs a monster gate line on the map" },
+        { Source("yyy", "mission2 MONSTER 0\ngate 4 5 1 NONE"), "MONSTER needs a target of 1 or more" },
         { Source("yyy", "mission2 NONE 2"), "no mission but a target of 2" },
         { Source("yyy", "mission1 NONE"), "mission1 is missing" },
         // map objects: two-row objects drawn whole, known kinds, black holes in twos
@@ -79,6 +80,19 @@ public sealed class LevelToolTests
         { Source("yyy\n.x.", "rescue 1 3 2"), "the rescue row overlaps the WARINING at (1, 1)" },
         { Source("yyy", "rescue 8 3 2\nrescue 9 3 2"), "test.txt:6: a level has one rescue row" },
         { Source("yyy", "rescue 8 three 2"), "a rescue line is 'rescue <row> <count> <hp>'" },
+        // monster gates: two cells on the grid and inside the width, free of everything else, a row of the gate table
+        { Source("yyy", "gate 3 24 1 NONE"), "test.txt:5: the gate at (3, 24) covers (3, 24) and (3, 25), which leave the 15 × 25 grid" },
+        { Source("yyy", "gate -1 4 1 NONE"), "leave the 15 × 25 grid" },
+        { Source("yyy", "gate 9 3 1 NONE"), "the gate at (9, 3) lies beyond the level's width 9" },
+        { Source("yyy", "gate 1 3 8 NONE"), "is gate type 8, which the monster-gate table does not have (rows 1 to 7)" },
+        { Source("yyy", "gate 1 3 0 SPEED"), "is gate type 0, which the monster-gate table does not have" },
+        { Source("yyy\n...\n.Y.\n.^.", "gate 1 3 1 NONE"), "test.txt:5: the gate at (1, 3) overlaps the brick at (1, 2)" },
+        { Source("yyy\n.x.", "gate 1 0 1 NONE"), "the gate at (1, 0) overlaps the WARINING at (1, 1)" },
+        { Source("yyy\n...\nH.H\n^.^", "gate 2 1 1 NONE"), "the gate at (2, 1) overlaps the BLACK_HOLE at (2, 2)" },
+        { Source("yyy", "gate 4 5 1 NONE\ngate 4 6 2 NONE"), "test.txt:6: the gate at (4, 6) overlaps the gate at (4, 5)" },
+        { Source("yyy", "gate 4 5 1 NONE\nrescue 6 3 2"), "the gate at (4, 5) stands on the rescue row 6" },
+        { Source("yyy", "gate 4 5 1 FAST"), "'FAST' is no MONSTER_OPTION" },
+        { Source("yyy", "gate 4 five 1 NONE"), "a gate line is 'gate <x> <y> <gate row> <MONSTER_OPTION>'" },
         // wanted bricks and the pollution ship
         { Source("yyz"), "(2, 0) 'z' is a wanted brick but the level names no wanted figure" },
         { Source("yyy", "wanted WANTED_AVATA3"), "test.txt:5: the level names wanted figure WANTED_AVATA3 and needs exactly one wanted brick 'z', not 0" },
@@ -98,7 +112,7 @@ public sealed class LevelToolTests
     {
         // The gray and one triangle row are left out of the tables, to stand for kinds a table lost.
         var tables = new LevelTables(s_blocks.Where(b => b.index != (int)BLOCK_TYPE.GRAY || !reason.Contains("GRAY,")).ToArray(),
-            s_tables.Objects.Where(o => o.index != (int)OBJECT_TYPE.TRIANGLE_04 || !reason.Contains("TRIANGLE_04,")).ToArray());
+            s_tables.Objects.Where(o => o.index != (int)OBJECT_TYPE.TRIANGLE_04 || !reason.Contains("TRIANGLE_04,")).ToArray(), s_tables.MonsterGates);
 
         var level = Check(text, tables);
 
@@ -126,6 +140,20 @@ public sealed class LevelToolTests
     }
 
     [Fact]
+    public void MonsterGatesAndTheMonsterMissionReachTheMapAndTheRow()
+    {
+        var level = Check(Source("yyy\n.Y.\n.^.", "mission2 MONSTER 4\ngate 1 3 2 SHIELD\ngate 8 10 7 TELEPORT"));
+        Assert.Empty(level.Problems);
+
+        var map = LevelMapReader.Parse(LevelOutput.WriteMap(LevelOutput.BuildMap(level)), out string? error)!;
+        Assert.Null(error);
+        Assert.Equal(new[] { (1, 3, MONSTER_GATE_TYPE.MONSTER_GATE_02, MONSTER_OPTION.SHIELD), (8, 10, MONSTER_GATE_TYPE.MONSTER_GATE_07, MONSTER_OPTION.TELEPORT) },
+            map.mapData.monsterGates.Select(g => (g.x, g.y, g.type, g.option)));
+        var row = LevelOutput.BuildRow(level);
+        Assert.Equal((LEVEL_MISSION.MONSTER, 4), (row.mission2, row.mission2_target));
+    }
+
+    [Fact]
     public void MapObjectsWantedBricksAndTheRescueRowReachTheMapAndTheRow()
     {
         var level = Check(Source("yyzyy/\\\nH.M.D.H.x\n^.^.^.^.X\n........^", "mission1 MITHRIL 6\nmission2 RESCUE 3\nrescue 6 4 2\nwanted WANTED_AVATA4\npollut_appear true\npollut_count 5"));
@@ -143,6 +171,29 @@ public sealed class LevelToolTests
         var row = LevelOutput.BuildRow(level);
         Assert.Equal((LEVEL_MISSION.MITHRIL, 6, LEVEL_MISSION.RESCUE, 3, QUEST_WANTED_TYPE.WANTED_AVATA4, true, 5),
             (row.mission1, row.mission1_target, row.mission2, row.mission2_target, row.wanted, row.pollut_appear, row.pollut_count));
+    }
+
+    public static TheoryData<string, string?> ProofRuns => new()
+    {
+        { "level 7 CLEAR stars 3 score 1200 gems 4 time 239.9\n", null },
+        { "[log] starting\nlevel 7 CLEAR stars 1 score 900 gems 0 time 12.0", null },
+        { "level 7 CLEAR stars 3 score 1200 gems 4 time 240.1", "cleared after 240.1 s of play, more than 240 s" },
+        { "level 7 FAIL stars 0 score 300 gems 0 time 80.0", "not cleared" },
+        { "level 7 UNFINISHED state PLAYING score 300 gems 0 time 290.0", "not cleared" },
+        { "level 17 CLEAR stars 3 score 1200 gems 4 time 10.0", "printed no result" },
+        { "", "printed no result" },
+        { "level 7 CLEAR stars 3", "no play time" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ProofRuns))]
+    public void AProofRunPassesOnlyWhenItsLevelIsClearedInTime(string output, string? problem)
+    {
+        string? verdict = LevelProof.Judge(7, 2, output);
+
+        if (problem == null) Assert.Null(verdict);
+        else Assert.Contains(problem, verdict);
+        if (verdict != null) Assert.StartsWith("level 7 seed 2: ", verdict);
     }
 
     [Fact]

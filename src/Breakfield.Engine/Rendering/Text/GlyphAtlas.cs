@@ -16,12 +16,13 @@ internal sealed class GlyphAtlas : IDisposable
     public const int MinPixelSize = 6, MaxPixelSize = 160;
     private const int PageSize = 1024, Pad = 1;
     private readonly FontLibrary m_fonts;
-    private readonly Dictionary<(int Font, ushort Glyph, int Size), GlyphImage> m_glyphs = new();
+    private readonly Dictionary<(int Font, ushort Glyph, int Size, int Outline, byte Alpha), GlyphImage> m_glyphs = new();
     private readonly List<Texture> m_pages = new();
     private readonly ushort[] m_one = new ushort[1];
     private readonly SKRect[] m_bounds = new SKRect[1];
     private readonly float[] m_widths = new float[1];
     private readonly SKPaint m_paint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
+    private readonly SKPaint m_outlinePaint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
     private int m_x, m_y, m_shelf;
 
     public GlyphAtlas(FontLibrary fonts) => m_fonts = fonts;
@@ -30,24 +31,41 @@ internal sealed class GlyphAtlas : IDisposable
 
     public static int PixelSizeFor(float pixels) => Math.Clamp((int)MathF.Round(pixels), MinPixelSize, MaxPixelSize);
 
-    public GlyphImage Get(int font, ushort glyph, int size)
+    /// <summary>Outline widths are rasterised in steps of this many pixels.</summary>
+    public const float OutlineStep = 0.25f;
+
+    /// <summary>Directions of the outline's copies of the glyph, the eight points of the compass.</summary>
+    internal static readonly Vector2[] OutlineDirections =
     {
-        var key = (font, glyph, size);
+        new(0, 1), new(0.7071f, 0.7071f), new(1, 0), new(0.7071f, -0.7071f),
+        new(0, -1), new(-0.7071f, -0.7071f), new(-1, 0), new(-0.7071f, 0.7071f),
+    };
+
+    public GlyphImage Get(int font, ushort glyph, int size) => Get(font, glyph, size, 0, 0);
+
+    /// <summary>
+    /// The glyph's outline in one image: eight copies of the glyph moved out by <paramref name="outlineSteps"/>
+    /// × <see cref="OutlineStep"/> pixels, laid over each other at <paramref name="alpha"/>, so one quad
+    /// in the outline colour looks as the eight copies did.
+    /// </summary>
+    public GlyphImage Get(int font, ushort glyph, int size, int outlineSteps, byte alpha)
+    {
+        var key = (font, glyph, size, outlineSteps, alpha);
         if (m_glyphs.TryGetValue(key, out var image)) return image;
-        image = Rasterise(font, glyph, size);
+        image = Rasterise(font, glyph, size, outlineSteps * OutlineStep, alpha);
         m_glyphs[key] = image;
         return image;
     }
 
-    private unsafe GlyphImage Rasterise(int fontIndex, ushort glyph, int size)
+    private unsafe GlyphImage Rasterise(int fontIndex, ushort glyph, int size, float outline, byte alpha)
     {
         using var font = new SKFont(m_fonts.Typeface(fontIndex), size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
         m_one[0] = glyph;
         font.GetGlyphWidths(m_one, m_widths, m_bounds, null);
         var b = m_bounds[0];
         if (b.Width <= 0 || b.Height <= 0) return default;
-        int left = (int)MathF.Floor(b.Left) - Pad, top = (int)MathF.Floor(b.Top) - Pad;
-        int w = (int)MathF.Ceiling(b.Right) + Pad - left, h = (int)MathF.Ceiling(b.Bottom) + Pad - top;
+        int left = (int)MathF.Floor(b.Left - outline) - Pad, top = (int)MathF.Floor(b.Top - outline) - Pad;
+        int w = (int)MathF.Ceiling(b.Right + outline) + Pad - left, h = (int)MathF.Ceiling(b.Bottom + outline) + Pad - top;
         var (page, px, py) = Allocate(w, h);
         using (var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
         {
@@ -56,7 +74,20 @@ internal sealed class GlyphAtlas : IDisposable
             {
                 canvas.Clear(SKColors.Transparent);
                 canvas.Translate(-left, -top);
-                if (path != null) canvas.DrawPath(path, m_paint);
+                if (path != null && outline <= 0f) canvas.DrawPath(path, m_paint);
+                else if (path != null)
+                {
+                    m_outlinePaint.Color = new SKColor(255, 255, 255, alpha);
+                    for (int i = 0; i < OutlineDirections.Length; i++)
+                    {
+                        // Layout y runs up, the raster's down.
+                        var d = OutlineDirections[i] * outline;
+                        canvas.Save();
+                        canvas.Translate(d.X, -d.Y);
+                        canvas.DrawPath(path, m_outlinePaint);
+                        canvas.Restore();
+                    }
+                }
             }
             var src = new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.RowBytes * h);
             for (int y = 0; y < h; y++) src.Slice(y * bitmap.RowBytes, w * 4).CopyTo(page.Pixels.AsSpan(((py + y) * PageSize + px) * 4, w * 4));
@@ -91,5 +122,9 @@ internal sealed class GlyphAtlas : IDisposable
         m_x = m_y = m_shelf = 0;
     }
 
-    public void Dispose() => m_paint.Dispose();
+    public void Dispose()
+    {
+        m_paint.Dispose();
+        m_outlinePaint.Dispose();
+    }
 }

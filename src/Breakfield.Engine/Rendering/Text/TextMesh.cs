@@ -4,17 +4,11 @@ namespace Breakfield.Engine.Rendering.Text;
 
 /// <summary>
 /// Draws a layout as glyph quads from the glyph atlas: shadow, then outline, then the glyphs, each
-/// glyph scaled about its centre and moved by its animation values. Rasters are picked for the
-/// size the glyphs come out on screen.
+/// glyph scaled about its centre and moved by its animation values; a glyph's outline is one
+/// image of its own. Rasters are picked for the size the glyphs come out on screen.
 /// </summary>
 public static class TextMesh
 {
-    private static readonly Vector2[] s_outline =
-    {
-        new(0, 1), new(0.7071f, 0.7071f), new(1, 0), new(0.7071f, -0.7071f),
-        new(0, -1), new(-0.7071f, -0.7071f), new(-1, 0), new(-0.7071f, 0.7071f),
-    };
-
     /// <summary>
     /// Emits a layout. <paramref name="toScreen"/> maps layout units (box top-left at 0, y up) to the
     /// window; <paramref name="pixelsPerUnit"/> is how many window pixels a layout unit covers.
@@ -26,23 +20,23 @@ public static class TextMesh
         if (st.ShadowOffset != Vector2.Zero && st.ShadowColor.A > 0f)
             Pass(list, text, layout, toScreen, pixelsPerUnit, tint, st.ShadowOffset, st.ShadowColor);
         if (st.OutlineWidth > 0f && st.OutlineColor.A > 0f)
-        {
-            for (int i = 0; i < s_outline.Length; i++)
-                Pass(list, text, layout, toScreen, pixelsPerUnit, tint, s_outline[i] * st.OutlineWidth, st.OutlineColor);
-        }
+            Pass(list, text, layout, toScreen, pixelsPerUnit, tint, Vector2.Zero, st.OutlineColor.WithAlpha(1f), st.OutlineWidth, st.OutlineColor.A);
         Pass(list, text, layout, toScreen, pixelsPerUnit, tint, Vector2.Zero, null);
     }
 
-    private static void Pass(DrawList list, TextSystem text, TextLayout layout, in Matrix3x2 toScreen, float ppu, Color tint, Vector2 shift, Color? colour)
+    private static void Pass(DrawList list, TextSystem text, TextLayout layout, in Matrix3x2 toScreen, float ppu, Color tint, Vector2 shift, Color? colour,
+        float outline = 0f, float outlineAlpha = 0f)
     {
         float size = layout.FontSize;
         int px = GlyphAtlas.PixelSizeFor(size * ppu);
         float k = size / px; // layout units per raster pixel
+        int steps = outline > 0f ? Math.Max(1, (int)MathF.Round(outline / k / GlyphAtlas.OutlineStep)) : 0;
+        byte alpha = (byte)Math.Clamp((int)MathF.Round(outlineAlpha * 255f), 0, 255);
         var glyphs = layout.Glyphs;
         for (int i = 0; i < glyphs.Length; i++)
         {
             ref readonly var g = ref glyphs[i];
-            var image = text.Glyphs.Get(g.Font, g.GlyphId, px);
+            var image = text.Glyphs.Get(g.Font, g.GlyphId, px, steps, alpha);
             if (image.Texture == null || g.Scale <= 0f) continue;
             var c = colour ?? g.Color;
             // Outline and shadow fade with the glyph so a fading label fades whole.

@@ -75,11 +75,17 @@ public static class SoundLibrary
             var name = GetSFXName(type);
             sounds.Register(PathOf(name), () => effects.Result[name]);
         }
+        Task made = effects;
         foreach (var type in Enum.GetValues<BGM_TYPE>())
         {
-            var track = effects.ContinueWith(_ => RenderMusic(type), TaskScheduler.Default);
+            // One track after the other, so the float buffers of only one are alive at a time.
+            var track = made.ContinueWith(_ => RenderMusic(type), TaskScheduler.Default);
             sounds.Register(GetBGMPath(type), () => track.Result);
+            made = track;
         }
+        // The float buffers the synthesis worked in are garbage now, but the collector keeps their memory
+        // committed; one compacting collection hands it back, once, seconds before play.
+        made.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
     }
 
     /// <summary>Renders the 68 effects in parallel; keyed by name without the folder.</summary>

@@ -19,6 +19,8 @@ public static partial class Util
         private const float FALL_OUT_Y = -10f;
         private const float BEZIER_STEP = 0.05f;
         private const float MIN_DIRECTION = 1e-5f;
+        /// <summary>Seconds a homing flight may last: far longer than any flight across the field takes.</summary>
+        public const float MAX_HOMING_TIME = 6f;
 
         public static IEnumerator MoveBySpeed(SceneTransform target, Vector3 from, Vector3 to, bool isWorld, bool isUnscaleTime, float speed, EASING_TYPE type, Action? onComplete)
         {
@@ -81,14 +83,19 @@ public static partial class Util
         /// <summary>
         /// Homes in on a moving object in world x and y on scaled time, turning from
         /// <paramref name="startDirection"/> towards it; lands exactly on its x and y. No speed lands at once.
+        /// A flight whose target is put away (inactive or destroyed), or that has flown
+        /// <see cref="MAX_HOMING_TIME"/> seconds, ends where it is, so none circles for ever.
         /// </summary>
         public static IEnumerator MoveCurveToMovingTarget(SceneTransform target, SceneTransform to, Vector2 startDirection, float directChangeSpeed, float moveSpeed, Action<Vector2>? onChangeDirection, Action? onComplete)
         {
             var time = target.Object.Runtime.Time;
             float k = 0f;
+            float flown = 0f;
             while (true)
             {
                 float dt = time.DeltaTime;
+                flown += dt;
+                if (flown > MAX_HOMING_TIME || to.Object.IsDestroyed || !to.Object.ActiveInHierarchy) break;
                 Vector3 here = target.Position;
                 Vector3 there = to.Position;
                 var offset = new Vector2(there.X - here.X, there.Y - here.Y);

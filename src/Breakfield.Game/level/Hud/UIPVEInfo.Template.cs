@@ -101,14 +101,16 @@ public sealed partial class UIPVEInfo
         var item = rect.Object.AddComponent<UIPVETargetItem>();
         HudLayout.Plate(rect.Transform, "Plate", Vector2.Zero, new Vector2(104f, 70f));
         item.m_arrayTargetIcon = icons;
-        var iconObj = HudLayout.Rect(rect.Transform, "Icon", new Vector2(-24f, 0f), new Vector2(56f, 56f));
+        // Icon on the left half, the count on the right with a gap between them.
+        var iconObj = HudLayout.Rect(rect.Transform, "Icon", new Vector2(-24f, 0f), new Vector2(56f, 48f));
         var anim = iconObj.Object.AddComponent<ClipAnimator>();
         anim.AddClip(new AnimationClip("Got", 0.25f).Scale("", ClipEase.EaseOut, (0f, new Vector3(1.35f, 1.35f, 1f)), (0.25f, Vector3.One)));
         anim.DefaultClip = "Got";
         item.m_objIcon = iconObj.Object;
         item.m_imgIcon = HudLayout.Image(iconObj.Transform, "Image", string.Empty, Vector2.Zero, new Vector2(56f, 32f));
         item.m_rectIcon = item.m_imgIcon.RectTransform;
-        item.m_textTargetCount = HudLayout.Text(rect.Transform, "TextTargetCount", 28f, Color.White, new Vector2(26f, 0f), new Vector2(52f, 40f), TextAlignment.MiddleLeft);
+        item.m_textTargetCount = HudLayout.Text(rect.Transform, "TextTargetCount", 28f, Color.White, new Vector2(31f, 0f), new Vector2(42f, 40f), TextAlignment.MiddleLeft);
+        item.m_textTargetCount.Settings = item.m_textTargetCount.Settings with { WordWrap = false, ShrinkToFit = true };
         item.m_objCheck = HudLayout.Image(rect.Transform, "Check", HudArt.CHECK, new Vector2(28f, 0f), new Vector2(34f, 34f)).Object;
         return item;
     }

@@ -46,7 +46,8 @@ public sealed partial class UIPVELeftItems
         return bar;
     }
 
-    private static UIPVEUseItem BuildSlot(Transform parent, int index, Vector2 at)
+    /// <summary>One item slot (the bar's, and the slow-mode overlay's).</summary>
+    internal static UIPVEUseItem BuildSlot(Transform parent, int index, Vector2 at)
     {
         var back = HudLayout.Image(parent, "UseItem" + index, HudArt.SLOT, at, new Vector2(SLOT_SIZE, SLOT_SIZE), SpriteDrawMode.Sliced);
         back.RaycastTarget = true;

@@ -28,8 +28,8 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
     public const float TIMER_POP_TIME = 0.8f;
     public const float TIMER_POP_SCALE = 2f;
     /// <summary>The caption moves this far right to make room for the video icon beside it.</summary>
-    public const float CAPTION_SHIFT = 27f;
-    public const float ICON_GAP = 5f;
+    public const float CAPTION_SHIFT = 32f;
+    public const float ICON_GAP = 14f;
 
     public AudioSource? m_audioContinue;
     public UIButton m_btnClose = null!;

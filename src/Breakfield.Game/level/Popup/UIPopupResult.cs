@@ -65,6 +65,8 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         m_closeType = CLOSE_TYPE.LOBBY;
         SoundManager.Instance.PlaySFX(OpenSound);
         Controller.Setting.eventChangeSetting += ChangeSetting;
+        Controller.DailyFree.eventChangeDailyFree += SetActiveAdsOrDailyFree;
+        Controller.Inapp.OnChangePurchaseComplete += CheckPlayPoint;
         SetText();
         SetData();
     }
@@ -73,7 +75,12 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
     {
         base.OnDisable();
         Controller.Setting.eventChangeSetting -= ChangeSetting;
+        Controller.DailyFree.eventChangeDailyFree -= SetActiveAdsOrDailyFree;
+        Controller.Inapp.OnChangePurchaseComplete -= CheckPlayPoint;
     }
+
+    /// <summary>Points purchases waiting to be delivered open one after another over the result.</summary>
+    public void CheckPlayPoint() => UIPopupPurchasePlayPoint.DeliverNext();
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
     {
@@ -199,8 +206,10 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
     private void OnClickDailyFree()
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
-        UIManager.Instance.OpenPopup<Breakfield.Lobby.UIPopupDailyFree>(0.9f, true, true);
+        OpenDailyFree();
     }
+
+    protected static void OpenDailyFree() => UIManager.Instance.OpenPopup<Breakfield.Lobby.UIPopupDailyFree>(0.9f, true, true);
 
     public override void AndroidBackKey()
     {

@@ -112,6 +112,7 @@ public sealed partial class UIPopupResultClear : UIPopupResult
         yield return m_resultStarEffect.ShowStarEffect();
         yield return ShowGaugeEffect();
         CheckReviewPopup();
+        CheckPlayPoint();
         yield return CoShowButtons();
     }
 
@@ -149,6 +150,7 @@ public sealed partial class UIPopupResultClear : UIPopupResult
             }
             SetGauge(after);
             SetGemCount(s);
+            if (Data.dailyFree != null && Controller.DailyFree.IsShowDailyFreeInResult()) OpenDailyFree();
             yield break;
         }
 
@@ -175,12 +177,15 @@ public sealed partial class UIPopupResultClear : UIPopupResult
         SetGauge(after);
     }
 
+    /// <summary>The star-bonus panel sits this far under the card's middle, so its top stays under the title plate.</summary>
+    public const float BONUS_PANEL_DROP = 20f;
+
     /// <summary>The star-bonus panel over the card, from the gems before the clear; it hides itself when its gems have landed.</summary>
     private IEnumerator ShowBonusGem(int gem)
     {
         bool done = false;
         var panel = m_rewardGemEffect;
-        panel.Transform.LocalPosition = m_canvasGruopContents.Transform.LocalPosition + new Vector3(0f, CARD_Y, 0f);
+        panel.Transform.LocalPosition = m_canvasGruopContents.Transform.LocalPosition + new Vector3(0f, CARD_Y - BONUS_PANEL_DROP, 0f);
         panel.Object.SetActive(true);
         panel.SetData(Data.ingame!.addBeforeGem, gem, () =>
         {

@@ -39,7 +39,11 @@ public sealed partial class UIPopupResultFail : UIPopupResult
     {
         SetInteractable(false);
         yield return FadeGroup(m_canvasGruopContents);
-        yield return CoShowButtons();
+        yield return FadeGroup(m_canvasGruopNative);
+        CheckPlayPoint();
+        yield return FadeGroup(m_canvasGruopButtons);
+        SetInteractable(true);
+        m_nativeADItem.SetForceEnableCollider(true);
     }
 
     protected override void AddButtonEvent()
@@ -54,5 +58,9 @@ public sealed partial class UIPopupResultFail : UIPopupResult
         m_btnShop.OnClick.RemoveListener(OnClickShop);
     }
 
-    private void OnClickShop() => SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
+    private void OnClickShop()
+    {
+        SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
+        Foundation.UIManager.Instance.OpenPopup<Breakfield.Lobby.Shop.UIShop>(0.9f, true, true);
+    }
 }

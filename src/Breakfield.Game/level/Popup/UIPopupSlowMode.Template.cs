@@ -8,6 +8,12 @@ namespace Breakfield.Level;
 
 public sealed partial class UIPopupSlowMode
 {
+    /// <summary>As many slots as the item bar, drawn larger, on a row under the title.</summary>
+    public const int SLOT_COUNT = UIPVELeftItems.SLOT_COUNT;
+    public const float SLOT_SCALE = 1.3f;
+    public const float SLOT_STEP = UIPVELeftItems.SLOT_SIZE + 14f;
+    public const float SLOTS_Y = 90f;
+
     public static void RegisterTemplate(Runtime runtime) => runtime.Resources.RegisterTemplate(nameof(UIPopupSlowMode), BuildTemplate);
 
     private static SceneObject BuildTemplate(Runtime runtime)
@@ -23,10 +29,18 @@ public sealed partial class UIPopupSlowMode
         popup.m_textTitle = PopupLayout.Text(top.Transform, "TextTitle", 58f, Color.White, Vector2.Zero, new Vector2(620f, 110f));
         popup.m_textTitle.Settings = popup.m_textTitle.Settings with { OutlineColor = new Color(0.02f, 0.3f, 0.55f, 0.9f), OutlineWidth = 3f };
 
-        // The item bar's slots join here; the group fades in after the title.
+        // The item slots under the title, clear of the paddle's line; the group fades in after the title.
         var bottom = UIBuilder.Rect(root.Transform, "Bottom");
-        bottom.Place(new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(680f, 140f));
+        bottom.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, SLOTS_Y), new Vector2(680f, 120f));
         popup.m_canvasGroupBottom = bottom.Object.AddComponent<CanvasGroup>();
+        var row = UIBuilder.Rect(bottom.Transform, "Slots");
+        row.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(SLOT_COUNT * SLOT_STEP, UIPVELeftItems.SLOT_SIZE));
+        row.Transform.LocalScale = new Vector3(SLOT_SCALE, SLOT_SCALE, 1f);
+        popup.m_arrayEquipItemSlots = new UIPVEUseItem[SLOT_COUNT];
+        for (int i = 0; i < SLOT_COUNT; i++)
+        {
+            popup.m_arrayEquipItemSlots[i] = UIPVELeftItems.BuildSlot(row.Transform, i, new Vector2((i - (SLOT_COUNT - 1) * 0.5f) * SLOT_STEP, 0f));
+        }
         return root;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class UIPopupSlowMode : PopupBase
     public CanvasGroup m_canvasGroupTop = null!;
     public CanvasGroup m_canvasGroupBottom = null!;
     /// <summary>The item slots the player may use or buy from while time is slowed.</summary>
-    public Component[] m_arrayEquipItemSlots = Array.Empty<Component>();
+    public UIPVEUseItem[] m_arrayEquipItemSlots = Array.Empty<UIPVEUseItem>();
 
     private Routine? m_routineFadeTop;
     private Routine? m_routineFadeBottom;
@@ -28,12 +28,25 @@ public sealed partial class UIPopupSlowMode : PopupBase
     {
         Controller.Setting.eventChangeSetting += ChangeSetting;
         SetText();
+        SetItems();
         m_canvasGroupTop.Alpha = 0f;
         m_canvasGroupBottom.Alpha = 0f;
         var top = m_canvasGroupTop;
         var bottom = m_canvasGroupBottom;
         m_routineFadeTop = StartRoutine(Util.Tween.TweenFloat(Time, 0f, 1f, FADE_TIME, true, EASING_TYPE.linear, null, a => top.Alpha = a));
         m_routineFadeBottom = StartRoutine(Util.Tween.TweenFloat(Time, 0f, 1f, FADE_TIME, BOTTOM_FADE_DELAY, true, EASING_TYPE.linear, null, a => bottom.Alpha = a));
+    }
+
+    /// <summary>Every equipment item in table order in its slot; slots beyond them stay hidden.</summary>
+    public void SetItems()
+    {
+        var items = Data.equipItem?.equipItemDatas ?? Array.Empty<EquipItemData>();
+        for (int i = 0; i < m_arrayEquipItemSlots.Length; i++)
+        {
+            var slot = m_arrayEquipItemSlots[i];
+            slot.Object.SetActive(i < items.Length);
+            if (i < items.Length) slot.SetData(items[i]);
+        }
     }
 
     public void SetText() => PopupText.Set(m_textTitle, "etc12");

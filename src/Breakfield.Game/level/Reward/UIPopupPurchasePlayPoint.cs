@@ -34,6 +34,24 @@ public sealed partial class UIPopupPurchasePlayPoint : PopupBaseAnimation
     /// <summary>Set once the gems are handed to the reward popup, so a second press cannot deliver them twice.</summary>
     private bool m_isDelivered;
 
+    public const float DIM_ALPHA = 0.9f;
+
+    /// <summary>
+    /// Opens the first waiting points purchase unless a delivery is open; each one, done, asks for the
+    /// next, so they come one after another. A purchase leaves the queue only once its popup holds it,
+    /// so a popup that cannot open loses nothing.
+    /// </summary>
+    public static void DeliverNext()
+    {
+        var queue = Data.inapp?.listPlayPointsData;
+        var manager = Foundation.UIManager.Instance;
+        if (queue == null || queue.Count == 0 || manager.GetOpenPopup<UIPopupPurchasePlayPoint>() != null) return;
+        if (manager.OpenPopup<UIPopupPurchasePlayPoint>(DIM_ALPHA, true, true) is not { } popup) return;
+        var purchase = queue[0];
+        queue.RemoveAt(0);
+        popup.SetData(purchase.inappData, DeliverNext);
+    }
+
     public void SetData(InappData inappData, Action? onComplete)
     {
         m_inappData = inappData;

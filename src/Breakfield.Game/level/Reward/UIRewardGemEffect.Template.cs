@@ -9,7 +9,7 @@ namespace Breakfield.Level;
 
 public sealed partial class UIRewardGemEffect
 {
-    public static readonly Vector2 PANEL_SIZE = new(560f, 430f);
+    public static readonly Vector2 PANEL_SIZE = new(560f, 400f);
 
     /// <summary>
     /// The star-bonus panel laid over the clear card: the shown total with its gem (where the icons

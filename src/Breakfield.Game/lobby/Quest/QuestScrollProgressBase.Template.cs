@@ -12,7 +12,10 @@ namespace Breakfield.Lobby.Quest;
 public abstract partial class QuestScrollProgressBase
 {
     public static readonly Vector2 ROW_SIZE = new(560f, 120f);
-    private static readonly Vector2 s_button = new(150f, 84f);
+    private static readonly Vector2 s_button = new(136f, 84f);
+    // The claim button at the right end; the reward's column between it and the gauge holds three digits.
+    private static readonly Vector2 s_buttonAt = new(204f, 0f);
+    private const float REWARD_X = 99f;
 
     public static readonly UICellTemplate DAILY_TEMPLATE = new(nameof(QuestScrollDaily), BuildRow<QuestScrollDaily>);
     public static readonly UICellTemplate ACHIEVEMENT_TEMPLATE = new(nameof(QuestScrollAchievement), BuildRow<QuestScrollAchievement>);
@@ -33,16 +36,17 @@ public abstract partial class QuestScrollProgressBase
         row.m_imageGauge.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(2f, 0f), new Vector2(row.MAX_GAUGESIZE, 20f));
         row.m_textGauge = PopupLayout.Text(gaugeBack.Transform, "TextGauge", 20f, Color.White, Vector2.Zero, new Vector2(row.MAX_GAUGESIZE, 26f));
 
-        PopupLayout.Image(panel.Transform, "Gem", IconArt.GEM, new Vector2(108f, 26f), new Vector2(34f, 34f));
-        row.m_textReward = PopupLayout.Text(panel.Transform, "TextReward", 26f, Color.White, new Vector2(108f, -12f), new Vector2(70f, 36f));
+        PopupLayout.Image(panel.Transform, "Gem", IconArt.GEM, new Vector2(REWARD_X, 26f), new Vector2(34f, 34f));
+        row.m_textReward = PopupLayout.Text(panel.Transform, "TextReward", 26f, Color.White, new Vector2(REWARD_X, -12f), new Vector2(68f, 36f));
+        row.m_textReward.Settings = row.m_textReward.Settings with { WordWrap = false, ShrinkToFit = true };
 
-        var glow = PopupLayout.Image(panel.Transform, "Glow", PopupArt.GLOW, new Vector2(196f, 0f), s_button + new Vector2(60f, 50f));
+        var glow = PopupLayout.Image(panel.Transform, "Glow", PopupArt.GLOW, s_buttonAt, s_button + new Vector2(60f, 50f));
         glow.Color = PopupArt.Gold;
         glow.RaycastTarget = false;
         var glowGroup = glow.Object.AddComponent<CanvasGroup>();
         glowGroup.Alpha = 0f;
         glowGroup.BlocksRaycasts = false;
-        BuildButton(panel.Transform, row, new Vector2(196f, 0f), s_button);
+        BuildButton(panel.Transform, row, s_buttonAt, s_button);
 
         var anim = obj.AddComponent<ClipAnimator>();
         anim.AddClip(new AnimationClip(ANIM_OPEN) { UnscaledTime = true, Loop = true }

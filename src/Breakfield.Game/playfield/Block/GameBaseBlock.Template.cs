@@ -52,7 +52,7 @@ public abstract partial class GameBaseBlock
         var shadow = new SceneObject(runtime, "Shadow", root.Transform);
         view.m_spriteShadow = shadow.AddComponent<SpriteRenderer>();
         view.m_spriteShadow.Sprite = sprites.Load(BlockArt.SHADOW);
-        view.m_spriteShadow.DrawMode = SpriteDrawMode.Sliced;
+        view.m_shadowTall = sprites.Load(BlockArt.SHADOW_TALL);
         view.m_spriteShadow.SortingOrder = ORDER_SHADOW;
 
         var pollution = new SceneObject(runtime, "Pollution", picture.Transform);

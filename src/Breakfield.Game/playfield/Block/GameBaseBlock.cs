@@ -30,6 +30,8 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
 
     public SpriteRenderer m_spriteBlock = null!;
     public SpriteRenderer m_spriteShadow = null!;
+    private Sprite? m_shadowOneRow;
+    internal Sprite? m_shadowTall;
     public SceneObject m_objPollution = null!;
     public SpriteRenderer m_spritePollution = null!;
     public ClipAnimator m_animatorUpDown = null!;
@@ -97,7 +99,8 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
         var size = new Vector2(MapGrid.BLOCK_SIZE_X, tall ? MapGrid.BLOCK_SIZE_Y * 2 : MapGrid.BLOCK_SIZE_Y);
         m_collider.Offset = new Vector2(0f, tall ? -0.2f : 0f);
         m_collider.Size = size;
-        m_spriteShadow.Size = size;
+        m_shadowOneRow ??= m_spriteShadow.Sprite;
+        m_spriteShadow.Sprite = tall ? m_shadowTall ?? m_shadowOneRow : m_shadowOneRow;
         m_spriteBlock.Size = size;
         m_spritePollution.Size = size;
     }

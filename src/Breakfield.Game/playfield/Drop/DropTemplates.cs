@@ -28,6 +28,7 @@ public static class DropTemplates
         GameDropItem.RegisterTemplate(runtime);
         GameDropship.RegisterTemplate(runtime);
         EffectGuidedMissile.RegisterTemplate(runtime);
+        GameSpacePiece.RegisterTemplate(runtime);
     }
 
     /// <summary>A drop's root: a dynamic body on "drop" with a solid circle, turning never.</summary>

@@ -90,7 +90,10 @@ public sealed partial class ItemManager : MonoSingleton<ItemManager>
 
     public void ApplyItem(ItemData itemData) => ApplyItem(new ApplyItemData(itemData));
 
-    /// <summary>Applies every equipped item in table order; each is used up by the level start.</summary>
+    /// <summary>
+    /// Applies every equipped item in table order and switches it off: each one applied is taken
+    /// from the player's stock (counting for its use quest); one no longer in stock is not applied.
+    /// </summary>
     public void ApplyEquipItem()
     {
         var equipment = Data.equipItem?.equipItemDatas;
@@ -99,18 +102,12 @@ public sealed partial class ItemManager : MonoSingleton<ItemManager>
         {
             var equip = equipment[i];
             if (!equip.m_isEquip) continue;
+            Controller.EquipItem.SetEquipItemState(equip.item_index, false);
             var row = Data.item?.GetItemData(equip.item_index);
-            if (row != null) ApplyItem(row);
-            SetEquipItemState(equip.item_index, false);
+            if (row == null || equip.saveData.count <= 0) continue;
+            Controller.EquipItem.UseItem(equip.item_index);
+            ApplyItem(row);
         }
-    }
-
-    // Stands in for the equipment rule's SetEquipItemState (which only writes the flag of the
-    // record with that item index) until that rule class exists.
-    private static void SetEquipItemState(int itemIndex, bool isEquip)
-    {
-        var equip = Data.equipItem?.GetEquipItemData(itemIndex);
-        if (equip != null) equip.m_isEquip = isEquip;
     }
 
     public void SetShotLaser(bool isShot) => m_eventShotLaser?.Invoke(isShot);

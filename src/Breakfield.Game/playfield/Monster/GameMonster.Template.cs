@@ -14,7 +14,7 @@ public sealed partial class GameMonster
     public const int ORDER_MONSTER = 10;
     public const int ORDER_SHIELD = 13;
     /// <summary>The body's reach, at map scale 1 (a cell is 0.8 × 0.4).</summary>
-    public const float COLLIDER_RADIUS = 0.26f;
+    public const float COLLIDER_RADIUS = 0.34f;
     public static readonly Vector3 SHADOW_OFFSET = new(0.07f, -0.09f, 0f);
     public const float SHIELD_PULSE_TIME = 0.8f;
 

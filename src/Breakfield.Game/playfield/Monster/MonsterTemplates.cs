@@ -13,11 +13,11 @@ public static class MonsterTemplates
     /// <summary>The fifth's shell halves swing open about their feet; the seventh's dome lifts.</summary>
     public const float OPEN_TIME = 0.35f;
     public const float SHELL_OPEN_ANGLE = 42f;
-    public const float DOME_LIFT = 0.16f;
+    public const float DOME_LIFT = 0.2f;
     public const float WAIT_TIME = 1.2f;
     private const float SHELL_HALF_WIDTH = MonsterArt.MONSTER_SIZE / 4f / MonsterArt.PIXELS_PER_UNIT;
-    private const float HINGE_Y = -0.26f;
-    private const float DOME_Y = 0.15f;
+    private const float HINGE_Y = -0.35f;
+    private const float DOME_Y = 0.22f;
 
     public static void Register(Runtime runtime)
     {

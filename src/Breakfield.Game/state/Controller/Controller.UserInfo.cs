@@ -70,6 +70,13 @@ public static partial class Controller
             Enchant.CheckEnchantAvailable();
         }
 
+        /// <summary>The balance was replaced as a whole (a cloud load): the counters show it again.</summary>
+        public static void RaiseChangeGem()
+        {
+            eventChangeGem?.Invoke();
+            eventChangeGemDetail?.Invoke(0);
+        }
+
         /// <summary>Gems bought that wait to be credited; no event.</summary>
         public static void AddPrevGem(int gem)
         {

@@ -16,15 +16,36 @@ public static partial class Controller
     {
         // From here store purchases are granted; until now they waited at the store.
         Inapp.goods ??= new InappRuleGoods();
+        Refresh(isStartOfRun: true);
+    }
+
+    /// <summary>
+    /// Works out again what follows from the saved records, as at the start of a run, after the
+    /// records were replaced (a cloud load): the current level, the notices, the quest counts, the
+    /// boosts, the remove-ads switch, waiting gems and the gem counters.
+    /// </summary>
+    public static void RefreshRecords() => Refresh(isStartOfRun: false);
+
+    private static void Refresh(bool isStartOfRun)
+    {
+        // Found again from the new levels on first use, as after the start-up load.
+        if (!isStartOfRun) Data.level!.currentLevelData = null;
         Enchant.CheckEnchantAvailable();
         CallPoints.questCheckComplete?.Invoke();
         ReadyController.RefreshBuffState();
-        UserInfo.IsNewDay();
+        if (isStartOfRun) UserInfo.IsNewDay();
         UserInfo.CheckRemoveAds();
         UserInfo.CheckPrevGem();
-        // The play-time quest counts from the start of this run.
-        Data.userInfo!.userInfoLocalSave.gamePlayTime = GameRuntime.Now;
-        LoadSaveManager.SetChanged();
+        if (isStartOfRun)
+        {
+            // The play-time quest counts from the start of this run.
+            Data.userInfo!.userInfoLocalSave.gamePlayTime = GameRuntime.Now;
+            LoadSaveManager.SetChanged();
+        }
+        else
+        {
+            UserInfo.RaiseChangeGem();
+        }
     }
 
     /// <summary>Drops every rule event's listeners and resets every call point, so a fresh run (or test) starts clean.</summary>

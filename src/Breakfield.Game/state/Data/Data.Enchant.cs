@@ -79,9 +79,10 @@ public static partial class Data
         {
             long gem = Data.userInfo?.userInfoSave.gem ?? 0;
             int count = 0;
+            // An enhancement at its top has nothing left to take, whatever it would cost.
             for (int n = 1; n <= datas.Length; n++)
             {
-                if (GetPrice(n) <= gem) count++;
+                if (!isMaxLevel(n) && GetPrice(n) <= gem) count++;
             }
             m_countEnchantAvailable = count;
             m_isAvailable = count > 0;

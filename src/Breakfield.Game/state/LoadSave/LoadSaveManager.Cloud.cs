@@ -39,6 +39,7 @@ public static partial class LoadSaveManager
         if (!CloudFits(map)) return false;
         foreach (var slot in Slots(typeof(State.Save))) LoadCloud(slot, map);
         LoadData();
+        Controller.RefreshRecords();
         SetChanged();
         return true;
     }

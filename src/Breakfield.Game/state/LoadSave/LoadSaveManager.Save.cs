@@ -148,24 +148,43 @@ public static partial class LoadSaveManager
     }
 
     /// <summary>
-    /// The record under a key: its defaults when the key is missing or empty, and also when its
-    /// text cannot be read, after that text has been copied aside so nothing of it is lost.
+    /// The record under a key: its defaults when the key is missing or empty. A text that cannot be
+    /// read gives the backup's copy of the record when that one is sound; else the text is copied
+    /// aside, so nothing of it is lost, and the record starts from its defaults. Either way the
+    /// damaged file never replaces the backup.
     /// </summary>
     private static object? ReadRecord(PreferenceStore store, string key, Type type)
     {
         string text = store.GetString(key, "");
         if (text.Length == 0) return NewRecord(type);
+        if (TryReadRecord(text, type, out var value, out var reason)) return value;
+        store.DistrustFile();
+        string? backup = store.GetBackupString(key);
+        if (!string.IsNullOrEmpty(backup) && backup != text && TryReadRecord(backup, type, out var restored, out _))
+        {
+            GameRuntime.LogError($"[LoadSaveManager] The saved value of {key} could not be read ({reason}); it was restored from the backup");
+            return restored;
+        }
+        SetAside(store, key, text, reason);
+        return NewRecord(type);
+    }
+
+    private static bool TryReadRecord(string text, Type type, out object? value, out string reason)
+    {
+        value = null;
+        reason = "";
         try
         {
-            var value = Reader(type)(Convert.FromBase64String(text));
-            if (value == null || !type.IsInstanceOfType(value)) throw new SerializationException("the stored text holds no " + type.Name);
-            return value;
+            value = Reader(type)(Convert.FromBase64String(text));
+            if (value != null && type.IsInstanceOfType(value)) return true;
+            reason = "the stored text holds no " + type.Name;
         }
         catch (Exception e) when (e is FormatException or SerializationException or NotSupportedException or InvalidCastException)
         {
-            SetAside(store, key, text, e.Message);
-            return NewRecord(type);
+            reason = e.Message;
         }
+        value = null;
+        return false;
     }
 
     /// <summary>A new record of a saved type: an empty list for the lists, nothing for an array.</summary>

@@ -231,14 +231,36 @@ public class TextSystemTests : IDisposable
     }
 
     [Fact]
-    public void TextMeshDrawsAQuadPerInkedGlyphWithOutlineAndShadow()
+    public void TextMeshDrawsShadowOutlineAndGlyphAsOneQuadEach()
     {
-        var st = new TextSettings { FontSize = 20, OutlineWidth = 1, ShadowOffset = new System.Numerics.Vector2(1, -1) };
+        var outline = new Color(0.4f, 0.2f, 0f, 0.5f);
+        var st = new TextSettings { FontSize = 20, OutlineWidth = 2, OutlineColor = outline, ShadowOffset = new System.Numerics.Vector2(1, -1) };
         var layout = Lay("a b", st);
         var list = new DrawList();
         TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, 1f, Color.White);
-        // Two inked glyphs (the space has none): shadow, eight outline copies and the glyph each.
-        Assert.Equal(2 * (1 + 8 + 1), list.Count);
-        Assert.All(list.Quads.ToArray(), q => Assert.NotNull(q.Texture));
+        // Two inked glyphs (the space has none): the shadows, then the outlines, then the glyphs.
+        Assert.Equal(2 * 3, list.Count);
+        var q = list.Quads.ToArray();
+        Assert.All(q, x => Assert.NotNull(x.Texture));
+        for (int i = 0; i < 2; i++)
+        {
+            var (shadow, ring, glyph) = (q[i], q[2 + i], q[4 + i]);
+            Assert.Equal(st.ShadowColor, shadow.Color);
+            Assert.Equal(outline.WithAlpha(1f), ring.Color);
+            Assert.Equal(Color.White, glyph.Color);
+            // The outline's image reaches the outline width beyond the glyph's on every side.
+            Assert.InRange(glyph.P0.X - ring.P0.X, 1.5f, 3.5f);
+            Assert.InRange(ring.P2.X - glyph.P2.X, 1.5f, 3.5f);
+            Assert.InRange(ring.P0.Y - glyph.P0.Y, 1.5f, 3.5f); // y runs up here
+            Assert.InRange(glyph.P2.Y - ring.P2.Y, 1.5f, 3.5f);
+        }
+        // The eight copies stack inside the ring, so it is denser there than the colour's own alpha.
+        var page = q[2].Texture!;
+        int maxAlpha = 0;
+        int x0 = (int)(q[2].Uv0.X * page.Width), y0 = (int)(q[2].Uv0.Y * page.Height);
+        int x1 = (int)(q[2].Uv2.X * page.Width), y1 = (int)(q[2].Uv2.Y * page.Height);
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++) maxAlpha = Math.Max(maxAlpha, page.AlphaAt(x, y));
+        Assert.InRange(maxAlpha, 200, 255);
     }
 }

@@ -87,6 +87,17 @@ public sealed class QuestTabTests : IDisposable
     }
 
     [Fact]
+    public void AThreeDigitRewardStandsClearOfTheClaimButton()
+    {
+        var quest = Daily(0, 0);
+        quest.reward = 150;
+        var row = Row<QuestScrollDaily>(Open(QuestTabType.Daily), QuestTabType.Daily, r => r.m_contentsData!.m_data == quest);
+        Assert.Equal("150", row.m_textReward.Text);
+        var button = Breakfield.Game.Tests.Level.LayoutCheck.CanvasRect(row.m_buttonReceive.Object.GetComponent<RectTransform>()!);
+        Assert.False(Breakfield.Game.Tests.Level.LayoutCheck.Overlap(button, Breakfield.Game.Tests.Level.LayoutCheck.InkRect(row.m_textReward)));
+    }
+
+    [Fact]
     public void ClaimingPaysOnceOpensTheRewardAndTheRowFollowsTheRule()
     {
         Daily(0, 0);

@@ -35,8 +35,8 @@ public sealed class DropshipManagerTests
     [InlineData(1, 1)]
     [InlineData(10, 1)]
     [InlineData(11, 2)]
-    [InlineData(200, 5)]
-    [InlineData(9999, 6)]
+    [InlineData(101, 5)]
+    [InlineData(150, 5)]
     public void TheRowIsTheFirstWhoseStageReachesTheLevel(int level, int row) =>
         Assert.Equal(row, WithTables(() => DropshipManager.GetDropshipInfo(level)!.index));
 

@@ -266,19 +266,25 @@ public class ItemManagerTests
     public void EquippedItemsApplyInTableOrderAndAreUsedUp()
     {
         using var rig = new ItemRig();
+        Data.questAchievement = new Data.QuestAchievement();
+        EquipItemData Equip(ITEM_TYPE type, bool isEquip, int stock) =>
+            new() { item_index = (int)type, item_type = type, m_isEquip = isEquip, saveData = new EquipItemSave { index = (int)type, count = stock } };
         Data.equipItem = new Data.EquipItem
         {
             equipItemDatas = new[]
             {
-                new EquipItemData { item_index = (int)BALL_POWER, m_isEquip = true },
-                new EquipItemData { item_index = (int)PADDLE_MAGNET, m_isEquip = false },
-                new EquipItemData { item_index = (int)AUTO, m_isEquip = true },
+                Equip(BALL_POWER, true, 2),
+                Equip(PADDLE_MAGNET, false, 1),
+                Equip(BALL_LIGHTNING, true, 0),
+                Equip(AUTO, true, 1),
             },
         };
 
         rig.Items.ApplyEquipItem();
 
+        // One of each applied is taken from the stock; one with none left is not applied.
         Assert.Equal(new[] { BALL_POWER, AUTO }, rig.Running);
+        Assert.Equal(new[] { 1, 1, 0, 0 }, Data.equipItem.equipItemDatas.Select(e => e.saveData.count));
         Assert.All(Data.equipItem.equipItemDatas, e => Assert.False(e.m_isEquip));
     }
 

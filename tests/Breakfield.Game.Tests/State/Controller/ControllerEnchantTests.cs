@@ -126,6 +126,18 @@ public sealed class ControllerEnchantTests : IDisposable
     }
 
     [Fact]
+    public void EnhancementsAtTheirTopAreNotCountedWhateverTheBalance()
+    {
+        foreach (var data in Data.enchant!.datas) data.enchantSave.m_currentLv = data.max_lv;
+        Data.enchant.datas[1].enchantSave.m_currentLv = 1;
+        Data.fever!.currentFeverData!.upgradeGem = 1_000_000;
+        m_rig.Gem = 999_999;
+
+        Assert.True(Rules.Enchant.CheckEnchantAvailable());
+        Assert.Equal(1, Data.enchant.GetEnchantAvailableCount);
+    }
+
+    [Fact]
     public void AnOpenFeverUpgradeLightsTheNoticeButNotTheEnhancementAnswer()
     {
         Laser.enchantSave.m_currentLv = 1;

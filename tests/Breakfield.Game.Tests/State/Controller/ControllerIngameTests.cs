@@ -118,14 +118,14 @@ public sealed class ControllerIngameTests : IDisposable
         m_rig.Start(playing);
         var broken = m_rig.Level(2);
         broken.m_saveData.state = LEVEL_OPEN_STATE.OPEN;
-        broken.level = 77; // a number no map file ships for
+        broken.level = 777; // a number no map file ships for
         broken.m_mapData = null;
         Listen();
 
         Rules.SetSelectLevel(2);
         Assert.Same(playing, State.selectLevelData);
         Assert.Empty(m_events);
-        Assert.Contains(TableFixture.Errors, e => e.StartsWith("Table/Output/NORMAL/NORMAL_Level_0077: "));
+        Assert.Contains(TableFixture.Errors, e => e.StartsWith("Table/Output/NORMAL/NORMAL_Level_0777: "));
 
         State.selectLevelData = broken;
         State.score = 77;

@@ -38,7 +38,7 @@ public sealed class ControllerQuestTests : IDisposable
     public static TheoryData<COMMON_QUEST_TYPE, string[]> Routes => new()
     {
         { COMMON_QUEST_TYPE.GATHERING_LEVEL_CLEAR, new[] { "daily GATHERING_LEVEL_CLEAR 4", "achievement GATHERING_LEVEL_CLEAR 4" } },
-        { COMMON_QUEST_TYPE.GATHERING_TRASH_OF_SPACE, new[] { "daily GATHERING_TRASH_OF_SPACE 4", "achievement GATHERING_TRASH_OF_SPACE 4" } },
+        { COMMON_QUEST_TYPE.GATHERING_TRASH_OF_SPACE, new[] { "achievement GATHERING_TRASH_OF_SPACE 4" } },
         { COMMON_QUEST_TYPE.GATHERING_MONSTER_HUNTING, new[] { "daily GATHERING_MONSTER_HUNTING 4", "achievement GATHERING_MONSTER_HUNTING 4" } },
         { COMMON_QUEST_TYPE.GATHERING_POWER_BALL_USE, new[] { "achievement GATHERING_POWER_BALL_USE 4" } },
         { COMMON_QUEST_TYPE.GATHERING_WATCH_AD, new[] { "achievement GATHERING_WATCH_AD 4" } },

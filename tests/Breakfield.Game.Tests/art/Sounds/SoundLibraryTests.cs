@@ -33,7 +33,7 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
         Assert.InRange(clip.Length, 0.02f, 3f);
         Assert.InRange(clip.Peak, 0.1f, SoundLibrary.PeakCeiling + 1e-4f);
         Assert.Equal(1, clip.Channels);
-        Assert.Equal(0f, clip.Samples[^1], 3); // faded, no click at the cut
+        Assert.Equal(0f, clip.Sample(clip.Pcm.Length - 1), 3); // faded, no click at the cut
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
         foreach (var type in Enum.GetValues<SFX_TYPE>())
         {
             var clip = m_sounds.Clips[GetSFXName(type)];
-            float loudness = SoundLibrary.LoudestRms(clip.Samples, SoundLibrary.SampleRate / 20);
+            float loudness = SoundLibrary.LoudestRms(clip.ReadSamples(), SoundLibrary.SampleRate / 20);
             // Either levelled to the target (trimmed at most to 0.6 of it) or held down by the peak ceiling.
             Assert.True(loudness <= SoundLibrary.EffectLoudness * 1.01f, $"{type} too loud: {loudness}");
             Assert.True(loudness >= SoundLibrary.EffectLoudness * 0.6f * 0.99f || clip.Peak >= SoundLibrary.PeakCeiling - 1e-3f, $"{type} too quiet: {loudness}");
@@ -54,7 +54,7 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
     {
         var fingerprints = Enum.GetValues<SFX_TYPE>()
             .Select(t => m_sounds.Clips[GetSFXName(t)])
-            .Select(c => (c.FrameCount, Math.Round(SoundLibrary.LoudestRms(c.Samples, 441), 4), Math.Round(c.Samples[c.FrameCount / 3], 4)))
+            .Select(c => (c.FrameCount, Math.Round(SoundLibrary.LoudestRms(c.ReadSamples(), 441), 4), Math.Round(c.Sample(c.FrameCount / 3), 4)))
             .ToArray();
         Assert.Equal(fingerprints.Length, fingerprints.Distinct().Count());
     }
@@ -68,10 +68,10 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
         Assert.True(clip.Length >= 60f, $"{type} lasts {clip.Length} s");
         Assert.Equal(2, clip.Channels);
         Assert.InRange(clip.Peak, 0.2f, SoundLibrary.PeakCeiling);
-        Assert.Equal(0f, clip.Samples[0], 3);
-        Assert.Equal(0f, clip.Samples[^1], 3);
+        Assert.Equal(0f, clip.Sample(0), 3);
+        Assert.Equal(0f, clip.Sample(clip.Pcm.Length - 1), 3);
         // It has died away before its end, so the restart does not cut a note.
-        var tail = clip.Samples.AsSpan(clip.Samples.Length - SoundLibrary.SampleRate / 5).ToArray();
+        var tail = clip.ReadSamples().AsSpan(clip.Pcm.Length - SoundLibrary.SampleRate / 5).ToArray();
         Assert.True(Mixer.Peak(tail) < 0.1f * clip.Peak);
     }
 
@@ -87,7 +87,7 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
     public void RenderingAgainGivesTheSameSamples()
     {
         foreach (var type in new[] { SFX_TYPE.Lightning, SFX_TYPE.BlockBomb, SFX_TYPE.Gems })
-            Assert.Equal(m_sounds.Clips[GetSFXName(type)].Samples, SoundLibrary.RenderEffect(type).Samples);
+            Assert.Equal(m_sounds.Clips[GetSFXName(type)].Pcm, SoundLibrary.RenderEffect(type).Pcm);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
         {
             var loaded = sounds.Load(SoundLibrary.PathOf(name));
             Assert.NotNull(loaded);
-            Assert.Equal(clip.Samples, loaded!.Samples);
+            Assert.Equal(clip.Pcm, loaded!.Pcm);
         }
     }
 
@@ -121,7 +121,7 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
             Assert.Equal(70, files.Count);
             var popup = File.ReadAllBytes(Path.Combine(folder, "04_Popup.wav"));
             Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(popup, 0, 4));
-            Assert.Equal(44 + m_sounds.Clips["04_Popup"].Samples.Length * 2, popup.Length);
+            Assert.Equal(44 + m_sounds.Clips["04_Popup"].Pcm.Length * 2, popup.Length);
         }
         finally
         {

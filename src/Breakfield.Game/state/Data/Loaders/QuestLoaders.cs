@@ -62,7 +62,8 @@ public sealed class QuestDailyDataLoader : ILoader
                 reward = r.reward,
                 translate = r.translate,
                 questDailySave = save,
-                m_state = QuestLoaderState.Of(save.m_isGetRewardBefore, save.m_getheringCount, r.complete),
+                // A quest not drawn for today stays closed after a restart on the same day.
+                m_state = save.m_isActive ? QuestLoaderState.Of(save.m_isGetRewardBefore, save.m_getheringCount, r.complete) : QUEST_STATE.CLOSE,
             };
         }
         return datas;
