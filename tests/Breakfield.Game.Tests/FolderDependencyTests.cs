@@ -61,7 +61,7 @@ public class FolderDependencyTests
             Assert.True(table.Rank(edge.From) < table.Rank(edge.To), $"{edge.From} → {edge.To} points down and needs no row");
             Assert.True(table.MayUse(edge.From, edge.To), $"{edge.From}'s row does not name {edge.To}");
             foreach (var type in edge.Types)
-                Assert.True(names.Contains("Breakfield." + type), $"{edge.From} → {edge.To}: no type {type}");
+                Assert.True(names.Contains("Breakfield." + type.TrimStart(':', ' ')), $"{edge.From} → {edge.To}: no type {type}");
         }
         foreach (var (from, to) in table.Pairs.Where(p => table.Rank(p.From) < table.Rank(p.To)))
             Assert.True(table.Upward.Any(e => e.From == from && e.To == to), $"{from} may use {to} above it, with no row saying what and why");
@@ -122,10 +122,19 @@ public class FolderDependencyTests
         {
             if (!MayUse(from, to)) return "is not in the table";
             if (Rank(to) < Rank(from)) return null;
-            var name = Name(type);
-            return Upward.Any(e => e.From == from && e.To == to && e.Types.Any(t => "Breakfield." + t == name))
+            return Upward.Any(e => e.From == from && e.To == to && e.Types.Any(t => Names(t, type)))
                 ? null
                 : "points up and the table does not name this type";
+        }
+
+        // "X" names type X; ": X" any type derived from X.
+        private static bool Names(string entry, Type type)
+        {
+            if (!entry.StartsWith(':')) return "Breakfield." + entry == Name(type);
+            var basis = "Breakfield." + entry[1..].Trim();
+            for (var t = type.BaseType; t != null; t = t.BaseType)
+                if (Name(t) == basis) return true;
+            return false;
         }
 
         public static FolderTable Read(string path)
