@@ -28,7 +28,7 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
     {
         base.OnEnable();
         Listen(true);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
         var targets = Data.ingame!.arrayTargets;
         for (int i = 0; i < m_arrayTargets.Length; i++)
@@ -43,7 +43,6 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
     {
         base.OnDisable();
         Listen(false);
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)

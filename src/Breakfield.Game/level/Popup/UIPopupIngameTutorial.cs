@@ -31,14 +31,8 @@ public sealed partial class UIPopupIngameTutorial : PopupBaseAnimation
     {
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
@@ -56,9 +50,7 @@ public sealed partial class UIPopupIngameTutorial : PopupBaseAnimation
         else PopupText.Set(m_textContents, key);
     }
 
-    protected override void AddButtonEvent() => m_btnTap.OnClick.AddListener(OnClickTap);
-
-    protected override void RemoveButtonEvent() => m_btnTap.OnClick.RemoveListener(OnClickTap);
+    protected override void AddButtonEvent() => BindButton(m_btnTap, OnClickTap);
 
     private void OnClickTap()
     {

@@ -198,13 +198,7 @@ public sealed partial class UIPopupResultClear : UIPopupResult
     protected override void AddButtonEvent()
     {
         base.AddButtonEvent();
-        m_btnNext.OnClick.AddListener(OnClickNext);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        base.RemoveButtonEvent();
-        m_btnNext.OnClick.RemoveListener(OnClickNext);
+        BindButton(m_btnNext, OnClickNext);
     }
 
     private void OnClickNext() => CloseTo(CLOSE_TYPE.NEXT);

@@ -49,13 +49,7 @@ public sealed partial class UIPopupResultFail : UIPopupResult
     protected override void AddButtonEvent()
     {
         base.AddButtonEvent();
-        m_btnShop.OnClick.AddListener(OnClickShop);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        base.RemoveButtonEvent();
-        m_btnShop.OnClick.RemoveListener(OnClickShop);
+        BindButton(m_btnShop, OnClickShop);
     }
 
     private void OnClickShop()

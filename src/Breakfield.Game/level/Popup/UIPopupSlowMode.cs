@@ -26,7 +26,7 @@ public sealed partial class UIPopupSlowMode : PopupBase
 
     protected override void OnEnable()
     {
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
         SetItems();
         m_canvasGroupTop.Alpha = 0f;
@@ -58,7 +58,7 @@ public sealed partial class UIPopupSlowMode : PopupBase
 
     protected override void OnDisable()
     {
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
+        base.OnDisable();
         m_routineFadeTop?.Stop();
         m_routineFadeBottom?.Stop();
         m_routineFadeTop = m_routineFadeBottom = null;

@@ -73,14 +73,8 @@ public sealed partial class UIPopupPurchasePlayPoint : PopupBaseAnimation
     protected override void OnEnable()
     {
         base.OnEnable();
-        Controller.Setting.eventChangeSetting += SetTranslate;
+        FollowLanguage(SetTranslate);
         SetTranslate(Controller.Setting.EventSettingType.Language);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= SetTranslate;
     }
 
     public void SetTranslate(Controller.Setting.EventSettingType type)
@@ -95,13 +89,7 @@ public sealed partial class UIPopupPurchasePlayPoint : PopupBaseAnimation
     protected override void AddButtonEvent()
     {
         base.AddButtonEvent();
-        m_btnOK.OnClick.AddListener(OnClickClose);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        base.RemoveButtonEvent();
-        m_btnOK.OnClick.RemoveListener(OnClickClose);
+        BindButton(m_btnOK, OnClickClose);
     }
 
     public override void AndroidBackKey()

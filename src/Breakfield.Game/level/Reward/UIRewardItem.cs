@@ -97,7 +97,7 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
         Controller.RewardItem.eventEffectGemState += ChangeEffectGem;
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetData();
     }
 
@@ -105,7 +105,6 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
     {
         base.OnDisable();
         Controller.RewardItem.eventEffectGemState -= ChangeEffectGem;
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
         ResetPopup();
     }
 
@@ -234,16 +233,9 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonAdReward.OnClick.AddListener(OnClickAdReward);
-        m_buttonRewardClaim.OnClick.AddListener(OnClickNormalReward);
-        m_buttonOk.OnClick.AddListener(OnClickOk);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonAdReward.OnClick.RemoveAllListeners();
-        m_buttonRewardClaim.OnClick.RemoveAllListeners();
-        m_buttonOk.OnClick.RemoveAllListeners();
+        BindButton(m_buttonAdReward, OnClickAdReward);
+        BindButton(m_buttonRewardClaim, OnClickNormalReward);
+        BindButton(m_buttonOk, OnClickOk);
     }
 
     private void OnClickAdReward()
