@@ -26,7 +26,7 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
 
     protected override void OnEnable()
     {
-        Controller.Setting.eventChangeSetting += SetTranslate;
+        FollowLanguage(SetTranslate);
         Controller.UserInfo.eventChangeGem += OnChangeGem;
         SetTranslate(EventSettingType.Language);
         OnChangeGem();
@@ -36,7 +36,6 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
 
     protected override void OnDisable()
     {
-        Controller.Setting.eventChangeSetting -= SetTranslate;
         Controller.UserInfo.eventChangeGem -= OnChangeGem;
         base.OnDisable();
     }
@@ -69,9 +68,7 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
         if (group.Object.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(x, 0f);
     }
 
-    protected override void AddButtonEvent() => m_btnConfirm.OnClick.AddListener(OnClickConfirm);
-
-    protected override void RemoveButtonEvent() => m_btnConfirm.OnClick.RemoveListener(OnClickConfirm);
+    protected override void AddButtonEvent() => BindButton(m_btnConfirm, OnClickConfirm);
 
     public void OnClickConfirm()
     {

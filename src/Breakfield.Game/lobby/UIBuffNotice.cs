@@ -83,15 +83,9 @@ public sealed partial class UIBuffNotice : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        if (m_type == BUFF_TYPE.DOUBLE_ITEM) m_buttonOK.OnClick.AddListener(OnClickBuffItem);
-        else m_buttonOK.OnClick.AddListener(OnClickBuffGems);
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonOK.OnClick.RemoveAllListeners();
-        m_buttonClose.OnClick.RemoveAllListeners();
+        if (m_type == BUFF_TYPE.DOUBLE_ITEM) BindButton(m_buttonOK, OnClickBuffItem);
+        else BindButton(m_buttonOK, OnClickBuffGems);
+        BindButton(m_buttonClose, OnClickClose);
     }
 
     public void OnClickBuffItem() => OnClickBuff(BUFF_TYPE.DOUBLE_ITEM, REWARD_ADS_REASON.BUFF_DOUBLE_ITEM);

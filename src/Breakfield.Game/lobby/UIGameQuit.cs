@@ -45,14 +45,8 @@ public sealed partial class UIGameQuit : PopupBaseAnimation
     {
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
@@ -70,16 +64,9 @@ public sealed partial class UIGameQuit : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonYes?.OnClick.AddListener(OnClickYes);
-        m_buttonNo?.OnClick.AddListener(OnClickNo);
-        m_buttonClose?.OnClick.AddListener(OnClickNo);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonYes?.OnClick.RemoveListener(OnClickYes);
-        m_buttonNo?.OnClick.RemoveListener(OnClickNo);
-        m_buttonClose?.OnClick.RemoveListener(OnClickNo);
+        BindButton(m_buttonYes, OnClickYes);
+        BindButton(m_buttonNo, OnClickNo);
+        BindButton(m_buttonClose, OnClickNo);
     }
 
     private void OnClickYes() => OnClickQuit(true);

@@ -141,16 +141,9 @@ public sealed partial class UILuckyWheel : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonClose.OnClick.AddListener(OnClickBack);
-        m_buttonFreeSpin.OnClick.AddListener(OnClickNormalSpin);
-        m_buttonAdSpin.OnClick.AddListener(OnClickAdSpin);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonClose.OnClick.RemoveListener(OnClickBack);
-        m_buttonFreeSpin.OnClick.RemoveListener(OnClickNormalSpin);
-        m_buttonAdSpin.OnClick.RemoveListener(OnClickAdSpin);
+        BindButton(m_buttonClose, OnClickBack);
+        BindButton(m_buttonFreeSpin, OnClickNormalSpin);
+        BindButton(m_buttonAdSpin, OnClickAdSpin);
     }
 
     public void OnClickBack()

@@ -94,14 +94,8 @@ public sealed partial class UINotice : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonOK.OnClick.AddListener(OnClickOk);
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonOK.OnClick.RemoveListener(OnClickOk);
-        m_buttonClose.OnClick.RemoveListener(OnClickClose);
+        BindButton(m_buttonOK, OnClickOk);
+        BindButton(m_buttonClose, OnClickClose);
     }
 
     public void OnClickOk()

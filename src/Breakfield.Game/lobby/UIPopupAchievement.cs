@@ -59,17 +59,9 @@ public sealed class UIPopupAchievement : UIPopupGemFrame
     protected override void AddButtonEvent()
     {
         base.AddButtonEvent();
-        m_tabButtons[0].OnClick.AddListener(OnClickDaily);
-        m_tabButtons[1].OnClick.AddListener(OnClickAchievement);
-        m_tabButtons[2].OnClick.AddListener(OnClickWanted);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        base.RemoveButtonEvent();
-        m_tabButtons[0].OnClick.RemoveListener(OnClickDaily);
-        m_tabButtons[1].OnClick.RemoveListener(OnClickAchievement);
-        m_tabButtons[2].OnClick.RemoveListener(OnClickWanted);
+        BindButton(m_tabButtons[0], OnClickDaily);
+        BindButton(m_tabButtons[1], OnClickAchievement);
+        BindButton(m_tabButtons[2], OnClickWanted);
     }
 
     private static readonly Color TAB_OFF = new(0.45f, 0.5f, 0.62f);

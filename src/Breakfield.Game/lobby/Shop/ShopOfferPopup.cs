@@ -62,14 +62,8 @@ public abstract class ShopOfferPopup : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-        m_buttonPurchase.OnClick.AddListener(OnClickPurchase);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonClose.OnClick.RemoveListener(OnClickClose);
-        m_buttonPurchase.OnClick.RemoveListener(OnClickPurchase);
+        BindButton(m_buttonClose, OnClickClose);
+        BindButton(m_buttonPurchase, OnClickPurchase);
     }
 
     public void OnClickClose()

@@ -98,16 +98,9 @@ public sealed partial class UIPurchaseItem : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonShop.OnClick.AddListener(OnClickShop);
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-        m_buttonPurchase.OnClick.AddListener(OnClickPurchase);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonShop.OnClick.RemoveListener(OnClickShop);
-        m_buttonClose.OnClick.RemoveListener(OnClickClose);
-        m_buttonPurchase.OnClick.RemoveListener(OnClickPurchase);
+        BindButton(m_buttonShop, OnClickShop);
+        BindButton(m_buttonClose, OnClickClose);
+        BindButton(m_buttonPurchase, OnClickPurchase);
     }
 
     public void OnClickPurchase()

@@ -56,14 +56,8 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-        m_btnRestore.OnClick.AddListener(OnClickRestore);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonClose.OnClick.RemoveListener(OnClickClose);
-        m_btnRestore.OnClick.RemoveListener(OnClickRestore);
+        BindButton(m_buttonClose, OnClickClose);
+        BindButton(m_btnRestore, OnClickRestore);
     }
 
     public void OnClickClose()
