@@ -42,7 +42,7 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
 
     public void SetTranslate(EventSettingType type)
     {
-        if (type == EventSettingType.Language) PopupText.Set(m_textConfirm, "DailyBonus3");
+        if (type == EventSettingType.Language) ScreenText.Set(m_textConfirm, "DailyBonus3");
     }
 
     public void OnChangeGem() => m_textGemStone.Text = Data.userInfo!.userInfoSave.gem.ToString(CultureInfo.InvariantCulture);

@@ -56,10 +56,10 @@ public sealed partial class UIGameQuit : PopupBaseAnimation
 
     private void SetText()
     {
-        PopupText.Set(m_textTitle, "Lobby_exit_title");
-        PopupText.Set(m_textDescription, "Lobby_exit1");
-        PopupText.Set(m_textButtonYes, "Lobby_exit2");
-        PopupText.Set(m_textButtonNo, "Lobby_exit3");
+        ScreenText.Set(m_textTitle, "Lobby_exit_title");
+        ScreenText.Set(m_textDescription, "Lobby_exit1");
+        ScreenText.Set(m_textButtonYes, "Lobby_exit2");
+        ScreenText.Set(m_textButtonNo, "Lobby_exit3");
     }
 
     protected override void AddButtonEvent()

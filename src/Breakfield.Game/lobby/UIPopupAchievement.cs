@@ -1,3 +1,4 @@
+using Breakfield.State;
 using System.Numerics;
 using Breakfield.Art.UI;
 using Breakfield.Engine.Core;
@@ -35,7 +36,7 @@ public sealed class UIPopupAchievement : UIPopupGemFrame
     {
         base.SetTranslate(type);
         if (type != EventSettingType.Language) return;
-        for (int i = 0; i < m_tabTexts.Length; i++) PopupText.Set(m_tabTexts[i], s_tabKeys[i]);
+        for (int i = 0; i < m_tabTexts.Length; i++) ScreenText.Set(m_tabTexts[i], s_tabKeys[i]);
     }
 
     public void SetSelectedTab(QuestTabType type)

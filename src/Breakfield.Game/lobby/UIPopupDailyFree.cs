@@ -59,8 +59,8 @@ public sealed partial class UIPopupDailyFree : PopupBaseAnimation
     public void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        PopupText.Set(m_textTitle, "etc16");
-        PopupText.Set(m_textExplain, "etc17");
+        ScreenText.Set(m_textTitle, "etc16");
+        ScreenText.Set(m_textExplain, "etc17");
         SetWatchText();
     }
 
@@ -89,7 +89,7 @@ public sealed partial class UIPopupDailyFree : PopupBaseAnimation
 
     public void SetWatchText()
     {
-        m_textWatchAds.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", PopupText.Get(m_textWatchAds, "etc2"),
+        m_textWatchAds.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", ScreenText.Get(m_textWatchAds, "etc2"),
             Ladder.dailyFreeData.m_saveData.progress, Ladder.dailyFreeRewardDatas.Length);
         if (Object.ActiveInHierarchy) StartRoutine(SetPosiWatchText());
     }

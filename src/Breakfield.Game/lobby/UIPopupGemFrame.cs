@@ -47,7 +47,7 @@ public abstract partial class UIPopupGemFrame : PopupBaseAnimation
     public virtual void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        PopupText.Set(m_textExit, "Lobby_exit4");
+        ScreenText.Set(m_textExit, "Lobby_exit4");
     }
 
     /// <summary>Shows the balance; a loss also plays the spending effect.</summary>

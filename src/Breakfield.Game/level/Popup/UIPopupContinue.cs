@@ -73,8 +73,8 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
 
     public void SetText()
     {
-        PopupText.Set(m_textExplain, "Ingame13");
-        PopupText.Set(m_textContinue, LevelPopupLinks.IsUseFreeContinue ? "Lobby_wheel2" : "Ingame14");
+        ScreenText.Set(m_textExplain, "Ingame13");
+        ScreenText.Set(m_textContinue, LevelPopupLinks.IsUseFreeContinue ? "Lobby_wheel2" : "Ingame14");
         SetContinePos();
     }
 

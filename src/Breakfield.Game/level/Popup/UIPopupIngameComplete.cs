@@ -30,8 +30,8 @@ public sealed partial class UIPopupIngameComplete : PopupBaseAnimation
 
     public void SetText()
     {
-        string level = PopupText.Get(m_textComplete, "Lobby_menu5");
-        string complete = PopupText.Get(m_textComplete, "Lobby_wanted3");
+        string level = ScreenText.Get(m_textComplete, "Lobby_menu5");
+        string complete = ScreenText.Get(m_textComplete, "Lobby_wanted3");
         m_textComplete.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}",
             level.ToUpper(CultureInfo.InvariantCulture), complete.ToUpper(CultureInfo.InvariantCulture));
     }

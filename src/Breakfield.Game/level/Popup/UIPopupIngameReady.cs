@@ -53,8 +53,8 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
     public void SetText()
     {
         int level = Data.ingame!.selectLevelData?.level ?? 0;
-        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textLevel, "Lobby_menu5"), level);
-        PopupText.Set(m_textTarget, "Ready1");
+        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", ScreenText.Get(m_textLevel, "Lobby_menu5"), level);
+        ScreenText.Set(m_textTarget, "Ready1");
     }
 
     private IEnumerator CoStartSound()

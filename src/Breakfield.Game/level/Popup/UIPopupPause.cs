@@ -49,7 +49,7 @@ public sealed partial class UIPopupPause : PopupBaseAnimation
         if (type == Controller.Setting.EventSettingType.Language) SetText();
     }
 
-    public void SetText() => PopupText.Set(m_textContinue, "Ingame4");
+    public void SetText() => ScreenText.Set(m_textContinue, "Ingame4");
 
     private void SetIcons()
     {

@@ -89,8 +89,8 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
     public virtual void SetText()
     {
         int level = Data.ingame!.selectLevelData?.level ?? 0;
-        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textLevel, "Lobby_menu5"), level);
-        PopupText.Set(m_textAds, "etc2");
+        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", ScreenText.Get(m_textLevel, "Lobby_menu5"), level);
+        ScreenText.Set(m_textAds, "etc2");
         SetDailyFreeText();
     }
 
@@ -133,7 +133,7 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         var dailyFree = Data.dailyFree;
         int progress = dailyFree?.dailyFreeData.m_saveData.progress ?? 0;
         int count = dailyFree?.dailyFreeRewardDatas.Length ?? 0;
-        m_textDailyFree.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", PopupText.Get(m_textDailyFree, "etc19"), progress, count);
+        m_textDailyFree.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", ScreenText.Get(m_textDailyFree, "etc19"), progress, count);
     }
 
     protected void SetInteractable(bool isInteractable)

@@ -60,11 +60,11 @@ public sealed partial class UIPopupResultClear : UIPopupResult
     public override void SetText()
     {
         base.SetText();
-        PopupText.Set(m_textClear, "Ingame9");
+        ScreenText.Set(m_textClear, "Ingame9");
         if (m_textBtnNext != null)
         {
             m_textBtnNext.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}",
-                PopupText.Get(m_textBtnNext, "Ingame11"), PopupText.Get(m_textBtnNext, "Lobby_menu5"));
+                ScreenText.Get(m_textBtnNext, "Ingame11"), ScreenText.Get(m_textBtnNext, "Lobby_menu5"));
         }
     }
 

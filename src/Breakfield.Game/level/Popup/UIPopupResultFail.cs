@@ -25,8 +25,8 @@ public sealed partial class UIPopupResultFail : UIPopupResult
     public override void SetText()
     {
         base.SetText();
-        PopupText.Set(m_textFailed, "Ingame10");
-        PopupText.Set(m_textRetry, "Ingame15");
+        ScreenText.Set(m_textFailed, "Ingame10");
+        ScreenText.Set(m_textRetry, "Ingame15");
     }
 
     public override void OnCompleteOpenAniamtion()

@@ -36,10 +36,10 @@ public sealed partial class UIPopupReview : PopupBaseAnimation
 
     public void SetText()
     {
-        PopupText.Set(m_textTitle, "etc10");
-        PopupText.Set(m_textContents, "Review1");
-        PopupText.Set(m_textOK, "DailyBonus4");
-        PopupText.Set(m_textLater, "etc9");
+        ScreenText.Set(m_textTitle, "etc10");
+        ScreenText.Set(m_textContents, "Review1");
+        ScreenText.Set(m_textOK, "DailyBonus4");
+        ScreenText.Set(m_textLater, "etc9");
     }
 
     protected override void AddButtonEvent()

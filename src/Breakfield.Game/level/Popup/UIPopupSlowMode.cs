@@ -49,7 +49,7 @@ public sealed partial class UIPopupSlowMode : PopupBase
         }
     }
 
-    public void SetText() => PopupText.Set(m_textTitle, "etc12");
+    public void SetText() => ScreenText.Set(m_textTitle, "etc12");
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
     {

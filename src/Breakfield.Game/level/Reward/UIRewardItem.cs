@@ -183,10 +183,10 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
 
     private void SetText()
     {
-        PopupText.Set(m_textTitle, Info.PaidType == PAID_TYPE.PURCHASE ? "etc7" : "etc3");
-        PopupText.Set(m_textAdReward, "etc2");
-        PopupText.Set(m_textOk, "DailyBonus4");
-        PopupText.Set(m_textRewardClaim, "etc18");
+        ScreenText.Set(m_textTitle, Info.PaidType == PAID_TYPE.PURCHASE ? "etc7" : "etc3");
+        ScreenText.Set(m_textAdReward, "etc2");
+        ScreenText.Set(m_textOk, "DailyBonus4");
+        ScreenText.Set(m_textRewardClaim, "etc18");
         m_textAdRewardMultiple.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", m_rewardMultiple);
         StartRoutine(CoFitFrame(m_imageAdRewardMultipleBack.RectTransform, m_textAdRewardMultiple, MULTIPLE_BACK_MIN_WIDTH));
         SetDescription();
@@ -199,7 +199,7 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
 
     private void SetDescription()
     {
-        string format = PopupText.Get(m_textDescription, m_rewardType == REWARD_TYPE.ITEM ? "DailyBonus2" : "DailyBonus1");
+        string format = ScreenText.Get(m_textDescription, m_rewardType == REWARD_TYPE.ITEM ? "DailyBonus2" : "DailyBonus1");
         m_textDescription.Text = string.Format(CultureInfo.InvariantCulture, format, m_rewardCount);
     }
 

@@ -47,7 +47,7 @@ public abstract class ShopOfferPopup : PopupBaseAnimation
     {
         m_data = Data.inapp!.GetInappData(OfferType);
         m_priceData = m_data == null ? null : Data.inapp.GetInappPriceData(m_data.id);
-        LobbyText.Set(m_textTitle, TitleKey);
+        ScreenText.Set(m_textTitle, TitleKey);
         m_textPurchase.Text = m_priceData?.localPrice ?? string.Empty;
         m_textSaleOff.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", m_data?.bonus ?? 0);
         if (m_textGem != null) m_textGem.Text = "x" + (m_data?.gem ?? 0).ToString("#,#", CultureInfo.InvariantCulture);

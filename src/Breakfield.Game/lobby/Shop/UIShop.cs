@@ -35,8 +35,8 @@ public sealed partial class UIShop : PopupBaseAnimation
         OnUpdateShopItem(true);
         // Only the Apple store asks for a restore button.
         m_btnRestore.Object.SetActive(OperatingSystem.IsIOS());
-        LobbyText.Set(m_textTitle, "Lobby_shop_title");
-        LobbyText.Set(m_textRestore, "etc20");
+        ScreenText.Set(m_textTitle, "Lobby_shop_title");
+        ScreenText.Set(m_textRestore, "etc20");
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
         Controller.Inapp.OnChangeShopState += OnUpdateShopItem;
     }
