@@ -41,6 +41,15 @@ public static class ScreenLanguage
         s_waiting.Clear();
     }
 
+    /// <summary>Takes the plug out again and hands it back, so a test can stand in for the rules.</summary>
+    internal static Func<Delegate, Action>? Unplug()
+    {
+        var subscribe = s_subscribe;
+        s_subscribe = null;
+        s_waiting.Clear();
+        return subscribe;
+    }
+
     public static Follow Start(Delegate handler)
     {
         var follow = new Follow(handler);
