@@ -43,12 +43,13 @@ exec 3>&-
 for _ in $(seq 50); do [ -s "$work/display" ] && break; sleep 0.1; done
 export DISPLAY=":$(cat "$work/display")"
 
-# probe NAME CLICKS -- command: one measurement; CLICKS is "x,y,delay_s ..." inside the window after the first pixel.
+# probe NAME EXTRA_WARMUP CLICKS -- command: one measurement; CLICKS is "x,y,delay_s ..." inside the
+# window after the first pixel, and EXTRA_WARMUP the seconds they take.
 probe() {
-    local name="$1" clicks="$2"
-    shift 3
+    local name="$1" extra="$2" clicks="$3"
+    shift 4
     local out="$work/$name.out"
-    "$work/probe" "$warmup" "$measure" -- "$@" >"$out" 2>&1 &
+    "$work/probe" "$(awk -v a="$warmup" -v b="$extra" 'BEGIN{print a+b}')" "$measure" -- "$@" >"$out" 2>&1 &
     local pid=$!
     if [ -n "$clicks" ]; then
         for _ in $(seq 300); do grep -q first_pixel "$out" && break; sleep 0.1; done
@@ -70,13 +71,14 @@ probe() {
     echo "$name $(tr '\n' ' ' <"$out")" >>"$work/results"
 }
 
-# A fresh profile opens on the daily bonus: collect it and claim the reward to sit on the lobby.
-lobby_clicks="270,822,3 365,624,1.5"
+# A fresh profile opens on the daily bonus: collect it (once its button has come in) and claim the
+# reward to sit on the lobby.
+lobby_clicks="270,822,7 365,624,2.5"
 for r in $(seq "$rounds"); do
-    probe floor "" -- dotnet "$floor" 0
-    probe lobby "$lobby_clicks" -- dotnet "$game" --data-dir "$work/data-lobby-$r" --locale en_US
-    probe level1 "" -- dotnet "$game" --data-dir "$work/data-l1-$r" --locale en_US --level 1 --auto
-    probe level28 "" -- dotnet "$game" --data-dir "$work/data-l28-$r" --locale en_US --level 28 --auto
+    probe floor 0 "" -- dotnet "$floor" 0
+    probe lobby 10 "$lobby_clicks" -- dotnet "$game" --data-dir "$work/data-lobby-$r" --locale en_US
+    probe level1 0 "" -- dotnet "$game" --data-dir "$work/data-l1-$r" --locale en_US --level 1 --auto
+    probe level28 0 "" -- dotnet "$game" --data-dir "$work/data-l28-$r" --locale en_US --level 28 --auto
 done
 
 # Medians per subject and figure.

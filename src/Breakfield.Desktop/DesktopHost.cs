@@ -39,7 +39,8 @@ internal sealed class DesktopHost : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Breakfield");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(FramesPerSecond);
+        // The host keeps the pace itself, sleeping rather than spinning out the end of each frame.
+        Raylib.SetTargetFPS(0);
         Raylib.SetWindowMinSize(180, 320);
         m_open = true;
         m_renderer = new RaylibRenderer(runtime) { Overlay = new PhysicsOverlay(runtime, options.Flags.Contains(PhysicsOverlay.Flag)) };
@@ -63,6 +64,7 @@ internal sealed class DesktopHost : IDisposable
         int? limit = m_options.Frames;
         bool fixedStep = m_options.Flags.Contains(FixedStepFlag);
         double previous = Raylib.GetTime();
+        double deadline = previous;
         while (true)
         {
             double start = Raylib.GetTime();
@@ -77,10 +79,12 @@ internal sealed class DesktopHost : IDisposable
             previous = start;
             frame++;
             if (last) break;
-            // A frame whose picture did not change is not drawn: the input and the 60 a second pace are kept here.
-            if (!m_renderer.Presented) Idle(start);
+            // A frame whose picture did not change is not drawn, so its input is read here.
+            if (!m_renderer.Presented) Raylib.PollInputEvents();
+            deadline = Pace(deadline);
         }
-        m_runtime.Log.Info($"Window: {frame} frames ticked, {m_renderer.FramesPresented} drawn ({m_renderer.PartialFrames} of them only where the picture changed).");
+        double share = m_renderer.FramesPresented == 0 ? 0 : (double)m_renderer.PixelsDrawn / m_renderer.FramesPresented / Math.Max(1, Raylib.GetScreenWidth() * Raylib.GetScreenHeight());
+        m_runtime.Log.Info($"Window: {frame} frames ticked, {m_renderer.FramesPresented} drawn ({m_renderer.PartialFrames} of them only where the picture changed), {share:P0} of the window drawn a frame.");
         if (!m_runtime.QuitRequested)
         {
             m_runtime.Input.Quit();
@@ -90,11 +94,15 @@ internal sealed class DesktopHost : IDisposable
         return 0;
     }
 
-    private static void Idle(double start)
+    /// <summary>Sleeps until the next frame is due; a host that fell more than a frame behind starts the count again.</summary>
+    private static double Pace(double deadline)
     {
-        Raylib.PollInputEvents();
-        double left = start + 1.0 / FramesPerSecond - Raylib.GetTime();
-        if (left > 0) Raylib.WaitTime(left);
+        deadline += 1.0 / FramesPerSecond;
+        double now = Raylib.GetTime();
+        if (deadline < now - 1.0 / FramesPerSecond) return now;
+        double left = deadline - now;
+        if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+        return deadline;
     }
 
     private void PollInput()

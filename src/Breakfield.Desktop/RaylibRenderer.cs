@@ -73,6 +73,9 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>Of those, the frames drawn inside their damage alone.</summary>
     public int PartialFrames { get; private set; }
 
+    /// <summary>Window pixels cleared and drawn over, summed over the frames presented.</summary>
+    public long PixelsDrawn { get; private set; }
+
     /// <summary>Draw the next frame whole (the window was resized, shown again, or lost its picture).</summary>
     public void Invalidate() => m_damage.Invalidate();
 
@@ -128,6 +131,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private void DrawArea(DrawList list, PixelRect area, RColor background, bool shader, bool scissor)
     {
         if (area.Width <= 0 || area.Height <= 0) return;
+        PixelsDrawn += (long)area.Width * area.Height;
         if (scissor) Scissor(area);
         Raylib.ClearBackground(background);
         float flash = shader ? 0f : -1f;

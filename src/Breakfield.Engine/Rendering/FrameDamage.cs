@@ -13,10 +13,10 @@ namespace Breakfield.Engine.Rendering;
 public sealed class FrameDamage
 {
     /// <summary>Tile side in window pixels: small enough that a ball's move dirties little, large enough to be cheap.</summary>
-    public const int TileSize = 32;
+    public const int TileSize = 16;
 
     /// <summary>At most this many rectangles (each costs a pass over the list); more are joined, cheapest pair first.</summary>
-    public const int MaxRects = 8;
+    public const int MaxRects = 16;
 
     /// <summary>Damage above this share of the window is drawn whole.</summary>
     public const float WholeFrameShare = 0.6f;

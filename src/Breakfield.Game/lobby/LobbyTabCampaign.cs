@@ -1,3 +1,4 @@
+using Breakfield.Foundation;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.UI;
 using Breakfield.Lobby.Campaign;
@@ -113,6 +114,6 @@ public sealed partial class LobbyTabCampaign : LobbyTabBase
     public void OnClickLuckyWheel()
     {
         SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Button_Normal);
-        LobbyPopups.Open(LobbyPopups.LUCKY_WHEEL, LobbyPopups.DIM_NORMAL);
+        UIManager.Instance.OpenPopup<UILuckyWheel>(PopupDim.NORMAL, true, true);
     }
 }

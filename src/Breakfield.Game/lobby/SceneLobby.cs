@@ -14,8 +14,6 @@ namespace Breakfield.Lobby;
 [SceneName("SceneLobby")]
 public sealed partial class SceneLobby : SceneBase
 {
-    public const string SCENE_SETTING = "SceneSetting";
-    public const string SCENE_HELP = "SceneHelp";
 
     // Set in the template.
     public LobbyGemEffect m_animatorEffectGem = null!;
@@ -88,7 +86,7 @@ public sealed partial class SceneLobby : SceneBase
         m_TabCampaign.OnActiveTab();
     }
 
-    public override void AndroidBackKey() => LobbyPopups.Open(LobbyPopups.GAME_QUIT, LobbyPopups.DIM_DEEP);
+    public override void AndroidBackKey() => UIManager.Instance.OpenPopup<UIGameQuit>(PopupDim.DEEP, true, true);
 
     public override void OnFocus() => base.OnFocus();
 

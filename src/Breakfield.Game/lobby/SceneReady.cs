@@ -228,7 +228,7 @@ public sealed partial class SceneReady : SceneBase
     public void OnClickLuckwheel()
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
-        ReadyLinks.openLuckyWheel?.Invoke();
+        UIManager.Instance.OpenPopup<UILuckyWheel>(PopupDim.NORMAL, true, true);
     }
 
     public void OnClickQuest()

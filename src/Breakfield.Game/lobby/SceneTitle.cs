@@ -39,7 +39,7 @@ public sealed partial class SceneTitle : SceneBase
 
     public void OnClickStart()
     {
-        var next = Data.dailyBonus!.isEnableDailyBonus ? LobbyScenes.Find(SceneIntro.SCENE_DAILY_BONUS) ?? typeof(SceneLobby) : typeof(SceneLobby);
+        var next = Data.dailyBonus!.isEnableDailyBonus ? typeof(SceneDailyBonus) : typeof(SceneLobby);
         var local = Data.userInfo!.userInfoLocalSave;
         if (!local.m_isShowStartAds)
         {

@@ -1,3 +1,4 @@
+using Breakfield.Foundation;
 using System.Globalization;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
@@ -115,7 +116,7 @@ public sealed partial class UIFeverEnhanceItem : Component
         switch (m_enchantState)
         {
             case EnchantState.Close:
-                ReadyLinks.openShop?.Invoke();
+                UIManager.Instance.OpenPopup<Shop.UIShop>(PopupDim.NORMAL, true, true);
                 break;
             case EnchantState.Open:
                 EffectEnchant();

@@ -125,18 +125,18 @@ public sealed partial class UIPopupDailyFree : PopupBaseAnimation
         var earned = Ladder.currentRewardData;
         if (earned == null || !earned.isBox)
         {
-            UIManager.Instance.OpenPopup<UIPopupDailyFreeReward>(LobbyPopups.DIM_DEEP, true, true);
+            UIManager.Instance.OpenPopup<UIPopupDailyFreeReward>(PopupDim.DEEP, true, true);
             return;
         }
         RemoveButtonEvent();
         UIManager.Instance.ClosePopup(this);
-        UIManager.Instance.OpenPopup<UIPopupDailyFreeRandomReward>(LobbyPopups.DIM_DEEP, true, true);
+        UIManager.Instance.OpenPopup<UIPopupDailyFreeRandomReward>(PopupDim.DEEP, true, true);
     }
 
     public void OnClickShop()
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
-        LobbyPopups.Open(LobbyPopups.SHOP, LobbyPopups.DIM_NORMAL);
+        UIManager.Instance.OpenPopup<Shop.UIShop>(PopupDim.NORMAL, true, true);
     }
 
     public void OnClickClose()

@@ -72,7 +72,7 @@ public abstract partial class UIPopupGemFrame : PopupBaseAnimation
     public void OnClickGem()
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.Button_Normal);
-        ReadyLinks.openShop?.Invoke();
+        UIManager.Instance.OpenPopup<Shop.UIShop>(PopupDim.NORMAL, true, true);
     }
 
     public void OnClickExit()

@@ -59,7 +59,8 @@ public class FrameDamageTests
         var changed = change == "added" ? new PixelRect(100, 100, 10, 10) : new PixelRect(50, 50, 43, 20);
         Assert.Contains(damage.Rects, r => r.X <= changed.X && r.Y <= changed.Y && r.X + r.Width >= changed.X + changed.Width && r.Y + r.Height >= changed.Y + changed.Height);
         if (change == "texture") Assert.Equal(2, damage.Rects.Count); // both sprites use the page
-        else Assert.All(damage.Rects, r => Assert.True(r.Width * r.Height <= 4 * FrameDamage.TileSize * FrameDamage.TileSize));
+        // The damage is the change grown by at most a tile on each side.
+        else Assert.All(damage.Rects, r => Assert.True(r.Width <= changed.Width + 2 * FrameDamage.TileSize && r.Height <= changed.Height + 2 * FrameDamage.TileSize, r.ToString()));
     }
 
     [Fact]

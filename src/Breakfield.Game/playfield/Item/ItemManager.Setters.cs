@@ -23,6 +23,7 @@ public sealed partial class ItemManager
     {
         if (isOn && !State.m_isPowerBall) PlaySFX(SFX_TYPE.Power_ball);
         State.m_isPowerBall = isOn;
+        TellPowerBallBlocks();
         m_eventChangePowerBall?.Invoke();
     }
 
