@@ -2,6 +2,7 @@ using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering.Animation;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
+using Breakfield.State;
 
 namespace Breakfield.Game.Tests.Foundation.Screen;
 
@@ -17,7 +18,8 @@ public class PopupHookTests
     {
         public UIButton m_btn = null!;
         public int clicks;
-        public readonly Action<int> changeSetting = _ => { };
+        // Typed as the rules' handler, so the real plug takes it too.
+        public readonly Action<Controller.Setting.EventSettingType> changeSetting = _ => { };
 
         protected override void OnEnable()
         {
