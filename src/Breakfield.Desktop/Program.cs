@@ -37,6 +37,11 @@ public static class Program
             errors.WriteLine("Breakfield: " + refused);
             return 2;
         }
+        if (options.Values.TryGetValue(TestCardPanel.OverlayOption, out var overlay) && Array.IndexOf(TestCardPanel.Overlays, overlay) < 0)
+        {
+            errors.WriteLine($"Breakfield: no test card overlay '{overlay}' (one of {string.Join(", ", TestCardPanel.Overlays)})");
+            return 2;
+        }
         if (options.Values.TryGetValue(ExportSoundsOption, out var soundFolder)) return ExportSounds(soundFolder, errors);
 
         // A fixed seed makes a run repeat exactly (the random draws of play, drops and auto serves).
@@ -199,6 +204,7 @@ public static class Program
             ConstData.AOS_STORE_LINK, ConstData.IOS_STORE_LINK, ConstData.AOS_DEVELOPER_LINK, ConstData.IOS_DEVELOPER_LINK, ConstData.SHORT_LINK,
             SceneTermsEU.PRIVACY_POLICY_LINK,
         });
+        StoreCatalogue.Apply(settings, StoreCatalogue.DefaultPath, new LocalLocale(options.Locale).CountryCode, runtime.Log.Error);
         IClipboard clipboard = options.Headless ? new MemoryClipboard() : new RaylibClipboard();
         LocalServices.Install(runtime, dataDir, settings, options.Locale, clipboard);
     }

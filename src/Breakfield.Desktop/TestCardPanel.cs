@@ -19,6 +19,9 @@ internal static class TestCardPanel
     /// <summary>Opens the ad break ("ad") or the purchase confirmation ("purchase") as soon as it can.</summary>
     public const string OverlayOption = "testcard-overlay";
 
+    /// <summary>The overlays the option can open.</summary>
+    public static readonly string[] Overlays = { "ad", "purchase" };
+
     public static void Build(Runtime runtime)
     {
         var services = runtime.GetSystem<LocalServices>();

@@ -16,37 +16,9 @@ public class SerializationBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var now = new DateTime(2026, 12, 26, 10, 30, 0, DateTimeKind.Local);
-        var levels = Enumerable.Range(1, 120).Select(n => new LevelSave
-        {
-            level = n, star = n <= 100 ? 1 + n % 3 : 0,
-            state = n <= 100 ? LEVEL_OPEN_STATE.CLEAR : n == 101 ? LEVEL_OPEN_STATE.OPEN : LEVEL_OPEN_STATE.CLOSE,
-            isEnableFreeAds = n % 10 == 1 && n > 100,
-        }).ToList();
-        m_records = new object[]
-        {
-            new DailyBonusSave { rewardIndex = 4, isEnableDailyBonus = true },
-            new DailyFreeSave { progress = 2 },
-            Enumerable.Range(1, 9).Select(i => new EnchantSave { m_index = i, m_currentLv = i % 6 }).ToList(),
-            Enumerable.Range(1, 6).Select(i => new EquipItemSave { index = i, count = 3 + i }).ToList(),
-            new FeverSave { level = 5 },
-            new GameSettingSave { m_currentLanguage = LANGUAGE_TYPE.DE },
-            levels,
-            new LuckyWheelSave { lastFreeSpinTime = now, lastAdSpinTime = now.AddMinutes(-7) },
-            Enumerable.Range(0, 21).Select(i => new QuestAchievementSave { m_index = i, m_getheringCount = i * 37 }).ToList(),
-            Enumerable.Range(1, 9).Select(i => new QuestDailySave { m_index = i, m_isActive = i % 3 == 0, m_getheringCount = i }).ToList(),
-            Enumerable.Range(0, 10).Select(i => new QuestWantedSave { m_index = i, m_type = (QUEST_WANTED_TYPE)i, m_getheringCount = i < 4 ? 1 : 0 }).ToList(),
-            new TutorialSave { m_isShownTutorialBallFallDown = true, m_isShownTutorialWanted = true },
-            new UserInfoSave { gem = 3_412, m_isFirstAdReward = true },
-            new UserInfoLocalSave { m_termAccept = true, lastLoginTime = now.Date, gamePlayTime = now, m_clearTodayLevelCount = 6 },
-        };
+        m_records = SampleRecords.All();
         m_texts = m_records.Select(Serialization.GetSerializeToString).ToArray();
-        foreach (var t in new[] { typeof(EnchantSave), typeof(EquipItemSave), typeof(FeverSave), typeof(LevelSave), typeof(QuestAchievementSave), typeof(QuestWantedSave), typeof(TutorialSave), typeof(UserInfoSave) })
-        {
-            Serialization.RegisterRecordType(t);
-        }
-        int[] cloud = { 2, 3, 4, 6, 8, 10, 11, 12 };
-        foreach (int i in cloud) m_cloud["QV_TR7_" + i] = m_records[i];
+        m_cloud = SampleRecords.Cloud(m_records);
         m_cloudBytes = Serialization.GetSerialize(m_cloud);
     }
 

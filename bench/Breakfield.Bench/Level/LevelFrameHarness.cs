@@ -17,7 +17,8 @@ namespace Breakfield.Bench.Level;
 /// times every frame from the first one on (the warm-up frames are counted, not skipped): the
 /// simulation and the draw list, as CPU time of the game's thread (so other work on a shared
 /// machine does not count), with the bytes each frame allocates on that thread.
-/// The heavy case fills the whole 15 × 25 grid with bricks and keeps fifty balls in play.
+/// The heavy case fills the whole 15 × 25 grid with bricks and keeps fifty balls in play; the
+/// monster case does the same around seven gates, with seven monsters out and firing.
 /// </summary>
 public static class LevelFrameHarness
 {
@@ -31,13 +32,14 @@ public static class LevelFrameHarness
 
     private const int MaxBalls = BallManager.MAX_BALL_COUNT;
 
-    public sealed record Case(string Name, int Level, bool FullGrid, int Balls);
+    public sealed record Case(string Name, int Level, bool FullGrid, int Balls, int Monsters = 0);
 
     public static readonly Case[] DefaultCases =
     {
         new("level 1, auto play", 1, false, 0),
         new("level 28, auto play", 28, false, 0),
         new("full grid, 50 balls", 1, true, MaxBalls),
+        new("full grid, 7 monsters firing, 50 balls", 1, true, MaxBalls, MonsterFieldCase.MONSTERS),
     };
 
     public static int Run(string[] args)
@@ -53,9 +55,10 @@ public static class LevelFrameHarness
                     int level = int.Parse(args[++i], CultureInfo.InvariantCulture);
                     cases.Add(new Case($"level {level}, auto play", level, false, 0));
                     break;
-                case "--heavy": cases.Add(DefaultCases[^1]); break;
+                case "--heavy": cases.Add(DefaultCases[2]); break;
+                case "--monsters": cases.Add(DefaultCases[3]); break;
                 default:
-                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy]");
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters]");
                     return 2;
             }
         }
@@ -86,57 +89,40 @@ public static class LevelFrameHarness
 
     private static Figures Play(Case c, int frames)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "bf-frames-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        SingletonReset.ResetAll();
-        var host = new HeadlessHost(new RuntimeOptions { CatchExceptions = false, Seed = 7 });
-        try
+        using var game = new GameHost("frames");
+        var host = game.Host;
+        var runtime = game.Runtime;
+        var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
+            ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
+        // A player who has seen the first card: the serve waits under no popup.
+        Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown = true;
+        if (c.FullGrid)
         {
-            var runtime = host.Runtime;
-            runtime.Log.ToConsole = false;
-            runtime.SetSystem(new PreferenceStore(Path.Combine(folder, "preferences.json"), runtime.Log));
-            GameRuntime.Bind(runtime, folder);
-            UISystem.Of(runtime);
-            var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
-                ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
-            // A player who has seen the first card: the serve waits under no popup.
-            Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown = true;
-            if (c.FullGrid)
-            {
-                Data.ingame!.selectLevelData!.m_mapData = FullGrid(Data.ingame.selectLevelData.GetMapData!);
-                if (!Lobby.SceneReady.SetUpLevel()) throw new InvalidOperationException("the full grid cannot be set up");
-            }
-
-            // The frames that load and build the level scene come first; play starts once the level leaves its first state.
-            double loadStart = ThreadCpuMs();
-            int loadFrames = 0;
-            for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
-            double loadMs = ThreadCpuMs() - loadStart;
-
-            var times = new double[frames];
-            var bytes = new long[frames];
-            int played = 0, mostBalls = 0;
-            for (; played < frames && !runtime.QuitRequested; played++)
-            {
-                if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                double start = ThreadCpuMs();
-                runtime.Tick(host.FrameTime);
-                times[played] = ThreadCpuMs() - start;
-                bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
-                mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
-            }
-            return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with { LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls };
+            Data.ingame!.selectLevelData!.m_mapData = FullGrid(Data.ingame.selectLevelData.GetMapData!, c.Monsters > 0 ? MonsterFieldCase.Gates() : Array.Empty<MapMonsterGateTable>());
+            if (!Lobby.SceneReady.SetUpLevel()) throw new InvalidOperationException("the full grid cannot be set up");
         }
-        finally
+
+        // The frames that load and build the level scene come first; play starts once the level leaves its first state.
+        double loadStart = ThreadCpuMs();
+        int loadFrames = 0;
+        for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
+        double loadMs = ThreadCpuMs() - loadStart;
+
+        var times = new double[frames];
+        var bytes = new long[frames];
+        int played = 0, mostBalls = 0;
+        for (; played < frames && !runtime.QuitRequested; played++)
         {
-            Controller.Ingame.ClearEvent();
-            LoadSaveManager.Reset();
-            SingletonReset.ResetAll();
-            GameRuntime.Reset();
-            host.Dispose();
-            Directory.Delete(folder, true);
+            if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
+            if (c.Monsters > 0) MonsterFieldCase.KeepFiring(runtime, played);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            double start = ThreadCpuMs();
+            runtime.Tick(host.FrameTime);
+            times[played] = ThreadCpuMs() - start;
+            bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
+            mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
         }
+        return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with { LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls };
     }
 
     private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
@@ -194,8 +180,8 @@ public static class LevelFrameHarness
         }
     }
 
-    // Every cell of the grid holds a one-row brick of the plain kinds, the hardest last, over the level's own objects.
-    private static LevelMapTable FullGrid(LevelMapTable level)
+    // Every cell of the grid but the gates' holds a one-row brick of the plain kinds, the hardest last.
+    private static LevelMapTable FullGrid(LevelMapTable level, MapMonsterGateTable[] gates)
     {
         var kinds = new[]
         {
@@ -206,12 +192,16 @@ public static class LevelFrameHarness
         var blocks = new List<MapBlockTable>();
         for (int y = 0; y < MapGrid.MAX_Y; y++)
         {
-            for (int x = 0; x < MapGrid.MAX_X; x++) blocks.Add(new MapBlockTable { x = x, y = y, type = kinds[(x + 3 * y) % kinds.Length] });
+            for (int x = 0; x < MapGrid.MAX_X; x++)
+            {
+                if (Array.Exists(gates, g => g.x == x && (g.y == y || g.y + 1 == y))) continue;
+                blocks.Add(new MapBlockTable { x = x, y = y, type = kinds[(x + 3 * y) % kinds.Length] });
+            }
         }
         return new LevelMapTable
         {
             level = level.level,
-            mapData = new MapTable { width = MapGrid.MAX_X, blocks = blocks.ToArray(), objects = Array.Empty<MapObjectTable>(), monsterGates = Array.Empty<MapMonsterGateTable>() },
+            mapData = new MapTable { width = MapGrid.MAX_X, blocks = blocks.ToArray(), objects = Array.Empty<MapObjectTable>(), monsterGates = gates },
         };
     }
 }

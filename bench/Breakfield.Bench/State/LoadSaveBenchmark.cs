@@ -11,8 +11,9 @@ namespace Breakfield.Bench.State;
 
 /// <summary>
 /// The start-up load (every table file, the 14 saved records, both loader passes) of a player who
-/// has played 100 levels of a 120-level campaign, and the save on pause (all records plus the
-/// store's atomic write to disk).
+/// has played 100 levels of a 120-level campaign, the save on pause (all records plus the
+/// store's atomic write to disk), and the save of a frame that changed a record (the records and
+/// the store's snapshot; the disk write runs on the store's worker).
 /// </summary>
 [MemoryDiagnoser]
 public class LoadSaveBenchmark
@@ -53,6 +54,7 @@ public class LoadSaveBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
+        m_store.WaitForWrites();
         LoadSaveManager.Reset();
         GameRuntime.Reset();
         NativeManager.Reset();
@@ -69,6 +71,14 @@ public class LoadSaveBenchmark
 
     [Benchmark]
     public bool Save() => LoadSaveManager.Save();
+
+    /// <summary>What a frame that changed a record pays: the records into the store, the file left to the store's worker.</summary>
+    [Benchmark]
+    public bool SaveChanges()
+    {
+        LoadSaveManager.SetChanged();
+        return LoadSaveManager.SaveChanges();
+    }
 
     private static void PlayHundredLevels()
     {

@@ -13,6 +13,8 @@ public sealed class RenderSystem : IRenderer, IDisposable
     private readonly Runtime m_runtime;
     private readonly List<Camera> m_cameras = new();
     private readonly List<Entry> m_entries = new();
+    private readonly List<Entry> m_lastEntries = new();
+    private readonly List<Entry> m_sorted = new();
     private readonly List<IScreenLayer> m_layers = new();
     private readonly List<IScreenLayer> m_layerOrder = new();
     private Sprite? m_white;
@@ -98,8 +100,17 @@ public sealed class RenderSystem : IRenderer, IDisposable
         var roots = m_runtime.Objects.Roots;
         int index = 0;
         for (int i = 0; i < roots.Count; i++) Collect(roots[i], ref index);
-        var span = CollectionsMarshal.AsSpan(m_entries);
-        span.Sort(s_order); // a cached delegate: sorting allocates nothing
+        // Most frames show the same renderers with the same keys as the last: its order stands, and only a change sorts again.
+        if (!SameAsLastFrame())
+        {
+            m_lastEntries.Clear();
+            m_lastEntries.AddRange(m_entries);
+            m_sorted.Clear();
+            m_sorted.AddRange(m_entries);
+            CollectionsMarshal.AsSpan(m_sorted).Sort(s_order); // a cached delegate: sorting allocates nothing
+            Sorts++;
+        }
+        var span = CollectionsMarshal.AsSpan(m_sorted);
         for (int i = 0; i < span.Length; i++) span[i].Renderer.Draw(DrawList, view);
 
         m_layerOrder.Clear();
@@ -126,7 +137,25 @@ public sealed class RenderSystem : IRenderer, IDisposable
     /// <summary>The world renderers in drawing order, as the last frame sorted them (tests).</summary>
     internal void GetDrawOrder(List<Renderer> into)
     {
-        for (int i = 0; i < m_entries.Count; i++) into.Add(m_entries[i].Renderer);
+        for (int i = 0; i < m_sorted.Count; i++) into.Add(m_sorted[i].Renderer);
+    }
+
+    /// <summary>Frames whose world renderers had to be sorted again (tests).</summary>
+    internal int Sorts { get; private set; }
+
+    // The same renderers in the same hierarchy order with the same sorting keys as the frame before.
+    private bool SameAsLastFrame()
+    {
+        if (m_entries.Count != m_lastEntries.Count) return false;
+        var now = CollectionsMarshal.AsSpan(m_entries);
+        var last = CollectionsMarshal.AsSpan(m_lastEntries);
+        for (int i = 0; i < now.Length; i++)
+        {
+            ref readonly var a = ref now[i];
+            ref readonly var b = ref last[i];
+            if (!ReferenceEquals(a.Renderer, b.Renderer) || a.Layer != b.Layer || a.Order != b.Order || a.Z != b.Z) return false;
+        }
+        return true;
     }
 
     private void Collect(SceneObject obj, ref int index)

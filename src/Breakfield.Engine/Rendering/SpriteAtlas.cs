@@ -41,6 +41,22 @@ public sealed class SpriteAtlas
         return count;
     }
 
+    /// <summary>
+    /// Paints every registered sprite whose path starts with one of the folders ("Image/Ball/"), so
+    /// a scene's pictures are painted as it loads and none while it plays; returns how many are ready.
+    /// </summary>
+    public static int PaintAll(AssetRegistry<Sprite> sprites, ReadOnlySpan<string> folders)
+    {
+        int count = 0;
+        foreach (var path in sprites.Paths.ToArray())
+        {
+            bool inFolder = false;
+            foreach (var folder in folders) inFolder |= path.StartsWith(folder, StringComparison.Ordinal);
+            if (inFolder && sprites.Load(path) != null) count++;
+        }
+        return count;
+    }
+
     /// <summary>Paints a recipe into the atlas and returns its sprite.</summary>
     public Sprite Paint(string name, SpriteRecipe recipe)
     {

@@ -163,6 +163,7 @@ public sealed class LocalStore : IStoreService
             "GBP" => ("£", 2),
             "KRW" => ("₩", 0),
             "JPY" => ("¥", 0),
+            "THB" => ("฿", 2),
             _ => (isoCurrencyCode + " ", 2),
         };
         return sign + price.ToString(decimals == 0 ? "#,0" : "#,0.00", CultureInfo.InvariantCulture);

@@ -20,7 +20,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly object m_pendingLock = new();
     private long m_lastSnapshot;
     private long m_lastWritten;
-    private string? m_pendingJson;
+    private StoreFile? m_pending;
     private long m_pendingNumber;
     private bool m_isWriting;
     private string? m_backgroundError;
@@ -114,11 +114,12 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void SaveInBackground()
     {
-        string json = Snapshot(out long number);
+        // Only the sorted copies are made on the caller's thread; the text is written out on the worker.
+        var file = SnapshotFile(out long number);
         LogBackgroundError();
         lock (m_pendingLock)
         {
-            m_pendingJson = json;
+            m_pending = file;
             m_pendingNumber = number;
             if (m_isWriting) return;
             m_isWriting = true;
@@ -150,32 +151,36 @@ public sealed class PreferenceStore : IDisposable
 
     public void Dispose() => WaitForWrites();
 
-    private string Snapshot(out long number)
+    private string Snapshot(out long number) => ToJson(SnapshotFile(out number));
+
+    // The values are strings and numbers, never changed in place, so copies of the maps are a whole snapshot.
+    private StoreFile SnapshotFile(out long number)
     {
-        var file = new StoreFile { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
         number = ++m_lastSnapshot;
-        return JsonConvert.SerializeObject(file, Formatting.Indented);
+        return new StoreFile { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
     }
+
+    private static string ToJson(StoreFile file) => JsonConvert.SerializeObject(file, Formatting.Indented);
 
     private void WritePending()
     {
         while (true)
         {
-            string json;
+            StoreFile file;
             long number;
             lock (m_pendingLock)
             {
-                if (m_pendingJson == null)
+                if (m_pending == null)
                 {
                     m_isWriting = false;
                     Monitor.PulseAll(m_pendingLock);
                     return;
                 }
-                json = m_pendingJson;
+                file = m_pending;
                 number = m_pendingNumber;
-                m_pendingJson = null;
+                m_pending = null;
             }
-            Write(json, number, out var error);
+            Write(ToJson(file), number, out var error);
             if (error != null)
             {
                 lock (m_pendingLock) m_backgroundError = error;

@@ -62,8 +62,8 @@ public static class MonsterArt
         Add(Body(MONSTER_TYPE.MONSTER_07), MONSTER_SIZE, MONSTER_SIZE, PaintSaucer);
         Add(DOME, MONSTER_SIZE / 2, MONSTER_SIZE / 2, PaintDome);
         Add(SHIELD, 150, 150, PaintShield);
-        Add(MISSILE_SMALL_PADDLE, 36, 56, PaintPaddleMissile);
-        Add(MISSILE_SMALL_BALL, 40, 40, PaintBallMissile);
+        Add(MISSILE_SMALL_PADDLE, 46, 72, PaintPaddleMissile);
+        Add(MISSILE_SMALL_BALL, 54, 54, PaintBallMissile);
         for (int i = 1; i <= s_colours.Length; i++)
         {
             var colour = s_colours[i - 1];

@@ -18,6 +18,18 @@ public sealed partial class SceneGamePVE
     public const float VIEW_HALF_HEIGHT = 6.85f;
     public const float VIEW_CENTRE_Y = VIEW_HALF_HEIGHT - Camera.DefaultHalfHeight;
 
+    /// <summary>
+    /// The play field's picture folders, painted whole as the scene loads so that nothing is painted
+    /// while the level plays (the drop ship, an item's badge, the laser…). Bricks paint their own
+    /// kinds as the field is built, and the result screens paint theirs when they open.
+    /// </summary>
+    public static readonly string[] PLAY_SPRITE_FOLDERS =
+    {
+        "Image/Ball/", "Image/Paddle/", "Image/Laser/", "Image/Item/", "Image/Drop/", "Image/Fever/",
+        "Image/Meteor/", "Image/Pollution/", "Image/Object/", "Image/Monster/", "Image/Wanted/", "Image/Common/",
+        "Image/Hud/", "Effect/",
+    };
+
     /// <summary>Registers the level scene, its template "SceneGamePVE" and what its play field is made of.</summary>
     public static void RegisterTemplate(Runtime runtime)
     {
@@ -33,6 +45,7 @@ public sealed partial class SceneGamePVE
     // The scene is built inactive and shown once whole, so every part is enabled before the set-up.
     internal static SceneObject BuildTemplate(Runtime runtime)
     {
+        SpriteAtlas.PaintAll(runtime.Resources.Assets<Sprite>(), PLAY_SPRITE_FOLDERS);
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
         var camera = new SceneObject(runtime, "MainCamera", root.Transform);

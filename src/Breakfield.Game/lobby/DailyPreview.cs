@@ -19,11 +19,11 @@ public sealed class DailyPreview : Component
 
     private static readonly Dictionary<string, Action> s_openers = new()
     {
-        [nameof(UILuckyWheel)] = () => LobbyPopups.Open(LobbyPopups.LUCKY_WHEEL, LobbyPopups.DIM_NORMAL),
+        [nameof(UILuckyWheel)] = () => UIManager.Instance.OpenPopup<UILuckyWheel>(PopupDim.NORMAL, true, true),
         [nameof(UIPopupDailyFree)] = () =>
         {
             Data.dailyFree!.dailyFreeData.m_saveData.progress = 1;
-            UIManager.Instance.OpenPopup<UIPopupDailyFree>(LobbyPopups.DIM_NORMAL, true, true);
+            UIManager.Instance.OpenPopup<UIPopupDailyFree>(PopupDim.NORMAL, true, true);
         },
         [nameof(UIPopupDailyFreeReward)] = () => PayStep<UIPopupDailyFreeReward>(1),
         [nameof(UIPopupDailyFreeRandomReward)] = () => PayStep<UIPopupDailyFreeRandomReward>(2),
@@ -48,7 +48,7 @@ public sealed class DailyPreview : Component
     {
         Data.dailyFree!.dailyFreeData.m_saveData.progress = step;
         Controller.DailyFree.GetReward();
-        UIManager.Instance.OpenPopup<T>(LobbyPopups.DIM_DEEP, true, true);
+        UIManager.Instance.OpenPopup<T>(PopupDim.DEEP, true, true);
     }
 
     protected override void Update()

@@ -34,7 +34,7 @@ public static class DailyScreens
     /// </summary>
     public static void OpenRewardItem()
     {
-        if (LobbyPopups.Open(LobbyPopups.REWARD_ITEM, LobbyPopups.DIM_DEEP) != null) return;
+        if (UIManager.Instance.OpenPopup<Level.UIRewardItem>(PopupDim.DEEP, true, true) != null) return;
         Controller.RewardItem.NoticeRecieveItem();
         Controller.RewardItem.NoticeClosePopup();
     }

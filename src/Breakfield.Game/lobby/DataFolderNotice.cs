@@ -22,7 +22,7 @@ public static class DataFolderNotice
         folder.PlayerTold = true;
         var translate = TranslateManager.Instance;
         Controller.NoticePopup.SetNoticeData(translate.GetTranslateText2(TITLE_KEY), translate.GetTranslateText2(MESSAGE_KEY), false, null, null);
-        UIManager.Instance.OpenPopup<UINotice>(LobbyPopups.DIM_NORMAL, true, true);
+        UIManager.Instance.OpenPopup<UINotice>(PopupDim.NORMAL, true, true);
         return true;
     }
 }

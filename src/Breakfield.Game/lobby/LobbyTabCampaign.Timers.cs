@@ -1,3 +1,4 @@
+using Breakfield.Foundation;
 using System.Collections;
 using Breakfield.Engine.Core;
 using Breakfield.Platform;
@@ -94,7 +95,7 @@ public sealed partial class LobbyTabCampaign
         if (!Controller.Inapp.IsHotDealOpenTime()) return;
         if (!Controller.Inapp.GetHotDealOpen()) Controller.Inapp.OpenHotDeal();
         SetHotDealState();
-        LobbyPopups.Open(LobbyPopups.HOT_DEAL, LobbyPopups.DIM_DEEP);
+        UIManager.Instance.OpenPopup<Shop.UIHotDeal>(PopupDim.DEEP, true, true);
     }
 
     public void OnCloseHotDealPopup() => SetParticleHotDeal(true);
@@ -155,7 +156,7 @@ public sealed partial class LobbyTabCampaign
         if (!Data.userInfo!.userInfoSave.m_isFirstAdReward)
         {
             // The first ad reward is free and needs no ad.
-            LobbyText.Set(m_textAdReward, "etc2");
+            ScreenText.Set(m_textAdReward, "etc2");
             Controller.UserInfo.SetFirstAdReward(true);
             ResultAdReward(true);
             return;
@@ -181,6 +182,6 @@ public sealed partial class LobbyTabCampaign
         if (!Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, REWARD_TYPE.GEM, Data.lobby!.RewardAdsGem, REWARD_ADS_PLACE.LOBBY, null, 0,
                 Receive, null, true, true)) return;
         // Until the reward popup is in the game the gems (already granted) are taken at once.
-        if (LobbyPopups.Open(LobbyPopups.REWARD_ITEM, LobbyPopups.DIM_DEEP) == null) Controller.RewardItem.NoticeRecieveItem();
+        if (UIManager.Instance.OpenPopup<Level.UIRewardItem>(PopupDim.DEEP, true, true) == null) Controller.RewardItem.NoticeRecieveItem();
     }
 }

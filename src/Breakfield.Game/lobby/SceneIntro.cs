@@ -23,7 +23,6 @@ public sealed partial class SceneIntro : SceneBase
     public const float LOADING_STEP = 0.5f;
     /// <summary>Seconds the title stays after the rules have started.</summary>
     public const float START_WAIT = 2f;
-    public const string SCENE_DAILY_BONUS = "SceneDailyBonus";
 
     // Set in the template.
     public UIText m_textLoading = null!;
@@ -100,8 +99,7 @@ public sealed partial class SceneIntro : SceneBase
         if (Controller.UserInfo.CheckKRTerm()) return (typeof(SceneTermsKR), false);
         if (Controller.UserInfo.CheckEUTerm()) return (typeof(SceneTermsEU), false);
         if (!Data.userInfo!.userInfoLocalSave.m_termAccept) Controller.UserInfo.SetTermsAccept();
-        var dailyBonus = Data.dailyBonus!.isEnableDailyBonus ? LobbyScenes.Find(SCENE_DAILY_BONUS) : null;
-        return (dailyBonus ?? typeof(SceneLobby), true);
+        return (Data.dailyBonus!.isEnableDailyBonus ? typeof(SceneDailyBonus) : typeof(SceneLobby), true);
     }
 
     /// <summary>"Loading.", "Loading..", "Loading..." every half second until the scene goes.</summary>

@@ -1,3 +1,4 @@
+using Breakfield.Foundation;
 using Breakfield.Platform;
 using Breakfield.State;
 
@@ -15,7 +16,7 @@ public sealed partial class SceneLobby
     public void OnClickSetting()
     {
         SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Button_Normal);
-        LobbyScenes.OpenScene(SCENE_SETTING);
+        UIManager.Instance.OpenScene<SceneSetting>();
     }
 
     public void OnClickLink()
@@ -31,7 +32,7 @@ public sealed partial class SceneLobby
     private static void OpenShop()
     {
         SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Button_Normal);
-        LobbyPopups.Open(LobbyPopups.SHOP, LobbyPopups.DIM_NORMAL);
+        UIManager.Instance.OpenPopup<Shop.UIShop>(PopupDim.NORMAL, true, true);
     }
 
     public void OnClickAchievement()
@@ -43,7 +44,7 @@ public sealed partial class SceneLobby
             service.ShowAchievement();
             return;
         }
-        LobbyPopups.Open(LobbyPopups.LOADING, LobbyPopups.DIM_NORMAL);
+        UIManager.Instance.OpenPopup<UILoading>(PopupDim.NORMAL, true, true);
         service.Login(CallbackAchievementLogin, null);
     }
 
@@ -54,13 +55,14 @@ public sealed partial class SceneLobby
             Controller.Achievement.CheckStageAchievement();
             GameServiceManager.Instance.ShowAchievement();
         }
-        LobbyPopups.Close(LobbyPopups.LOADING);
+        var loading = UIManager.Instance.GetOpenPopup<UILoading>();
+        if (loading != null) UIManager.Instance.ClosePopup(loading);
     }
 
     public void OnClickHelp()
     {
         SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Button_Normal);
-        LobbyScenes.OpenScene(SCENE_HELP);
+        UIManager.Instance.OpenScene<SceneHelp>();
     }
 
     public void OnClickCampaign()

@@ -51,7 +51,7 @@ public sealed partial class SceneReady
     // both buttons to their current looks at once.
     private IEnumerator BoostTimer(BUFF_TYPE type, UIText label)
     {
-        string head = PopupText.Get(label, "Ready8");
+        string head = ScreenText.Get(label, "Ready8");
         bool isFirst = true;
         while (true)
         {
@@ -111,7 +111,7 @@ public sealed partial class SceneReady
             && UIManager.Instance.GetPrevScene() == LevelScene && !Controller.Inapp.GetHotDealOpen())
         {
             Controller.Inapp.OpenHotDeal();
-            ReadyLinks.openHotDeal?.Invoke();
+            UIManager.Instance.OpenPopup<Shop.UIHotDeal>(PopupDim.DEEP, true, true);
         }
         if (Controller.Inapp.GetHotDealOpen())
         {
@@ -140,7 +140,7 @@ public sealed partial class SceneReady
             ChangeHotDealState();
         }
         CheckHotDeal();
-        ReadyLinks.openHotDeal?.Invoke();
+        UIManager.Instance.OpenPopup<Shop.UIHotDeal>(PopupDim.DEEP, true, true);
     }
 
     /// <summary>Once the fade into the scene is over: after every tenth start, one of the two offers.</summary>
@@ -151,9 +151,9 @@ public sealed partial class SceneReady
         {
             var save = Data.userInfo!.userInfoSave;
             bool removeAdsFirst = n / OFFER_START_INTERVAL % 2 == 1;
-            if (removeAdsFirst && !save.m_isPurchaseAdRemove) ReadyLinks.openRemoveAds?.Invoke();
-            else if (!save.m_isPurchasePackageStarter) ReadyLinks.openPackageStarter?.Invoke();
-            else if (!removeAdsFirst && !save.m_isPurchaseAdRemove) ReadyLinks.openRemoveAds?.Invoke();
+            if (removeAdsFirst && !save.m_isPurchaseAdRemove) UIManager.Instance.OpenPopup<Shop.UIPopupRemoveAds>(PopupDim.NORMAL, true, true);
+            else if (!save.m_isPurchasePackageStarter) UIManager.Instance.OpenPopup<Shop.UIPopupPackageStarter>(PopupDim.NORMAL, true, true);
+            else if (!removeAdsFirst && !save.m_isPurchaseAdRemove) UIManager.Instance.OpenPopup<Shop.UIPopupRemoveAds>(PopupDim.NORMAL, true, true);
         }
         base.OnLoadedComplete();
     }

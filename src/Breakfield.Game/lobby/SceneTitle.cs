@@ -34,12 +34,12 @@ public sealed partial class SceneTitle : SceneBase
     protected override void OnEnable()
     {
         base.OnEnable();
-        LobbyText.Set(m_textStart, "Button");
+        ScreenText.Set(m_textStart, "Button");
     }
 
     public void OnClickStart()
     {
-        var next = Data.dailyBonus!.isEnableDailyBonus ? LobbyScenes.Find(SceneIntro.SCENE_DAILY_BONUS) ?? typeof(SceneLobby) : typeof(SceneLobby);
+        var next = Data.dailyBonus!.isEnableDailyBonus ? typeof(SceneDailyBonus) : typeof(SceneLobby);
         var local = Data.userInfo!.userInfoLocalSave;
         if (!local.m_isShowStartAds)
         {

@@ -49,6 +49,46 @@ public class RenderSystemTests
     }
 
     [Fact]
+    public void TheOrderIsSortedAgainOnlyWhenARendererOrItsKeysChange()
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        ShapeRenderer Make(string id, float z)
+        {
+            var o = new SceneObject(rt, id);
+            o.Transform.LocalPosition = new Vector3(0, 0, z);
+            return o.AddComponent<ShapeRenderer>();
+        }
+        var a = Make("a", 1f);
+        var b = Make("b", 0f);
+        string Order()
+        {
+            rt.Rendering.BuildFrame();
+            var order = new List<Renderer>();
+            rt.Rendering.GetDrawOrder(order);
+            return string.Concat(order.Select(r => r.Object.Name));
+        }
+        Assert.Equal("ab", Order());
+        int sorts = rt.Rendering.Sorts;
+
+        // Still frames keep the order they had.
+        Assert.Equal("ab", Order());
+        Assert.Equal("ab", Order());
+        Assert.Equal(sorts, rt.Rendering.Sorts);
+
+        // A move in depth, a new order, a renderer switched off or a new one: sorted again, drawn in the new order.
+        a.Transform.LocalPosition = new Vector3(0, 0, -1f);
+        Assert.Equal("ba", Order());
+        a.SortingOrder = -1;
+        Assert.Equal("ab", Order());
+        a.Enabled = false;
+        Assert.Equal("b", Order());
+        Make("c", 5f);
+        Assert.Equal("cb", Order());
+        Assert.Equal(sorts + 4, rt.Rendering.Sorts);
+    }
+
+    [Fact]
     public void HierarchyOrderIsDepthFirstThroughChildren()
     {
         using var host = new HeadlessHost();

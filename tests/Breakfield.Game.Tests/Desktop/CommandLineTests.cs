@@ -40,6 +40,8 @@ public sealed class CommandLineTests : IDisposable
         { "level abc cannot be played", new[] { "--headless", "--data-dir", "{dir}/data", "--level", "abc" } },
         { "level 99999 cannot be played", new[] { "--headless", "--data-dir", "{dir}/data", "--level", "99999" } },
         { "no lobby screen 'nope'", new[] { "--headless", "--data-dir", "{dir}/data", "--lobby-screen", "nope" } },
+        { "no test card overlay 'bad'", new[] { "--headless", "--testcard-overlay", "bad" } },
+        { "--seed takes a whole number, not 'x'", new[] { "--headless", "--seed", "x" } },
         { "--playfield-level needs a level number, not 'x'", new[] { "--headless", "--data-dir", "{dir}/data", "--playfield-demo", "--playfield-level", "x" } },
     };
 

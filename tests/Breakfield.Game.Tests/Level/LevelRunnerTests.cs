@@ -35,6 +35,25 @@ public sealed class LevelRunnerTests : IDisposable
         // The fresh profile's tutorial card was shown and tapped away by auto play.
         Assert.True(Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown);
         Assert.Null(UIManager.Instance.GetOpenPopup<UIPopupIngameTutorial>());
+
+        // A level the player had reached keeps its result on disk, with no pause or quit.
+        m_rig.Step();
+        var store = m_rig.Runtime.GetSystem<Engine.Storage.PreferenceStore>()!;
+        store.WaitForWrites();
+        var stored = new Engine.Storage.PreferenceStore(store.FilePath, new Engine.Core.Log { Enabled = false });
+        var levels = Util.Serialization.GetDeserialize<List<LevelSave>>(Convert.FromBase64String(stored.GetString("QV_TR7_LEVEL")))!;
+        Assert.Equal((LEVEL_OPEN_STATE.CLEAR, 3), (levels[0].state, levels[0].star));
+        Assert.Equal(LEVEL_OPEN_STATE.OPEN, levels[1].state);
+    }
+
+    [Fact]
+    public void AClosedLevelIsPlayedForTheRunOnlyAndNothingOfItIsSaved()
+    {
+        Assert.NotNull(LevelRunner.Start(m_rig.Runtime, 3, isAuto: true, isHeadless: true));
+        Controller.UserInfo.AddGem(50);
+        m_rig.Step(5);
+        Assert.Null(m_rig.Runtime.GetSystem<SaveOnChange>());
+        Assert.False(File.Exists(m_rig.Runtime.GetSystem<Engine.Storage.PreferenceStore>()!.FilePath));
     }
 
     [Fact]

@@ -71,6 +71,28 @@ public sealed class SceneGamePVETests : IDisposable
     }
 
     [Fact]
+    public void ThePlayFieldsPicturesArePaintedAsTheSceneLoadsSoNoneIsPaintedInPlay()
+    {
+        m_rig = new LevelRig();
+        var atlas = m_rig.Runtime.Rendering.Atlas;
+        int Painted()
+        {
+            int sum = 0;
+            for (int i = 0; i < atlas.PageCount; i++) sum += atlas.GetPage(i).Version;
+            return sum;
+        }
+        int before = Painted();
+        var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
+
+        // The drop ship, every item's badge, the laser, the meteors…: all there already.
+        int ready = Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, SceneGamePVE.PLAY_SPRITE_FOLDERS);
+
+        Assert.True(ready > 40, $"{ready} play pictures");
+        Assert.NotNull(sprites.Load("Image/Drop/Dropship"));
+        Assert.Equal(before, Painted());
+    }
+
+    [Fact]
     public void EveryPartHearsEveryStateInOrderFromInitOn()
     {
         m_rig = new LevelRig();

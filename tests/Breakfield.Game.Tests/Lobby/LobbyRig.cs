@@ -96,7 +96,6 @@ internal sealed class LobbyRig : IDisposable
     /// <summary>Quits and starts the device again, with the game's scenes in place once more.</summary>
     public void Restart()
     {
-        LobbyScenes.Reset();
         State.Restart();
         Setup();
     }
@@ -129,7 +128,10 @@ internal sealed class LobbyRig : IDisposable
             clips.Add(SoundManager.GetBGMPath(type), new Breakfield.Engine.Audio.AudioClip(type.ToString(), new float[MUSIC_SECONDS * 1000], 1000));
         }
         Directory.CreateDirectory(m_services);
-        Services = LocalServices.Install(Runtime, m_services, new ServiceSettings());
+        // The store's catalogue, as the program gives it: prices in the currency of the rig's country.
+        var settings = new ServiceSettings();
+        StoreCatalogue.Apply(settings, StoreCatalogue.DefaultPath, LocalLocale.Parse(State.Locale).Country);
+        Services = LocalServices.Install(Runtime, m_services, settings);
         SoundManager.RegisterTemplate(Runtime);
         GameStart.Register(Runtime);
         Runtime.Resources.Instantiate(nameof(Main));
@@ -138,7 +140,6 @@ internal sealed class LobbyRig : IDisposable
 
     public void Dispose()
     {
-        LobbyScenes.Reset();
         Controller.Reset();
         State.Dispose();
         if (Directory.Exists(m_services)) Directory.Delete(m_services, true);

@@ -13,8 +13,9 @@ namespace Breakfield.Game.Tests.Lobby;
 /// <summary>
 /// The ready scene on a headless game: the shipped tables and texts and a fresh save on a manual
 /// local clock, a campaign of five levels with small maps (level 3 has two missions, level 5 no
-/// map), stand-in scenes for the lobby and the level, and every popup the scene reaches elsewhere
-/// written to <see cref="Opened"/>; every scene change to <see cref="Scenes"/>.
+/// map), stand-in scenes for the lobby and the level, the shop's popups and the wheel as the game
+/// registers them (<see cref="Opened"/> names those open, after the videos shown); every scene
+/// change to <see cref="Scenes"/>.
 /// </summary>
 internal sealed class ReadyRig : IDisposable
 {
@@ -26,7 +27,30 @@ internal sealed class ReadyRig : IDisposable
 
     public readonly RulesRig Rules = new(levels: 5);
     public readonly List<string> Scenes = new();
-    public readonly List<string> Opened = new();
+    private readonly List<string> m_videos = new();
+
+    private static readonly Dictionary<Type, string> s_names = new()
+    {
+        [typeof(Breakfield.Lobby.Shop.UIHotDeal)] = "hot deal",
+        [typeof(UILuckyWheel)] = "lucky wheel",
+        [typeof(Breakfield.Lobby.Shop.UIShop)] = "shop",
+        [typeof(Breakfield.Lobby.Shop.UIPopupRemoveAds)] = "remove ads",
+        [typeof(Breakfield.Lobby.Shop.UIPopupPackageStarter)] = "starter",
+    };
+
+    /// <summary>The rewarded videos shown, then the shop's popups and the wheel now open, in opening order.</summary>
+    public List<string> Opened
+    {
+        get
+        {
+            var names = new List<string>(m_videos);
+            foreach (var open in Manager.m_listOpenPopup)
+            {
+                if (open.popupBase != null && s_names.TryGetValue(open.popupBase.GetType(), out var name)) names.Add(name);
+            }
+            return names;
+        }
+    }
 
     public ReadyRig()
     {
@@ -46,16 +70,14 @@ internal sealed class ReadyRig : IDisposable
         LevelPopupLinks.isRewardLoaded = () => IsRewardLoaded;
         LevelPopupLinks.showReward = (onReward, onClose) =>
         {
-            Opened.Add("reward ad");
+            m_videos.Add("reward ad");
             onReward();
             onClose?.Invoke();
         };
-        ReadyLinks.Reset();
-        ReadyLinks.openHotDeal = () => Opened.Add("hot deal");
-        ReadyLinks.openLuckyWheel = () => Opened.Add("lucky wheel");
-        ReadyLinks.openShop = () => Opened.Add("shop");
-        ReadyLinks.openRemoveAds = () => Opened.Add("remove ads");
-        ReadyLinks.openPackageStarter = () => Opened.Add("starter");
+        // The run's play time starts now, as start-up starts it.
+        Data.userInfo!.userInfoLocalSave.gamePlayTime = GameRuntime.Now;
+        Breakfield.Lobby.Shop.ShopPopups.Register(Runtime);
+        if (!Runtime.Resources.HasTemplate(nameof(UILuckyWheel))) DailyScreens.Register(Runtime);
     }
 
     public bool IsRewardLoaded { get; set; }
@@ -126,6 +148,17 @@ internal sealed class ReadyRig : IDisposable
         Step();
     }
 
+    /// <summary>Closes the popups on top (the shop, and the offers it makes on closing) until <paramref name="top"/> is on top, or none when null.</summary>
+    public void BackTo(Type? top)
+    {
+        for (int i = 0; i < 10 && Manager.GetCurrentOpenPopup() is { } open && open.GetType() != top; i++)
+        {
+            Manager.ClosePopup(open);
+            Settle();
+        }
+        Assert.Equal(top, Manager.GetCurrentOpenPopup()?.GetType());
+    }
+
     public string English(string key) => TranslateManager.Instance.GetTranslateText2(key);
 
     private void Register<T>() where T : LevelPopupRig.StandInScene, new() =>
@@ -141,7 +174,6 @@ internal sealed class ReadyRig : IDisposable
     public void Dispose()
     {
         LevelPopupLinks.Reset();
-        ReadyLinks.Reset();
         Rules.Dispose();
     }
 }

@@ -63,6 +63,34 @@ public sealed class SaveOnChangeTests
     }
 
     [Fact]
+    public void A_quests_count_writes_only_the_quest_records_and_a_change_that_names_none_writes_them_all()
+    {
+        using var rig = new LobbyRig();
+        rig.OpenLobby();
+        var user = Data.userInfo!.userInfoSave;
+        long gem = user.gem;
+        static int Bricks() => Data.questAchievement!.GetQeustInfo(QUEST_ACHIEVEMENT_TYPE.GATHERING_DESTROY_BRICKS)!.questAchievementSave.m_getheringCount;
+
+        // A record changed behind the rules' back stays as stored when only a quest's count is written.
+        user.gem = gem + 99;
+        Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.GATHERING_DESTROY_BRICKS, 3);
+        int bricks = Bricks();
+        rig.Step();
+        rig.Restart();
+        LoadSaveManager.Load();
+        Assert.Equal(bricks, Bricks());
+        Assert.Equal(gem, Data.userInfo!.userInfoSave.gem);
+
+        Data.userInfo.userInfoSave.gem = gem + 99;
+        LoadSaveManager.SetChanged();
+        rig.Step();
+        rig.Restart();
+        LoadSaveManager.Load();
+        Assert.Equal(gem + 99, Data.userInfo!.userInfoSave.gem);
+        Assert.Equal(bricks, Bricks());
+    }
+
+    [Fact]
     public void A_frame_of_many_changes_is_written_once_and_a_frame_without_changes_not_at_all()
     {
         using var rig = new LobbyRig();

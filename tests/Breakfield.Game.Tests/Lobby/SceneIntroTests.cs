@@ -9,39 +9,28 @@ namespace Breakfield.Game.Tests.Lobby;
 [Collection("GameStatics")]
 public sealed class SceneIntroTests
 {
-    /// <summary>Stands in for the daily bonus scene, which other work brings.</summary>
-    [SceneName("SceneDailyBonus")]
-    private sealed class StandInDailyBonus : SceneBase
+    public static TheoryData<string, bool, bool, string, bool> FirstScenes => new()
     {
-    }
-
-    public static TheoryData<string, bool, bool, bool, string, bool> FirstScenes => new()
-    {
-        // locale, consent given, bonus waiting, bonus scene stood in for, first scene, with fade
-        { "ko_KR", false, false, false, nameof(SceneTermsKR), false },
-        { "ko_KR", true, false, false, nameof(SceneLobby), true },
-        { "ko_KR", false, true, true, nameof(SceneTermsKR), false },
-        { "en_GB", false, false, false, nameof(SceneTermsEU), false },
-        { "de_DE", false, true, true, nameof(SceneTermsEU), false },
-        { "hu_HU", false, false, false, nameof(SceneTermsEU), false },
-        { "de_DE", true, false, false, nameof(SceneLobby), true },
-        { "en_US", false, false, false, nameof(SceneLobby), true },
-        { "en_US", false, true, true, "SceneDailyBonus", true },
-        { "en_US", true, true, false, nameof(SceneDailyBonus), true },
-        { "fr_CA", false, false, false, nameof(SceneLobby), true },
+        // locale, consent given, bonus waiting, first scene, with fade
+        { "ko_KR", false, false, nameof(SceneTermsKR), false },
+        { "ko_KR", true, false, nameof(SceneLobby), true },
+        { "ko_KR", false, true, nameof(SceneTermsKR), false },
+        { "en_GB", false, false, nameof(SceneTermsEU), false },
+        { "de_DE", false, true, nameof(SceneTermsEU), false },
+        { "hu_HU", false, false, nameof(SceneTermsEU), false },
+        { "de_DE", true, false, nameof(SceneLobby), true },
+        { "en_US", false, false, nameof(SceneLobby), true },
+        { "en_US", false, true, nameof(SceneDailyBonus), true },
+        { "en_US", true, true, nameof(SceneDailyBonus), true },
+        { "fr_CA", false, false, nameof(SceneLobby), true },
     };
 
     [Theory]
     [MemberData(nameof(FirstScenes))]
     public void The_first_scene_is_consent_when_due_then_the_daily_bonus_then_the_lobby(
-        string locale, bool consent, bool bonus, bool bonusScene, string expected, bool withFade)
+        string locale, bool consent, bool bonus, string expected, bool withFade)
     {
         using var rig = new LobbyRig(locale);
-        if (bonusScene)
-        {
-            LobbyScenes.Add("SceneDailyBonus", typeof(StandInDailyBonus));
-            SceneBase.Register<StandInDailyBonus>(rig.Runtime, rt => new SceneObject(rt, "DailyBonus"));
-        }
         LoadSaveManager.Load();
         Data.userInfo!.userInfoLocalSave.m_termAccept = consent;
         Data.dailyBonus!.dailyBonusSave.isEnableDailyBonus = bonus;

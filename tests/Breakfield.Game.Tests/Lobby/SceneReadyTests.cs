@@ -222,6 +222,9 @@ public sealed class SceneReadyTests : IDisposable
         var scene = m_rig.Enter(1);
 
         m_rig.Tap(scene.m_btnLuckywheel);
+        m_rig.Settle();
+        Assert.Equal(new[] { "lucky wheel" }, m_rig.Opened);
+        m_rig.BackTo(null);
         m_rig.Tap(scene.m_btnQuest);
         m_rig.Settle();
         Assert.True(m_rig.IsOpen<UIPopupAchievement>());
@@ -230,7 +233,6 @@ public sealed class SceneReadyTests : IDisposable
         m_rig.Tap(scene.m_btnEnchant);
         m_rig.Settle();
 
-        Assert.Equal(new[] { "lucky wheel" }, m_rig.Opened);
         Assert.False(m_rig.IsOpen<UIPopupAchievement>());
         Assert.True(m_rig.IsOpen<UIPopupEnchant>());
     }

@@ -100,6 +100,9 @@ public sealed class UIPopupEnchantTests : IDisposable
         var popup = m_rig.Open<UIPopupEnchant>();
         var row = popup.m_feverEnhanceItem;
         m_rig.Tap(popup.m_btnGem);
+        m_rig.Settle();
+        Assert.Equal(new[] { "shop" }, m_rig.Opened);
+        m_rig.BackTo(typeof(UIPopupEnchant));
         m_rig.Tap(popup.m_btnExit);
         m_rig.Settle();
         Assert.False(m_rig.IsOpen<UIPopupEnchant>());
@@ -107,7 +110,6 @@ public sealed class UIPopupEnchantTests : IDisposable
         Assert.Same(popup, m_rig.Open<UIPopupEnchant>());
         Assert.Same(row, popup.m_feverEnhanceItem);
         Assert.Equal(1 + Data.enchant!.datas.Length, popup.m_transRootScrollItem.ChildCount);
-        Assert.Equal(new[] { "shop" }, m_rig.Opened);
     }
 
     [Fact]
@@ -119,10 +121,12 @@ public sealed class UIPopupEnchantTests : IDisposable
         Assert.Equal(m_rig.English("Lobby_exit4"), popup.m_textExit!.Text);
 
         m_rig.Tap(popup.m_btnGem);
+        m_rig.Settle();
+        Assert.Equal(new[] { "shop" }, m_rig.Opened);
+        m_rig.BackTo(typeof(UIPopupAchievement));
         m_rig.Back();
         m_rig.Settle();
 
-        Assert.Equal(new[] { "shop" }, m_rig.Opened);
         Assert.False(m_rig.IsOpen<UIPopupAchievement>());
     }
 }

@@ -75,10 +75,28 @@ public sealed class GameBaseBlockTests
         Assert.False(weak.m_collider.IsTrigger);
         Assert.False(strong.m_collider.IsTrigger);
 
-        // A view back in the pool no longer listens.
+        // A view back in the pool no longer listens; the bricks still on the field do.
         rig.Manager.RemoveBlock(rig.At(0, 0));
+        Assert.Equal(1, ItemManager.Instance.PowerBallBlockCount);
         ItemManager.Instance.SetPowerBall(true);
         Assert.False(weak.m_collider.IsTrigger);
+        Assert.True(strong.m_collider.IsTrigger);
+    }
+
+    [Fact]
+    public void EveryPictureOfABricksKindIsPaintedWhenTheFieldIsBuiltSoAHitPaintsNothing()
+    {
+        using var rig = new FieldRig(9, Brick(0, 0, BLOCK_TYPE.RED_1));
+        var brick = rig.At(0, 0);
+        var view = (GameBaseBlock)brick.blockItem!;
+        var page = view.m_spriteBlock.Sprite!.Texture;
+        int version = page.Version;
+
+        for (brick.hp = 4; brick.hp >= 1; brick.hp--) rig.Manager.DecreaseBlockHP(brick);
+
+        Assert.EndsWith("Block_21_1", view.m_spriteBlock.Sprite!.Name);
+        Assert.Same(page, view.m_spriteBlock.Sprite.Texture);
+        Assert.Equal(version, page.Version);
     }
 
     [Fact]
@@ -95,9 +113,17 @@ public sealed class GameBaseBlockTests
         Assert.True(view.m_spriteBlock.Flash > 0f);
         Assert.EndsWith("Block_21_3", view.m_spriteBlock.Sprite!.Name);
 
+        Assert.True(view.m_light.IsLit);
+
         rig.Seconds(0.35f);
         Assert.Equal(GameBaseBlock.DISTORTION_REST, view.Distortion);
         Assert.Equal(0f, view.m_spriteBlock.Flash);
+        // Spent, the light switches itself off; a hit starts it again from its beginning.
+        Assert.False(view.m_light.IsLit);
+        brick.hp = 2;
+        rig.Manager.DecreaseBlockHP(brick);
+        Assert.True(view.m_light.IsLit);
+        Assert.True(view.m_spriteBlock.Flash > 0.5f);
     }
 
     [Fact]

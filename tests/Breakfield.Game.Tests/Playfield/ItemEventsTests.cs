@@ -30,9 +30,12 @@ public class ItemEventsTests
         items.AddBall(2);
         Assert.Equal(3, PlayfieldRig.InLevel.listBallDats.Count);
 
-        // A ball put back in the pool hears nothing more.
+        // A ball put back in the pool hears nothing more; the balls still in play do.
         rig.Balls.RemoveBall(ball.BallData!, true);
+        Assert.Equal(2, items.ListeningBallCount);
         items.SetPowerBall(false);
         Assert.True(ball.m_transPowerBall.ActiveSelf);
+        var others = PlayfieldRig.InLevel.listBallDats.Select(d => (GameBall)d.ballItem!).Where(b => b != ball).ToList();
+        Assert.All(others, b => Assert.False(b.m_transPowerBall!.ActiveSelf));
     }
 }

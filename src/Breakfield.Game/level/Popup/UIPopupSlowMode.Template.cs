@@ -18,6 +18,8 @@ public sealed partial class UIPopupSlowMode
 
     private static SceneObject BuildTemplate(Runtime runtime)
     {
+        // The item slots are the display's own, painted with its art.
+        UIPVEHud.Register(runtime);
         var root = PopupLayout.Root(runtime, nameof(UIPopupSlowMode));
         var popup = root.AddComponent<UIPopupSlowMode>();
 

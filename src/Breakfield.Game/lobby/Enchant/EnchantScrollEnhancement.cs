@@ -1,3 +1,4 @@
+using Breakfield.Foundation;
 using System.Globalization;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
@@ -64,7 +65,7 @@ public sealed partial class EnchantScrollEnhancement : Component
     {
         m_data = data;
         LoadIcon(data.pathImage);
-        PopupText.Set(m_textTitle, data.translate);
+        ScreenText.Set(m_textTitle, data.translate);
         SetEnchantState();
     }
 
@@ -90,7 +91,7 @@ public sealed partial class EnchantScrollEnhancement : Component
         if (isMax) m_enchantState = EnchantState.Complete;
         else m_enchantState = Data.userInfo!.userInfoSave.gem >= price ? EnchantState.Open : EnchantState.Close;
 
-        PopupText.Set(m_textTimeTitle, "Lobby_enhance10");
+        ScreenText.Set(m_textTimeTitle, "Lobby_enhance10");
         m_textCurrnetTime.Text = string.Format(CultureInfo.InvariantCulture, TIME_FORMAT, currentTime);
         m_textNextTime.Text = isMax ? "-" : string.Format(CultureInfo.InvariantCulture, TIME_FORMAT, nextTime);
         m_textNextTime.Color = isMax ? NEXT_COLOUR_MAX : NEXT_COLOUR;
@@ -124,7 +125,7 @@ public sealed partial class EnchantScrollEnhancement : Component
         switch (m_enchantState)
         {
             case EnchantState.Close:
-                ReadyLinks.openShop?.Invoke();
+                UIManager.Instance.OpenPopup<Shop.UIShop>(PopupDim.NORMAL, true, true);
                 break;
             case EnchantState.Open:
                 EffectEnchant();

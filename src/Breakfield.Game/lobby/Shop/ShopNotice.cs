@@ -30,7 +30,7 @@ internal static class ShopNotice
             return;
         }
         Controller.NoticePopup.SetNoticeData(title, message, false, onClose, null);
-        UIManager.Instance.OpenPopup<UINotice>(ShopPopups.DIM_NORMAL, true, true);
+        UIManager.Instance.OpenPopup<UINotice>(PopupDim.NORMAL, true, true);
     }
 
     public static Sprite? LoadIcon(Runtime runtime, string path)

@@ -17,19 +17,19 @@ public sealed class ShopPreview : Component
 
     private static readonly Dictionary<string, Action<Runtime>> s_openers = new()
     {
-        [nameof(UIShop)] = _ => UIManager.Instance.OpenPopup<UIShop>(ShopPopups.DIM_NORMAL, true, true),
+        [nameof(UIShop)] = _ => UIManager.Instance.OpenPopup<UIShop>(PopupDim.NORMAL, true, true),
         [nameof(UIHotDeal)] = _ =>
         {
             Controller.Inapp.OpenHotDeal();
-            UIManager.Instance.OpenPopup<UIHotDeal>(ShopPopups.DIM_DEEP, true, true);
+            UIManager.Instance.OpenPopup<UIHotDeal>(PopupDim.DEEP, true, true);
         },
-        [nameof(UIPopupPackageStarter)] = _ => UIManager.Instance.OpenPopup<UIPopupPackageStarter>(ShopPopups.DIM_NORMAL, true, true),
-        [nameof(UIPopupRemoveAds)] = _ => UIManager.Instance.OpenPopup<UIPopupRemoveAds>(ShopPopups.DIM_NORMAL, true, true),
+        [nameof(UIPopupPackageStarter)] = _ => UIManager.Instance.OpenPopup<UIPopupPackageStarter>(PopupDim.NORMAL, true, true),
+        [nameof(UIPopupRemoveAds)] = _ => UIManager.Instance.OpenPopup<UIPopupRemoveAds>(PopupDim.NORMAL, true, true),
         [nameof(UIPurchaseItem)] = _ =>
         {
             var equip = Data.equipItem!.equipItemDatas[0];
             Controller.PurchaseItem.SetPurchaseItemInfo(Data.item?.GetItemData(equip.item_index), equip.price);
-            UIManager.Instance.OpenPopup<UIPurchaseItem>(ShopPopups.DIM_DEEP, true, true);
+            UIManager.Instance.OpenPopup<UIPurchaseItem>(PopupDim.DEEP, true, true);
         },
         [nameof(LobbyTabShop)] = runtime =>
         {

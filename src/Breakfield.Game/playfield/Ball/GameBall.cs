@@ -17,7 +17,7 @@ namespace Breakfield.Playfield;
 /// contacts are gathered during a step and resolved at the start of the next, so two bricks hit
 /// at once give one considered bounce rather than two engine reflections.
 /// </summary>
-public sealed partial class GameBall : Component, IContactReceiver, IPreStepHook
+public sealed partial class GameBall : Component, IContactReceiver, IPreStepHook, ISlotted
 {
     public const float PADDLE_LIFT = 0.35f;
     /// <summary>Two bricks in one row count as neighbours up to the brick width plus a tenth.</summary>

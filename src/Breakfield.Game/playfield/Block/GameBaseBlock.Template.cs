@@ -65,6 +65,9 @@ public abstract partial class GameBaseBlock
         pollution.SetActive(false);
 
         obj.AddComponent(view);
+        view.m_light = obj.AddComponent<GameBlockLight>();
+        view.m_light.m_block = view;
+        view.m_light.Enabled = false;
         return obj;
     }
 

@@ -1,9 +1,9 @@
-using System.Collections;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Physics;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Rendering.Animation;
+using Breakfield.Foundation;
 using Breakfield.State;
 using SceneTransform = Breakfield.Engine.Core.Transform;
 
@@ -14,7 +14,7 @@ namespace Breakfield.Playfield;
 /// up-down bump and the collider that turns into a trigger for the power ball. The view only shows
 /// its record; the level scene applies every rule.
 /// </summary>
-public abstract partial class GameBaseBlock : Component, IContactReceiver
+public abstract partial class GameBaseBlock : Component, IContactReceiver, ISlotted
 {
     public const string UP_DOWN_CLIP = "UpDown";
     /// <summary>Below this many hit points the power ball passes through.</summary>
@@ -23,8 +23,7 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     public const int WANTED_FULL_PICTURE = 2;
     /// <summary>The light shader's resting value; higher values light the brick.</summary>
     public const float DISTORTION_REST = -0.5f;
-    private const float DISTORTION_START = 1.5f;
-    private const float LIGHT_SPEED = 3.33f;
+    private const float DISTORTION_START = GameBlockLight.DISTORTION_START;
     /// <summary>How white the brick turns at the light's peak.</summary>
     private const float LIGHT_FLASH_MAX = 0.85f;
 
@@ -38,11 +37,11 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     public SceneTransform m_transBlock = null!;
     public SceneTransform m_transRootBlock = null!;
     public BoxCollider m_collider = null!;
+    public GameBlockLight m_light = null!;
 
     protected BlockData? m_blockData;
     protected Action<BlockData, bool, COLLISION_TYPE>? m_actionCollisionBlock;
     protected Action<Vector3>? m_actionContactPos;
-    private Routine? m_routineLight;
     private float m_distortion = DISTORTION_REST;
     public BlockData? BlockData => m_blockData;
 
@@ -65,8 +64,7 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
     protected override void OnDisable()
     {
         UnsubscribeItemEvents();
-        StopRoutine(m_routineLight);
-        m_routineLight = null;
+        m_light.Stop();
     }
 
     public virtual void SetData(BlockData blockData, Action<BlockData, bool, COLLISION_TYPE>? actionCollisionBlock, Action<Vector3>? actionContactPos)
@@ -78,7 +76,7 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
         m_actionContactPos = actionContactPos;
         SetPollution();
         SetBlockSize();
-        SetBlockSprite();
+        SetBlockSprite(true);
         CheckTrigger();
         m_transBlock.LocalPosition = Vector3.Zero;
         m_transRootBlock.LocalPosition = Vector3.Zero;
@@ -105,13 +103,27 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
         m_spritePollution.Size = size;
     }
 
-    public void SetBlockSprite()
+    /// <summary>
+    /// Shows the picture for the hit points left. The first time (as the field is built) every
+    /// picture of the kind is painted, so a hit in play only looks one up and never paints.
+    /// </summary>
+    public void SetBlockSprite() => SetBlockSprite(false);
+
+    private void SetBlockSprite(bool isPaintAll)
     {
         if (m_blockData == null) return;
         var names = m_blockData.spriteNames;
+        var sprites = Runtime.Resources.Assets<Sprite>();
+        if (isPaintAll)
+        {
+            for (int i = 0; i < names.Length; i++)
+            {
+                if (sprites.Contains(names[i])) sprites.Load(names[i]);
+            }
+        }
         int index = GetSpriteIndex(m_blockData.blockType, m_blockData.hp, m_blockData.maxHp, names.Length);
         if (index < 0) return;
-        var sprite = Runtime.Resources.Assets<Sprite>().Load(names[index]);
+        var sprite = sprites.Load(names[index]);
         if (sprite != null) m_spriteBlock.Sprite = sprite;
     }
 
@@ -150,21 +162,8 @@ public abstract partial class GameBaseBlock : Component, IContactReceiver
 
     public void ShowLightEffect()
     {
-        StopRoutine(m_routineLight);
-        m_routineLight = IsActiveAndEnabled ? StartRoutine(LightEffect()) : null;
-    }
-
-    private IEnumerator LightEffect()
-    {
-        float t = 0f;
-        while (true)
-        {
-            t += LIGHT_SPEED * Time.DeltaTime;
-            Distortion = DISTORTION_START - 2f * MathF.Min(t, 1f);
-            if (t >= 1f) break;
-            yield return null;
-        }
-        m_routineLight = null;
+        if (IsActiveAndEnabled) m_light.Play();
+        else m_light.Stop();
     }
 
     public void SetUpDownAnimate(bool isActive)

@@ -1,4 +1,3 @@
-using System.Collections;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 
@@ -11,10 +10,10 @@ namespace Breakfield.Playfield;
 public abstract partial class EffectBurst : Component
 {
     public const float LIFE_TIME = 1f;
-    private static readonly WaitForSeconds s_waitLife = new(LIFE_TIME);
 
     protected Action<EffectBurst>? m_actionRemove;
-    protected Routine? m_routineRemove;
+    // Scaled seconds left until the burst is handed back; counted in its update, so a burst starts without making anything.
+    private float m_lifeLeft = -1f;
     private readonly List<ParticleEmitter> m_emitters = new();
 
     protected override void Awake() => Object.GetComponentsInChildren(m_emitters, true);
@@ -28,20 +27,17 @@ public abstract partial class EffectBurst : Component
         {
             if (m_emitters[i].IsActiveAndEnabled) m_emitters[i].Restart();
         }
-        StopRoutine(m_routineRemove);
-        m_routineRemove = StartRoutine(CoRemove());
+        m_lifeLeft = LIFE_TIME;
     }
 
-    private IEnumerator CoRemove()
+    protected override void Update()
     {
-        yield return s_waitLife;
-        m_routineRemove = null;
+        if (m_lifeLeft < 0f) return;
+        m_lifeLeft -= Time.DeltaTime;
+        if (m_lifeLeft > 0f) return;
+        m_lifeLeft = -1f;
         m_actionRemove?.Invoke(this);
     }
 
-    protected override void OnDisable()
-    {
-        StopRoutine(m_routineRemove);
-        m_routineRemove = null;
-    }
+    protected override void OnDisable() => m_lifeLeft = -1f;
 }

@@ -9,6 +9,7 @@ public sealed partial class ItemManager
     public void SetBallSpeed(BALL_SPEED speed)
     {
         State.m_ballSpeed = speed;
+        TellBallsSpeed();
         m_eventChangeBallSpeed?.Invoke();
     }
 
@@ -17,13 +18,16 @@ public sealed partial class ItemManager
         if (size == BALL_SIZE.BIG && State.m_ballSize != BALL_SIZE.BIG) PlaySFX(SFX_TYPE.Big_ball_enlarger);
         State.m_ballSize = size;
         m_eventChangeBallSize?.Invoke();
+        TellBallsSize();
     }
 
     public void SetPowerBall(bool isOn)
     {
         if (isOn && !State.m_isPowerBall) PlaySFX(SFX_TYPE.Power_ball);
         State.m_isPowerBall = isOn;
+        TellPowerBallBlocks();
         m_eventChangePowerBall?.Invoke();
+        TellBallsPowerBall();
     }
 
     /// <summary>A held ball waits for the player, so slow motion must not take the level meanwhile.</summary>

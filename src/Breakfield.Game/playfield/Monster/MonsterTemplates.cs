@@ -17,6 +17,8 @@ public static class MonsterTemplates
     public const float WAIT_TIME = 1.2f;
     private const float SHELL_HALF_WIDTH = MonsterArt.MONSTER_SIZE / 4f / MonsterArt.PIXELS_PER_UNIT;
     private const float HINGE_Y = -0.35f;
+    /// <summary>The closed halves leave a slit, so the core's eye shows between them.</summary>
+    private const float SHELL_GAP = 0.03f;
     private const float DOME_Y = 0.22f;
 
     public static void Register(Runtime runtime)
@@ -72,8 +74,8 @@ public static class MonsterTemplates
         hingeLeft.Transform.LocalPosition = new Vector3(0f, HINGE_Y, 0f);
         var hingeRight = new SceneObject(runtime, "HingeRight", sprite.Transform);
         hingeRight.Transform.LocalPosition = new Vector3(0f, HINGE_Y, 0f);
-        var left = Picture(runtime, hingeLeft, "Shell", MonsterArt.SHELL_LEFT, new Vector3(-SHELL_HALF_WIDTH, -HINGE_Y, 0f));
-        var right = Picture(runtime, hingeRight, "Shell", MonsterArt.SHELL_RIGHT, new Vector3(SHELL_HALF_WIDTH, -HINGE_Y, 0f));
+        var left = Picture(runtime, hingeLeft, "Shell", MonsterArt.SHELL_LEFT, new Vector3(-SHELL_HALF_WIDTH - SHELL_GAP, -HINGE_Y, 0f));
+        var right = Picture(runtime, hingeRight, "Shell", MonsterArt.SHELL_RIGHT, new Vector3(SHELL_HALF_WIDTH + SHELL_GAP, -HINGE_Y, 0f));
         look.m_arraySprites = new[] { look.m_spriteRendererMonster, left, right };
         look.m_arrayOrderOffsets = new[] { 0, 1, 1 };
         look.m_anim = sprite.AddComponent<ClipAnimator>();

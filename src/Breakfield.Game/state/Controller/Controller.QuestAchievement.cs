@@ -25,7 +25,7 @@ public static partial class Controller
         {
             var quest = Book.GetQeustInfo(type);
             if (quest == null) return;
-            LoadSaveManager.SetChanged();
+            LoadSaveManager.SetChanged(State.Save.questAchievement);
             if (quest.AddGethering(count)) CheckCompleteQuest();
             eventOnChangeQuestAchievement?.Invoke(type);
         }

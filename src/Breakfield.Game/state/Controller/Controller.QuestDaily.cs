@@ -58,7 +58,7 @@ public static partial class Controller
             var quest = Book.GetQeustInfo(type);
             if (quest != null && quest.GetQuestState == QUEST_STATE.OPEN)
             {
-                LoadSaveManager.SetChanged();
+                LoadSaveManager.SetChanged(State.Save.questDaily);
                 if (quest.AddGethering(count)) CheckCompleteQuest();
             }
             eventOnChangeQuestDaily?.Invoke(type);

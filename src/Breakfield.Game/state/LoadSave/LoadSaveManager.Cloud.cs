@@ -38,6 +38,7 @@ public static partial class LoadSaveManager
         }
         if (!CloudFits(map)) return false;
         foreach (var slot in Slots(typeof(State.Save))) LoadCloud(slot, map);
+        SavedValueCheck.Run();
         LoadData();
         Controller.RefreshRecords();
         SetChanged();

@@ -13,31 +13,55 @@ public static partial class LoadSaveManager
 
     private static readonly Dictionary<Type, Func<byte[], object?>> s_readers = new();
 
+    private static bool s_isAllChanged;
+    private static readonly HashSet<object> s_changedSlots = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>A saved record changed since the last write.</summary>
-    public static bool IsChanged { get; private set; }
+    public static bool IsChanged => s_isAllChanged || s_changedSlots.Count > 0;
 
     /// <summary>Every rule that changes a saved record says so here; the change is written at the end of the frame.</summary>
-    public static void SetChanged() => IsChanged = true;
+    public static void SetChanged() => s_isAllChanged = true;
+
+    /// <summary>
+    /// A change that touches one record holder only (one of <see cref="State.Save"/>'s slots, such
+    /// as a quest's count on each brick broken): at the end of the frame only that holder's records
+    /// are put into the store again, not every record.
+    /// </summary>
+    public static void SetChanged(object? slot)
+    {
+        if (slot == null) s_isAllChanged = true;
+        else s_changedSlots.Add(slot);
+    }
+
+    private static void ClearChanged()
+    {
+        s_isAllChanged = false;
+        s_changedSlots.Clear();
+    }
 
     /// <summary>Writes all saved records and flushes the store; false when the disk refused the write.</summary>
     public static bool Save()
     {
         var store = Preferences;
-        IsChanged = false;
+        ClearChanged();
         foreach (var slot in Slots(typeof(State.Save))) Save(slot, store);
         return store.Save();
     }
 
     /// <summary>
-    /// When a record changed: puts every record into the store and leaves the disk write to the
-    /// store's worker, so the frame pays only for the records. False when nothing changed.
+    /// When a record changed: puts the changed holders' records into the store (every record
+    /// after a change that named none) and leaves the disk write to the store's worker, so the
+    /// frame pays only for those records. False when nothing changed.
     /// </summary>
     public static bool SaveChanges()
     {
         if (!IsChanged) return false;
         var store = Preferences;
-        IsChanged = false;
-        foreach (var slot in Slots(typeof(State.Save))) Save(slot, store);
+        foreach (var slot in Slots(typeof(State.Save)))
+        {
+            if (s_isAllChanged || s_changedSlots.Contains(slot)) Save(slot, store);
+        }
+        ClearChanged();
         store.SaveInBackground();
         return true;
     }
@@ -50,12 +74,7 @@ public static partial class LoadSaveManager
 
     internal static void LoadSave(object slot, PreferenceStore store)
     {
-        var fields = Fields(slot.GetType(), FieldFlags);
-        for (int i = 0; i < fields.Length; i++)
-        {
-            var save = fields[i].GetCustomAttribute<DataSave>(true);
-            if (save != null) LoadSave(slot, fields[i], save, store);
-        }
+        foreach (var (field, save) in SaveFields(slot.GetType())) LoadSave(slot, field, save, store);
     }
 
     internal static void LoadSave(object slot, FieldInfo field, DataSave save, PreferenceStore store)
@@ -101,12 +120,7 @@ public static partial class LoadSaveManager
 
     internal static void Save(object slot, PreferenceStore store)
     {
-        var fields = Fields(slot.GetType(), FieldFlags);
-        for (int i = 0; i < fields.Length; i++)
-        {
-            var save = fields[i].GetCustomAttribute<DataSave>(true);
-            if (save != null) SaveData(slot, fields[i], save, store);
-        }
+        foreach (var (field, save) in SaveFields(slot.GetType())) SaveData(slot, field, save, store);
     }
 
     internal static void SaveData(object slot, FieldInfo field, DataSave save, PreferenceStore store)

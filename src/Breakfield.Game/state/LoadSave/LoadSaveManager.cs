@@ -35,6 +35,7 @@ public static partial class LoadSaveManager
         RegisterRecordTypes();
         LoadTable();
         LoadSave();
+        SavedValueCheck.Run();
         LoadData();
         // The loaders add what a record lacked (new levels, new quests): written with the next change.
         SetChanged();
@@ -48,7 +49,7 @@ public static partial class LoadSaveManager
         Data.Reset();
         Controller.Reset();
         s_preferences = null;
-        IsChanged = false;
+        ClearChanged();
     }
 
     /// <summary>Creates every marked, still empty field of a holder, and inside each new object its own marked fields.</summary>
@@ -88,6 +89,29 @@ public static partial class LoadSaveManager
             if (!slots[i].IsDefined(typeof(CreateInstance), false)) continue;
             var slot = slots[i].GetValue(null);
             if (slot != null) yield return slot;
+        }
+    }
+
+    private static readonly Dictionary<Type, (FieldInfo Field, DataSave Save)[]> s_saveFields = new();
+
+    /// <summary>
+    /// A record holder's saved fields with their marks, in declaration order, looked up once: each
+    /// frame that earns progress writes the records, and reading the marks again each time would
+    /// cost more than the write.
+    /// </summary>
+    internal static (FieldInfo Field, DataSave Save)[] SaveFields(Type type)
+    {
+        lock (s_saveFields)
+        {
+            if (s_saveFields.TryGetValue(type, out var cached)) return cached;
+            var fields = Fields(type, FieldFlags);
+            var saved = new List<(FieldInfo, DataSave)>();
+            for (int i = 0; i < fields.Length; i++)
+            {
+                var save = fields[i].GetCustomAttribute<DataSave>(true);
+                if (save != null) saved.Add((fields[i], save));
+            }
+            return s_saveFields[type] = saved.ToArray();
         }
     }
 

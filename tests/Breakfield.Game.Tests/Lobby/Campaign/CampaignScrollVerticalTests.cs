@@ -89,4 +89,45 @@ public sealed class CampaignScrollVerticalTests
         Assert.True(thirteen.m_useScrollChangeDelegate);
         Assert.Null(thirteen.GetMissionIcon(LEVEL_MISSION.NONE));
     }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(73, 14)]
+    [InlineData(150, 29)]
+    public void The_whole_campaign_opens_on_the_current_level_in_both_views_and_the_grid_scrolls_to_the_end_on_few_views(int current, int row)
+    {
+        using var rig = new LobbyRig(levels: 150);
+        var grid = OpenGrid(rig, () => CampaignScrollHorizontalTests.Clear(Enumerable.Repeat(3, current - 1).ToArray()));
+        var list = grid.m_scroller;
+        Assert.Equal(30 + 1, list.CellCount);
+        Assert.Equal(row, grid.GetDataIndex(current));
+        Assert.Contains(list.ActiveCells.OfType<CampaignScrollVerticalLevel>(), r => r.m_data!.m_index == row);
+        float centre = Math.Clamp(list.GetCellStart(row) + list.GetCellSize(row) * 0.5f - list.ViewSize * 0.5f, 0f, list.MaxScrollPosition);
+        Assert.Equal(centre, list.ScrollPosition, 1);
+
+        // Scrolled from the top to the bottom a little each frame, twice: the second pass only re-binds the views of the first.
+        void ScrollThrough()
+        {
+            for (float at = 0f; at < list.MaxScrollPosition + 40f; at += 40f)
+            {
+                list.ScrollPosition = Math.Min(at, list.MaxScrollPosition);
+                rig.Step();
+            }
+        }
+        ScrollThrough();
+        int views = list.ViewsMade;
+        ScrollThrough();
+        Assert.Equal(views, list.ViewsMade);
+        Assert.InRange(views, 1, 12);
+        var last = list.ActiveCells.OfType<CampaignScrollVerticalLevel>().Single(r => r.m_data!.m_index == 29);
+        Assert.Equal(new[] { "146", "147", "148", "149", "150" }, last.m_listLevelUnits.Select(u => u.m_arrTextLevel[0].Text));
+        Assert.Contains(list.ActiveCells, c => c is CampaignScrollVerticalLast);
+
+        // The path opens on the same level: the open one, or the last cell once all are cleared.
+        rig.Get<SceneLobby>().m_btnCampaign.OnClick.Invoke();
+        rig.Step(2);
+        var path = rig.Get<CampaignScrollHorizontal>();
+        Assert.Equal(150 + 3, path.m_scroller.CellCount);
+        Assert.Equal(current, path.GetOpenLevelIndex());
+    }
 }

@@ -87,6 +87,42 @@ public sealed class QuestTabTests : IDisposable
     }
 
     [Fact]
+    public void EachBooksTabShowsANoticeWhileAQuestWaitsToBeClaimedAndTheChosenTabItsPressedLook()
+    {
+        var quest = Daily(0, 0);
+        var popup = Open(QuestTabType.Daily);
+        var tab = popup.m_tabQuest;
+        Assert.Equal(LobbyTabType.Quest, tab.GetTabType);
+        Assert.False(tab.m_imageQuestNoticeIcon[0].Object.ActiveSelf);
+        Assert.True(tab.m_tabButtonStatePress[0].ActiveSelf);
+        Assert.False(tab.m_tabButtonStateNormal[0].ActiveSelf);
+
+        // Completed while the books are open: the daily tab's notice follows the book's event.
+        Breakfield.State.Controller.QuestDaily.AddGethering(quest.questType, quest.complete);
+        Assert.True(tab.m_imageQuestNoticeIcon[0].Object.ActiveSelf);
+
+        m_rig.Tap(popup.m_tabButtons[(int)QuestTabType.Wanted]);
+        Assert.Equal(QuestTabType.Wanted, tab.GetQuestTabType);
+        Assert.True(tab.m_tabButtonStatePress[2].ActiveSelf);
+        Assert.True(tab.m_tabButtonStateNormal[0].ActiveSelf);
+        Assert.Equal(m_rig.English("Lobby_questwanted_title"), tab.m_tabTexts[5].Text);
+    }
+
+    [Fact]
+    public void OpeningTheBooksCountsTheFullHoursPlayedSoFar()
+    {
+        var local = Data.userInfo!.userInfoLocalSave;
+        int hour = Data.questAchievement!.ContinuosPlayTime;
+        Assert.True(hour > 0);
+        local.gamePlayTime = Breakfield.Foundation.GameRuntime.Now.AddMinutes(-(2 * hour + 5));
+        var started = local.gamePlayTime;
+
+        Open(QuestTabType.Daily);
+
+        Assert.Equal(started.AddMinutes(2 * hour), local.gamePlayTime);
+    }
+
+    [Fact]
     public void AThreeDigitRewardStandsClearOfTheClaimButton()
     {
         var quest = Daily(0, 0);

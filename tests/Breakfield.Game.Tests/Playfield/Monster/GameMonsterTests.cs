@@ -254,4 +254,19 @@ public sealed class GameMonsterTests
         rig.Play(2.5f);
         Assert.False(again.IsTeleport);
     }
+
+    [Theory]
+    [InlineData(MONSTER_OPTION.NONE, 1f)]
+    [InlineData(MONSTER_OPTION.SHIELD, 1f)]
+    [InlineData(MONSTER_OPTION.SPEED, GameMonster.SPEED_OPTION_FACTOR)]
+    public void ASpeedMonsterRunsHalfAsFastAgainOnTopOfItsDrawnSpeed(MONSTER_OPTION option, float factor)
+    {
+        using var rig = new MonsterRig(Gate(4, 3, 2, option));
+        var data = Spawn(rig).MonsterData!;
+        var row = Data.mapElement!.GetMonsterInfoData(MONSTER_TYPE.MONSTER_02);
+        if (option == MONSTER_OPTION.SPEED) Assert.InRange(data.speed, row.speed * MonsterData.SPEED_OPTION_MIN, row.speed * MonsterData.SPEED_OPTION_MAX);
+        else Assert.Equal(row.speed, data.speed);
+        data.direction = new Vector2(0.6f, 0.8f);
+        Assert.Equal(data.direction * data.speed * factor, GameMonster.GetVelocity(data));
+    }
 }

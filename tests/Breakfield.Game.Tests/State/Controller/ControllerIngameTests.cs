@@ -122,7 +122,7 @@ public sealed class ControllerIngameTests : IDisposable
         broken.m_mapData = null;
         Listen();
 
-        Rules.SetSelectLevel(2);
+        Assert.False(Rules.SetSelectLevel(2));
         Assert.Same(playing, State.selectLevelData);
         Assert.Empty(m_events);
         Assert.Contains(TableFixture.Errors, e => e.StartsWith("Table/Output/NORMAL/NORMAL_Level_0777: "));
