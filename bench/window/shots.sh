@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # Screenshots of the same scenes from two builds, compared pixel by pixel:
 #
-#   bench/window/shots.sh BEFORE_REF [OUT_DIR]
+#   bench/window/shots.sh BEFORE [OUT_DIR]
 #
-# builds BEFORE_REF (any commit with --fixed-step) in a temporary folder and the working tree as it
+# builds BEFORE (a commit with --fixed-step, or a source folder) in a temporary folder and the working tree as it
 # stands, runs each scene for a fixed number of fixed-step frames in a 540x960 window under one
 # Xvfb, saves before/NAME.png, after/NAME.png and diff/NAME.png in OUT_DIR (default
 # /tmp/breakfield-shots) and prints ImageMagick's AE (pixels that differ, with a 1 % fuzz and
@@ -23,7 +23,11 @@ trap cleanup EXIT
 mkdir -p "$out/before" "$out/after" "$out/diff"
 
 mkdir -p "$work/before"
-git -C "$repo" archive "$before_ref" | tar -x -C "$work/before"
+if [ -d "$before_ref" ]; then
+    (cd "$before_ref" && git ls-files -z | xargs -0 tar -c) | tar -x -C "$work/before"
+else
+    git -C "$repo" archive "$before_ref" | tar -x -C "$work/before"
+fi
 dotnet build "$work/before/src/Breakfield.Desktop" -c Release -v quiet -nologo >"$work/before.log" 2>&1 || { cat "$work/before.log"; exit 1; }
 dotnet build "$repo/src/Breakfield.Desktop" -c Release -v quiet -nologo >"$work/after.log" 2>&1 || { cat "$work/after.log"; exit 1; }
 
