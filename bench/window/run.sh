@@ -52,7 +52,7 @@ probe() {
     "$work/probe" "$(awk -v a="$warmup" -v b="$extra" 'BEGIN{print a+b}')" "$measure" -- "$@" >"$out" 2>&1 &
     local pid=$!
     if [ -n "$clicks" ]; then
-        for _ in $(seq 300); do grep -q first_pixel "$out" && break; sleep 0.1; done
+        for _ in $(seq 300); do grep -qs first_pixel "$out" && break; sleep 0.1; done
         local win="" X=0 Y=0
         for _ in $(seq 50); do win="$(xdotool search --name '^Breakfield$' 2>/dev/null | head -1)" && [ -n "$win" ] && break; sleep 0.1; done
         eval "$(xdotool getwindowgeometry --shell "$win" | grep -E '^(X|Y)=')"

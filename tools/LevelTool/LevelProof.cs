@@ -20,8 +20,12 @@ public static class LevelProof
     public const string GAME_DLL = "src/Breakfield.Desktop/bin/Release/net10.0/Breakfield.dll";
 
     /// <summary>One run's verdict from the line the game prints at the end.</summary>
-    public static string? Judge(int level, int seed, string output)
+    public static string? Judge(int level, int seed, string output) => Judge(level, seed, output, out _);
+
+    /// <summary>One run's verdict, and the seconds of play of a clear (0 for anything else).</summary>
+    public static string? Judge(int level, int seed, string output, out float time)
     {
+        time = 0f;
         string prefix = $"level {level} ";
         string? line = output.Split('\n').Select(l => l.Trim()).LastOrDefault(l => l.StartsWith(prefix, StringComparison.Ordinal));
         string run = $"level {level} seed {seed}";
@@ -29,15 +33,17 @@ public static class LevelProof
         var words = line.Split(' ');
         if (words.Length < 3 || words[2] != "CLEAR") return $"{run}: not cleared ({line})";
         int at = Array.IndexOf(words, "time");
-        if (at < 0 || at + 1 >= words.Length || !float.TryParse(words[at + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out float time))
+        if (at < 0 || at + 1 >= words.Length || !float.TryParse(words[at + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out time))
             return $"{run}: no play time in '{line}'";
         if (time > MAX_PLAY_SECONDS) return $"{run}: cleared after {time:0.0} s of play, more than {MAX_PLAY_SECONDS:0} s";
         return null;
     }
 
-    /// <summary>Plays every level with every seed; returns one problem per failed run, in level order, and the slowest clear.</summary>
+    /// <summary>Plays every level with every seed; returns one problem per failed run, in level order, and writes the slowest clear.</summary>
     public static List<string> Prove(string root, IReadOnlyList<int> levels, TextWriter progress)
     {
+        var slowest = (Level: 0, Seed: 0, Time: 0f);
+        var gate = new object();
         string dll = Path.Combine(root, GAME_DLL);
         if (!File.Exists(dll)) return new List<string> { $"{GAME_DLL} is missing: build the game in Release first" };
         var runs = levels.SelectMany(l => SEEDS.Select(s => (Level: l, Seed: s))).ToArray();
@@ -45,11 +51,13 @@ public static class LevelProof
         int done = 0;
         Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
         {
-            string? problem = Judge(run.Level, run.Seed, Play(dll, run.Level, run.Seed));
+            string? problem = Judge(run.Level, run.Seed, Play(dll, run.Level, run.Seed), out float time);
             if (problem != null) problems.Add((run.Level, run.Seed, problem));
+            else lock (gate) if (time > slowest.Time) slowest = (run.Level, run.Seed, time);
             int n = Interlocked.Increment(ref done);
             if (n % 50 == 0) progress.WriteLine($"{n} of {runs.Length} runs played");
         });
+        if (slowest.Level > 0) progress.WriteLine($"slowest clear: level {slowest.Level} with seed {slowest.Seed}, {slowest.Time:0.0} s of play");
         return problems.OrderBy(p => p.Level).ThenBy(p => p.Seed).Select(p => p.Text).ToList();
     }
 

@@ -26,7 +26,7 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
 
     protected override void OnEnable()
     {
-        Controller.Setting.eventChangeSetting += SetTranslate;
+        FollowLanguage(SetTranslate);
         Controller.UserInfo.eventChangeGem += OnChangeGem;
         SetTranslate(EventSettingType.Language);
         OnChangeGem();
@@ -36,14 +36,13 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
 
     protected override void OnDisable()
     {
-        Controller.Setting.eventChangeSetting -= SetTranslate;
         Controller.UserInfo.eventChangeGem -= OnChangeGem;
         base.OnDisable();
     }
 
     public void SetTranslate(EventSettingType type)
     {
-        if (type == EventSettingType.Language) PopupText.Set(m_textConfirm, "DailyBonus3");
+        if (type == EventSettingType.Language) ScreenText.Set(m_textConfirm, "DailyBonus3");
     }
 
     public void OnChangeGem() => m_textGemStone.Text = Data.userInfo!.userInfoSave.gem.ToString(CultureInfo.InvariantCulture);
@@ -69,9 +68,7 @@ public abstract partial class DailyFreeRewardPopup : PopupBaseAnimation
         if (group.Object.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(x, 0f);
     }
 
-    protected override void AddButtonEvent() => m_btnConfirm.OnClick.AddListener(OnClickConfirm);
-
-    protected override void RemoveButtonEvent() => m_btnConfirm.OnClick.RemoveListener(OnClickConfirm);
+    protected override void AddButtonEvent() => BindButton(m_btnConfirm, OnClickConfirm);
 
     public void OnClickConfirm()
     {

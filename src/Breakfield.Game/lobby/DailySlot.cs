@@ -58,7 +58,7 @@ public sealed class DailySlot : Component
         m_imageItemBack.Object.SetActive(isItem);
         SetActiveMode(IsDue);
         m_textReward.Text = isItem ? "x1" : string.Format(CultureInfo.InvariantCulture, "{0}", data.reward);
-        if (m_textsDay.Length > 0) PopupText.Set(m_textsDay[0], "DailyBonus_day");
+        if (m_textsDay.Length > 0) ScreenText.Set(m_textsDay[0], "DailyBonus_day");
         if (m_textsDay.Length > 1) m_textsDay[1].Text = string.Format(CultureInfo.InvariantCulture, "{0}", data.index);
     }
 

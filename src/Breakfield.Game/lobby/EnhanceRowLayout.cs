@@ -1,3 +1,4 @@
+using Breakfield.State;
 using System.Globalization;
 using System.Numerics;
 using Breakfield.Art.UI;
@@ -123,14 +124,14 @@ public sealed class EnhanceRowLayout
         for (int i = 0; i < looks.Length; i++) looks[i].SetActive(i == state);
         if (isComplete)
         {
-            PopupText.Set(complete, "Lobby_wanted3");
+            ScreenText.Set(complete, "Lobby_wanted3");
             return;
         }
         bool isFree = price <= 0;
         string priceText = price.ToString(CultureInfo.InvariantCulture);
         for (int i = 0; i < frees.Length; i++)
         {
-            if (isFree) PopupText.Set(frees[i], "Lobby_wheel2");
+            if (isFree) ScreenText.Set(frees[i], "Lobby_wheel2");
             frees[i].Object.SetActive(isFree);
         }
         for (int i = 0; i < prices.Length; i++)

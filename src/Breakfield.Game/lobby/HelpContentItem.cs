@@ -19,8 +19,8 @@ public class HelpContentItem : HelpContentBase
     public override void SetData(HelpData data)
     {
         m_data = data;
-        PopupText.Set(m_textTitle, data.title_key);
-        PopupText.Set(m_textDescription, data.description_key);
+        ScreenText.Set(m_textTitle, data.title_key);
+        ScreenText.Set(m_textDescription, data.description_key);
         LoadIcon(m_imageIcon, data.iconPath);
         SetFrameSizeByTextLength(m_textTitle, m_rectTitleFrame);
     }

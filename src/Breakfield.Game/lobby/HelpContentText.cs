@@ -16,7 +16,7 @@ public sealed class HelpContentText : HelpContentBase
     public override void SetData(HelpData data)
     {
         m_data = data;
-        PopupText.Set(m_textDescription, data.description_key);
+        ScreenText.Set(m_textDescription, data.description_key);
         if (m_textEmail != null) m_textEmail.Text = LobbyLinks.SUPPORT_EMAIL;
     }
 }

@@ -156,7 +156,7 @@ public sealed partial class LobbyTabCampaign
         if (!Data.userInfo!.userInfoSave.m_isFirstAdReward)
         {
             // The first ad reward is free and needs no ad.
-            LobbyText.Set(m_textAdReward, "etc2");
+            ScreenText.Set(m_textAdReward, "etc2");
             Controller.UserInfo.SetFirstAdReward(true);
             ResultAdReward(true);
             return;

@@ -76,9 +76,9 @@ public sealed partial class LobbyTabCampaign : LobbyTabBase
     public void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        LobbyText.Set(m_textLuckyWheel, "Lobby_wheel_title");
-        LobbyText.Set(m_textHotDeal, "Popup_hotdeal1");
-        LobbyText.Set(m_textAdReward, Data.userInfo!.userInfoSave.m_isFirstAdReward ? "etc2" : "Lobby_wheel2");
+        ScreenText.Set(m_textLuckyWheel, "Lobby_wheel_title");
+        ScreenText.Set(m_textHotDeal, "Popup_hotdeal1");
+        ScreenText.Set(m_textAdReward, Data.userInfo!.userInfoSave.m_isFirstAdReward ? "etc2" : "Lobby_wheel2");
     }
 
     public override void OnActiveTab()

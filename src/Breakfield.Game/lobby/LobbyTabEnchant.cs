@@ -34,7 +34,7 @@ public sealed class LobbyTabEnchant : LobbyTabBase
     public override void Initialize()
     {
         m_TabType = LobbyTabType.Enchant;
-        for (int i = 0; i < m_tabTexts.Length; i++) LobbyText.Set(m_tabTexts[i], "Lobby_enhance_title");
+        for (int i = 0; i < m_tabTexts.Length; i++) ScreenText.Set(m_tabTexts[i], "Lobby_enhance_title");
         InitializeTab();
     }
 

@@ -51,7 +51,7 @@ public sealed class LobbyTabQuest : LobbyTabBase
         for (int i = 0; i < m_tabTexts.Length; i++)
         {
             string key = i switch { 0 or 1 => "Lobby_questdaily_title", 2 or 3 => "Lobby_menu1", _ => "Lobby_questwanted_title" };
-            PopupText.Set(m_tabTexts[i], key);
+            ScreenText.Set(m_tabTexts[i], key);
         }
     }
 

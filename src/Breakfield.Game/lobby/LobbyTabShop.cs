@@ -17,7 +17,7 @@ public sealed partial class LobbyTabShop : LobbyTabBase
     public override void Initialize()
     {
         m_TabType = LobbyTabType.Shop;
-        LobbyText.Set(m_textTitle, "Lobby_shop_title");
+        ScreenText.Set(m_textTitle, "Lobby_shop_title");
         OnUpdateShopItem(true);
     }
 

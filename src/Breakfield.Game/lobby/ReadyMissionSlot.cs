@@ -102,7 +102,7 @@ public sealed class ReadyMissionSlot : Component
     public static string GetMissionDescription(LEVEL_MISSION mission, UIText? label)
     {
         string key = UIIngameReadyTarget.GetNameKey(mission);
-        return key.Length == 0 ? "" : PopupText.Get(label, key);
+        return key.Length == 0 ? "" : ScreenText.Get(label, key);
     }
 
     // One frame later, when the texts know their widths: name, icon, count, centred as a whole.

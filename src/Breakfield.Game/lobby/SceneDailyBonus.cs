@@ -57,8 +57,8 @@ public sealed partial class SceneDailyBonus : SceneBase
         m_canvasGruopClaim.Alpha = 0f;
         m_buttonClaim.OnClick.AddListener(OnClickClaim);
         OnChangeGem();
-        PopupText.Set(m_textTitle, "DailyBonus_title");
-        PopupText.Set(m_textClaim, "DailyBonus3");
+        ScreenText.Set(m_textTitle, "DailyBonus_title");
+        ScreenText.Set(m_textClaim, "DailyBonus3");
         var days = Data.dailyBonus!.dailyBonusDatas;
         for (int i = 0; i < days.Length && i < m_dailySlots.Length; i++)
         {

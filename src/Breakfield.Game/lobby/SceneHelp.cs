@@ -58,7 +58,7 @@ public sealed partial class SceneHelp : SceneBase
     {
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        PopupText.Set(m_textTitle, "Lobby_settings8");
+        ScreenText.Set(m_textTitle, "Lobby_settings8");
         m_buttonTopBack.OnClick.AddListener(AndroidBackKey);
     }
 

@@ -95,14 +95,14 @@ public sealed partial class SceneLobby : SceneBase
     public void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        LobbyText.Set(m_textCampaign, "Lobby_menu4");
-        LobbyText.Set(m_textHelp, "Lobby_settings8");
-        LobbyText.Set(m_textLink, "Lobby_menu2");
-        LobbyText.Set(m_textMoreGame, "Lobby_moregame");
-        LobbyText.Set(m_textAchievement, "Lobby_menu1");
-        LobbyText.Set(m_textRating, "Lobby_menu6");
-        LobbyText.Set(m_textSetting, "Lobby_settings_title");
-        LobbyText.Set(m_textShop, "Lobby_shop_title");
+        ScreenText.Set(m_textCampaign, "Lobby_menu4");
+        ScreenText.Set(m_textHelp, "Lobby_settings8");
+        ScreenText.Set(m_textLink, "Lobby_menu2");
+        ScreenText.Set(m_textMoreGame, "Lobby_moregame");
+        ScreenText.Set(m_textAchievement, "Lobby_menu1");
+        ScreenText.Set(m_textRating, "Lobby_menu6");
+        ScreenText.Set(m_textSetting, "Lobby_settings_title");
+        ScreenText.Set(m_textShop, "Lobby_shop_title");
     }
 
     public void OnChangeGem(int change)

@@ -51,7 +51,7 @@ public sealed partial class SceneReady
     // both buttons to their current looks at once.
     private IEnumerator BoostTimer(BUFF_TYPE type, UIText label)
     {
-        string head = PopupText.Get(label, "Ready8");
+        string head = ScreenText.Get(label, "Ready8");
         bool isFirst = true;
         while (true)
         {

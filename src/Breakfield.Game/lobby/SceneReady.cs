@@ -132,20 +132,20 @@ public sealed partial class SceneReady : SceneBase
     public void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        PopupText.Set(m_textLevel, "Lobby_menu5");
-        PopupText.Set(m_textTarget, "Ready1");
-        PopupText.Set(m_textQuest, "Lobby_menu3");
-        PopupText.Set(m_textEnchant, "Lobby_enhance_title");
-        PopupText.Set(m_textStart, "Ready4");
+        ScreenText.Set(m_textLevel, "Lobby_menu5");
+        ScreenText.Set(m_textTarget, "Ready1");
+        ScreenText.Set(m_textQuest, "Lobby_menu3");
+        ScreenText.Set(m_textEnchant, "Lobby_enhance_title");
+        ScreenText.Set(m_textStart, "Ready4");
         string boost = Upper("Ready6", m_textBoosterItem);
         m_textBoosterItem.Text = string.Format(BOOST_LABEL_FORMAT, Upper("etc5", m_textBoosterItem), boost);
         m_textBoosterGem.Text = string.Format(BOOST_LABEL_FORMAT, Upper("etc1", m_textBoosterGem), Upper("Ready6", m_textBoosterGem));
-        PopupText.Set(m_textTip, m_arrayStrTip[Random.Shared.Next(m_arrayStrTip.Length)]);
+        ScreenText.Set(m_textTip, m_arrayStrTip[Random.Shared.Next(m_arrayStrTip.Length)]);
         // The word for level changes its width with the language.
         if (IsActiveAndEnabled) StartRoutine(SetLevelPos());
     }
 
-    private static string Upper(string key, UIText label) => PopupText.Get(label, key).ToUpperInvariant();
+    private static string Upper(string key, UIText label) => ScreenText.Get(label, key).ToUpperInvariant();
 
     public void SetLevel()
     {

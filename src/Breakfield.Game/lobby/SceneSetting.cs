@@ -97,17 +97,17 @@ public sealed partial class SceneSetting : SceneBase
 
     public void SetTextData()
     {
-        PopupText.Set(m_textTitle, "Lobby_settings_title");
-        PopupText.Set(m_textSoundTitle, "Lobby_settings1");
-        PopupText.Set(m_textMusicTitle, "Lobby_settings2");
-        PopupText.Set(m_textLoginTitle, "Lobby_settings3");
-        PopupText.Set(m_textSlowModeTitle, "Lobby_settings4");
-        PopupText.Set(m_textSave, "Lobby_settings5");
-        PopupText.Set(m_textLoad, "Lobby_settings6");
-        PopupText.Set(m_textLanguageTitle, "Lobby_settings9");
-        PopupText.Set(m_textLanguage, "Lobby_settings10");
-        PopupText.Set(m_textAchievementTitle, "Lobby_menu1");
-        PopupText.Set(m_textLinkTitle, "Lobby_menu2");
+        ScreenText.Set(m_textTitle, "Lobby_settings_title");
+        ScreenText.Set(m_textSoundTitle, "Lobby_settings1");
+        ScreenText.Set(m_textMusicTitle, "Lobby_settings2");
+        ScreenText.Set(m_textLoginTitle, "Lobby_settings3");
+        ScreenText.Set(m_textSlowModeTitle, "Lobby_settings4");
+        ScreenText.Set(m_textSave, "Lobby_settings5");
+        ScreenText.Set(m_textLoad, "Lobby_settings6");
+        ScreenText.Set(m_textLanguageTitle, "Lobby_settings9");
+        ScreenText.Set(m_textLanguage, "Lobby_settings10");
+        ScreenText.Set(m_textAchievementTitle, "Lobby_menu1");
+        ScreenText.Set(m_textLinkTitle, "Lobby_menu2");
         if (m_textVersion != null) m_textVersion.Text = GetVersionText();
         SetLastSaveTimeOfSlot();
     }
@@ -138,7 +138,7 @@ public sealed partial class SceneSetting : SceneBase
             return;
         }
         m_textSaveTime.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}-{2}-{3} {4:00}:{5:00}",
-            PopupText.Get(m_textSaveTime, "Lobby_settings_save1"), time.Year, time.Month, time.Day, time.Hour, time.Minute);
+            ScreenText.Get(m_textSaveTime, "Lobby_settings_save1"), time.Year, time.Month, time.Day, time.Hour, time.Minute);
     }
 
     public void OnChangeSetting(EventSettingType type)

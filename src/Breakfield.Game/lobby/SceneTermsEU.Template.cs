@@ -1,3 +1,4 @@
+using Breakfield.State;
 using System.Numerics;
 using Breakfield.Art;
 using Breakfield.Engine.Core;
@@ -32,11 +33,11 @@ public sealed partial class SceneTermsEU
 
         var first = UIBuilder.Rect(panel.Transform, "FirstStep");
         first.Stretch();
-        LobbyText.Set(LobbyLayout.Label(first.Transform, "Heading", "", 40f, LobbyArt.Gold, top, new Vector2(0f, -40f), new Vector2(560f, 60f)), HEADING_KEY);
+        ScreenText.Set(LobbyLayout.Label(first.Transform, "Heading", "", 40f, LobbyArt.Gold, top, new Vector2(0f, -40f), new Vector2(560f, 60f)), HEADING_KEY);
         scene.m_textWelcome = LobbyLayout.Label(first.Transform, "Welcome", "", 26f, LobbyArt.Text, top, new Vector2(0f, -120f), new Vector2(560f, 280f));
-        LobbyText.Set(scene.m_textWelcome, WELCOME_KEY);
+        ScreenText.Set(scene.m_textWelcome, WELCOME_KEY);
         scene.m_buttonLink = LobbyLayout.Button(first.Transform, "Link", LobbyArt.PANEL_SOFT, top, new Vector2(0f, -420f), new Vector2(420f, 64f), out var link, 26f);
-        LobbyText.Set(link, LINK_KEY);
+        ScreenText.Set(link, LINK_KEY);
         link.Color = LobbyArt.Cyan;
         scene.m_buttonAcceptTerms = LobbyLayout.CheckButton(first.Transform, "AcceptTerms", top, new Vector2(0f, -505f), new Vector2(560f, 86f),
             out scene.m_toggleButtonAcceptTerms, out scene.m_textButtonAcceptTerms);
@@ -45,8 +46,8 @@ public sealed partial class SceneTermsEU
 
         var second = UIBuilder.Rect(panel.Transform, "SecondStep");
         second.Stretch();
-        LobbyText.Set(LobbyLayout.Label(second.Transform, "Heading", "", 40f, LobbyArt.Gold, top, new Vector2(0f, -40f), new Vector2(560f, 60f)), SECOND_HEADING_KEY);
-        LobbyText.Set(LobbyLayout.Label(second.Transform, "Question", "", 28f, LobbyArt.Text, center, new Vector2(0f, 60f), new Vector2(560f, 300f)), SECOND_STEP_KEY);
+        ScreenText.Set(LobbyLayout.Label(second.Transform, "Heading", "", 40f, LobbyArt.Gold, top, new Vector2(0f, -40f), new Vector2(560f, 60f)), SECOND_HEADING_KEY);
+        ScreenText.Set(LobbyLayout.Label(second.Transform, "Question", "", 28f, LobbyArt.Text, center, new Vector2(0f, 60f), new Vector2(560f, 300f)), SECOND_STEP_KEY);
         scene.m_buttonSecondStepNo = LobbyLayout.Button(second.Transform, "SecondStepNo", LobbyArt.BUTTON_DARK, new Vector2(0.5f, 0f), new Vector2(-140f, 80f),
             new Vector2(250f, 96f), out scene.m_textButtonSecondStepNo, 38f);
         scene.m_buttonSecondStepYes = LobbyLayout.Button(second.Transform, "SecondStepYes", LobbyArt.BUTTON_GOLD, new Vector2(0.5f, 0f), new Vector2(140f, 80f),

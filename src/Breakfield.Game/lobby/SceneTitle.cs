@@ -34,7 +34,7 @@ public sealed partial class SceneTitle : SceneBase
     protected override void OnEnable()
     {
         base.OnEnable();
-        LobbyText.Set(m_textStart, "Button");
+        ScreenText.Set(m_textStart, "Button");
     }
 
     public void OnClickStart()

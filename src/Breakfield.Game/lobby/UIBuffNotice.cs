@@ -48,13 +48,13 @@ public sealed partial class UIBuffNotice : PopupBaseAnimation
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
         m_type = Data.settings!.GetSelectedBuffType;
         float hours = Data.ready!.BuffTime / 60f;
-        m_textSubMessage.Text = string.Format(CultureInfo.InvariantCulture, PopupText.Get(m_textSubMessage, "Ready7"),
+        m_textSubMessage.Text = string.Format(CultureInfo.InvariantCulture, ScreenText.Get(m_textSubMessage, "Ready7"),
             hours.ToString("0.##", CultureInfo.InvariantCulture));
         m_objIconGem?.SetActive(m_type == BUFF_TYPE.DOUBLE_GEM);
         m_objIconItem?.SetActive(m_type == BUFF_TYPE.DOUBLE_ITEM);
-        string name = PopupText.Get(m_textTitle, m_type == BUFF_TYPE.DOUBLE_ITEM ? "etc5" : "etc1");
-        m_textTitle.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textTitle, "Ready6"), name);
-        m_textMessage.Text = string.Format(CultureInfo.InvariantCulture, PopupText.Get(m_textMessage, "Ready5"), name);
+        string name = ScreenText.Get(m_textTitle, m_type == BUFF_TYPE.DOUBLE_ITEM ? "etc5" : "etc1");
+        m_textTitle.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", ScreenText.Get(m_textTitle, "Ready6"), name);
+        m_textMessage.Text = string.Format(CultureInfo.InvariantCulture, ScreenText.Get(m_textMessage, "Ready5"), name);
         SetBuffState(!IsFirstChanceUsed(m_type));
     }
 
@@ -68,7 +68,7 @@ public sealed partial class UIBuffNotice : PopupBaseAnimation
     {
         if (isFree)
         {
-            PopupText.Set(m_textBuff, "Lobby_wheel2");
+            ScreenText.Set(m_textBuff, "Lobby_wheel2");
             m_textBuff.Color = Color.White;
             m_textBuff.Transform.LocalPosition = Vector3.Zero;
         }
@@ -83,15 +83,9 @@ public sealed partial class UIBuffNotice : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        if (m_type == BUFF_TYPE.DOUBLE_ITEM) m_buttonOK.OnClick.AddListener(OnClickBuffItem);
-        else m_buttonOK.OnClick.AddListener(OnClickBuffGems);
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonOK.OnClick.RemoveAllListeners();
-        m_buttonClose.OnClick.RemoveAllListeners();
+        if (m_type == BUFF_TYPE.DOUBLE_ITEM) BindButton(m_buttonOK, OnClickBuffItem);
+        else BindButton(m_buttonOK, OnClickBuffGems);
+        BindButton(m_buttonClose, OnClickClose);
     }
 
     public void OnClickBuffItem() => OnClickBuff(BUFF_TYPE.DOUBLE_ITEM, REWARD_ADS_REASON.BUFF_DOUBLE_ITEM);

@@ -71,7 +71,7 @@ public sealed partial class UIFeverEnhanceItem : Component
     {
         m_data = Data.fever!.currentFeverData;
         m_nextData = m_data == null ? null : Controller.Fever.GetFeverData(m_data.level + 1);
-        PopupText.Set(m_textTitle, "Lobby_enhance11");
+        ScreenText.Set(m_textTitle, "Lobby_enhance11");
         SetEnchantState();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class UIFeverEnhanceItem : Component
         price = m_data.upgradeGem;
         if (isMax) m_enchantState = EnchantState.Complete;
         else m_enchantState = Data.userInfo!.userInfoSave.gem >= price ? EnchantState.Open : EnchantState.Close;
-        PopupText.Set(m_textTimeTitle, "Lobby_enhance12");
+        ScreenText.Set(m_textTimeTitle, "Lobby_enhance12");
         m_textCurrnetTime.Text = Range(m_data);
         m_textNextTime.Text = m_nextData == null ? "-" : Range(m_nextData);
         m_textNextTime.Color = isMax ? NEXT_COLOUR_MAX : NEXT_COLOUR;

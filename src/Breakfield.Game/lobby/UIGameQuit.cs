@@ -45,14 +45,8 @@ public sealed partial class UIGameQuit : PopupBaseAnimation
     {
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
@@ -62,24 +56,17 @@ public sealed partial class UIGameQuit : PopupBaseAnimation
 
     private void SetText()
     {
-        PopupText.Set(m_textTitle, "Lobby_exit_title");
-        PopupText.Set(m_textDescription, "Lobby_exit1");
-        PopupText.Set(m_textButtonYes, "Lobby_exit2");
-        PopupText.Set(m_textButtonNo, "Lobby_exit3");
+        ScreenText.Set(m_textTitle, "Lobby_exit_title");
+        ScreenText.Set(m_textDescription, "Lobby_exit1");
+        ScreenText.Set(m_textButtonYes, "Lobby_exit2");
+        ScreenText.Set(m_textButtonNo, "Lobby_exit3");
     }
 
     protected override void AddButtonEvent()
     {
-        m_buttonYes?.OnClick.AddListener(OnClickYes);
-        m_buttonNo?.OnClick.AddListener(OnClickNo);
-        m_buttonClose?.OnClick.AddListener(OnClickNo);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonYes?.OnClick.RemoveListener(OnClickYes);
-        m_buttonNo?.OnClick.RemoveListener(OnClickNo);
-        m_buttonClose?.OnClick.RemoveListener(OnClickNo);
+        BindButton(m_buttonYes, OnClickYes);
+        BindButton(m_buttonNo, OnClickNo);
+        BindButton(m_buttonClose, OnClickNo);
     }
 
     private void OnClickYes() => OnClickQuit(true);

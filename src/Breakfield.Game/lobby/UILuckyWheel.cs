@@ -67,7 +67,7 @@ public sealed partial class UILuckyWheel : PopupBaseAnimation
         StopTimer(ref m_routineFreeSpinTimer);
         Controller.UserInfo.eventChangeGem += OnChangeGem;
         OnChangeGem();
-        PopupText.Set(m_textTitle, "Lobby_wheel_title");
+        ScreenText.Set(m_textTitle, "Lobby_wheel_title");
         ShowFreeSpinCoolTime(Controller.LuckyWheel.GetFreeSpinCoolTime());
         ShowAdSpinCoolTime(Controller.LuckyWheel.GetAdSpinCoolTime());
         luckyWheelData = null;
@@ -97,7 +97,7 @@ public sealed partial class UILuckyWheel : PopupBaseAnimation
         m_objNotiveFreeSpin.SetActive(isFree);
         if (isFree)
         {
-            PopupText.Set(m_textFreeSpin, "Lobby_wheel2");
+            ScreenText.Set(m_textFreeSpin, "Lobby_wheel2");
             return;
         }
         m_textFreeSpinPaidCost.Text = Wheel.Cost.ToString(CultureInfo.InvariantCulture);
@@ -114,7 +114,7 @@ public sealed partial class UILuckyWheel : PopupBaseAnimation
         m_objNotiveAdSpin.SetActive(isAdSpin);
         if (isAdSpin)
         {
-            PopupText.Set(m_textAdSpin, "Lobby_wheel1");
+            ScreenText.Set(m_textAdSpin, "Lobby_wheel1");
             return;
         }
         StopTimer(ref m_routineAdSpinTimer);
@@ -141,16 +141,9 @@ public sealed partial class UILuckyWheel : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonClose.OnClick.AddListener(OnClickBack);
-        m_buttonFreeSpin.OnClick.AddListener(OnClickNormalSpin);
-        m_buttonAdSpin.OnClick.AddListener(OnClickAdSpin);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonClose.OnClick.RemoveListener(OnClickBack);
-        m_buttonFreeSpin.OnClick.RemoveListener(OnClickNormalSpin);
-        m_buttonAdSpin.OnClick.RemoveListener(OnClickAdSpin);
+        BindButton(m_buttonClose, OnClickBack);
+        BindButton(m_buttonFreeSpin, OnClickNormalSpin);
+        BindButton(m_buttonAdSpin, OnClickAdSpin);
     }
 
     public void OnClickBack()

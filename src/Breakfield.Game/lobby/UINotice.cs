@@ -65,8 +65,8 @@ public sealed partial class UINotice : PopupBaseAnimation
             return;
         }
         var translate = TranslateManager.Instance;
-        var script = PopupText.ScriptOf(translate.CurrentLanguage);
-        if (string.IsNullOrEmpty(m_messageData.m_strTitle)) PopupText.Set(m_textTitle, "etc6");
+        var script = ScreenText.ScriptOf(translate.CurrentLanguage);
+        if (string.IsNullOrEmpty(m_messageData.m_strTitle)) ScreenText.Set(m_textTitle, "etc6");
         else
         {
             m_textTitle.Script = script;
@@ -74,7 +74,7 @@ public sealed partial class UINotice : PopupBaseAnimation
         }
         m_textMessage.Script = script;
         m_textMessage.Text = m_messageData.m_strMessage ?? "";
-        PopupText.Set(m_textOK, "DailyBonus4");
+        ScreenText.Set(m_textOK, "DailyBonus4");
         StopTimer();
         isAutoClose = m_messageData.m_isAutoClose;
         m_buttonOK.Object.SetActive(!isAutoClose);
@@ -94,14 +94,8 @@ public sealed partial class UINotice : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonOK.OnClick.AddListener(OnClickOk);
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonOK.OnClick.RemoveListener(OnClickOk);
-        m_buttonClose.OnClick.RemoveListener(OnClickClose);
+        BindButton(m_buttonOK, OnClickOk);
+        BindButton(m_buttonClose, OnClickClose);
     }
 
     public void OnClickOk()

@@ -40,7 +40,7 @@ public sealed partial class UIPopupDailyFree : PopupBaseAnimation
 
     protected override void OnEnable()
     {
-        Controller.Setting.eventChangeSetting += SetTranslate;
+        FollowLanguage(SetTranslate);
         Controller.UserInfo.eventChangeGem += OnChangeGem;
         Controller.DailyFree.eventChangeDailyFree += SetData;
         SetTranslate(EventSettingType.Language);
@@ -51,7 +51,6 @@ public sealed partial class UIPopupDailyFree : PopupBaseAnimation
 
     protected override void OnDisable()
     {
-        Controller.Setting.eventChangeSetting -= SetTranslate;
         Controller.UserInfo.eventChangeGem -= OnChangeGem;
         Controller.DailyFree.eventChangeDailyFree -= SetData;
         base.OnDisable();
@@ -60,8 +59,8 @@ public sealed partial class UIPopupDailyFree : PopupBaseAnimation
     public void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        PopupText.Set(m_textTitle, "etc16");
-        PopupText.Set(m_textExplain, "etc17");
+        ScreenText.Set(m_textTitle, "etc16");
+        ScreenText.Set(m_textExplain, "etc17");
         SetWatchText();
     }
 
@@ -90,7 +89,7 @@ public sealed partial class UIPopupDailyFree : PopupBaseAnimation
 
     public void SetWatchText()
     {
-        m_textWatchAds.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", PopupText.Get(m_textWatchAds, "etc2"),
+        m_textWatchAds.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", ScreenText.Get(m_textWatchAds, "etc2"),
             Ladder.dailyFreeData.m_saveData.progress, Ladder.dailyFreeRewardDatas.Length);
         if (Object.ActiveInHierarchy) StartRoutine(SetPosiWatchText());
     }
@@ -106,16 +105,9 @@ public sealed partial class UIPopupDailyFree : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_btnShop.OnClick.AddListener(OnClickShop);
-        m_btnClose.OnClick.AddListener(OnClickClose);
-        m_btnShowAds.OnClick.AddListener(OnClickShowAds);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_btnShop.OnClick.RemoveListener(OnClickShop);
-        m_btnClose.OnClick.RemoveListener(OnClickClose);
-        m_btnShowAds.OnClick.RemoveListener(OnClickShowAds);
+        BindButton(m_btnShop, OnClickShop);
+        BindButton(m_btnClose, OnClickClose);
+        BindButton(m_btnShowAds, OnClickShowAds);
     }
 
     public void OnClickShowAds()

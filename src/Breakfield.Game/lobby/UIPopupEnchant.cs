@@ -35,7 +35,7 @@ public sealed partial class UIPopupEnchant : UIPopupGemFrame
     public override void SetTranslate(EventSettingType type)
     {
         base.SetTranslate(type);
-        if (type == EventSettingType.Language) PopupText.Set(m_textEnchant, "Lobby_enhance_title");
+        if (type == EventSettingType.Language) ScreenText.Set(m_textEnchant, "Lobby_enhance_title");
     }
 
     public void CreateScollItem()

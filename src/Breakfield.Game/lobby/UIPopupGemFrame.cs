@@ -27,7 +27,7 @@ public abstract partial class UIPopupGemFrame : PopupBaseAnimation
 
     protected override void OnEnable()
     {
-        Controller.Setting.eventChangeSetting += SetTranslate;
+        FollowLanguage(SetTranslate);
         Controller.UserInfo.eventChangeGemDetail += OnChangeGem;
         SetTranslate(EventSettingType.Language);
         OnChangeGem(0);
@@ -40,7 +40,6 @@ public abstract partial class UIPopupGemFrame : PopupBaseAnimation
 
     protected override void OnDisable()
     {
-        Controller.Setting.eventChangeSetting -= SetTranslate;
         Controller.UserInfo.eventChangeGemDetail -= OnChangeGem;
         base.OnDisable();
     }
@@ -48,7 +47,7 @@ public abstract partial class UIPopupGemFrame : PopupBaseAnimation
     public virtual void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        PopupText.Set(m_textExit, "Lobby_exit4");
+        ScreenText.Set(m_textExit, "Lobby_exit4");
     }
 
     /// <summary>Shows the balance; a loss also plays the spending effect.</summary>
@@ -66,14 +65,8 @@ public abstract partial class UIPopupGemFrame : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_btnGem.OnClick.AddListener(OnClickGem);
-        m_btnExit.OnClick.AddListener(OnClickExit);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_btnGem.OnClick.RemoveListener(OnClickGem);
-        m_btnExit.OnClick.RemoveListener(OnClickExit);
+        BindButton(m_btnGem, OnClickGem);
+        BindButton(m_btnExit, OnClickExit);
     }
 
     public void OnClickGem()

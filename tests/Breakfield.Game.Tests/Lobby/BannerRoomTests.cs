@@ -28,6 +28,16 @@ public sealed class BannerRoomTests
         ["UILuckyWheel"] = Open<UILuckyWheel>,
         ["UIPopupDailyFree"] = Open<UIPopupDailyFree>,
         ["UIGameQuit"] = Open<UIGameQuit>,
+        ["UINotice"] = rig =>
+        {
+            Controller.NoticePopup.SetNoticeData("Shop", "Thank you", false, null, null);
+            Open<UINotice>(rig);
+        },
+        ["UIRewardItem"] = rig =>
+        {
+            Assert.True(Controller.RewardItem.SetRewardItemInfo(PAID_TYPE.REWARD, REWARD_TYPE.GEM, 70, Breakfield.Platform.REWARD_ADS_PLACE.LOBBY, null, 0, null, null, false, false));
+            Open<UIRewardItem>(rig);
+        },
         ["SceneReady"] = rig => StartLevel(rig, firstPlay: false),
         ["UIPopupAchievement"] = rig => { StartLevel(rig, firstPlay: false); rig.Get<SceneReady>().m_btnQuest.OnClick.Invoke(); },
         ["UIPopupEnchant"] = rig => { StartLevel(rig, firstPlay: false); rig.Get<SceneReady>().m_btnEnchant.OnClick.Invoke(); },
@@ -36,6 +46,16 @@ public sealed class BannerRoomTests
         ["UIPopupPause"] = rig => { StartLevel(rig, firstPlay: true); rig.Get<UIPVETop>().m_btnPause!.OnClick.Invoke(); },
         ["UIPopupResultClear"] = rig => { StartLevel(rig, firstPlay: true); Open<UIPopupResultClear>(rig); },
         ["UIPopupResultFail"] = rig => { StartLevel(rig, firstPlay: true); Open<UIPopupResultFail>(rig); },
+        ["UIPopupContinue"] = rig => { StartLevel(rig, firstPlay: true); Open<UIPopupContinue>(rig); },
+        ["UIPopupSlowMode"] = rig => { StartLevel(rig, firstPlay: true); Open<UIPopupSlowMode>(rig); },
+        ["UIPopupReview"] = rig => { StartLevel(rig, firstPlay: true); Open<UIPopupReview>(rig); },
+        ["UIPurchaseItem"] = rig =>
+        {
+            StartLevel(rig, firstPlay: true);
+            var slot = rig.Get<UIPVEHud>().m_leftItems!.m_arrayUseItems[0]!;
+            Controller.PurchaseItem.SetPurchaseItemInfo(slot.m_itemData, slot.m_equipItemData!.price);
+            Open<UIPurchaseItem>(rig);
+        },
     };
 
     public static TheoryData<string, int, int> Screens()

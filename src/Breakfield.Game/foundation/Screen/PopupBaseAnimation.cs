@@ -1,4 +1,5 @@
 using Breakfield.Engine.Rendering.Animation;
+using Breakfield.Engine.UI;
 
 namespace Breakfield.Foundation;
 
@@ -7,7 +8,9 @@ namespace Breakfield.Foundation;
 /// it is shown it plays "PopupOpen"; the clip's end event (<see cref="OnCompleteOpenAniamtion"/>)
 /// plays "Wait" and attaches the buttons; <see cref="Close"/> detaches them and plays
 /// "PopupClose", whose end event (<see cref="OnCompleteCloseAniamtion"/>) has the manager hide it.
-/// A derived popup overrides what it needs and calls the base version.
+/// A derived popup overrides what it needs and calls the base version. Its
+/// <see cref="AddButtonEvent"/> attaches each handler with <see cref="BindButton"/>, and the base
+/// <see cref="RemoveButtonEvent"/> detaches every one of them, so the pairs need no second list.
 /// </summary>
 public abstract class PopupBaseAnimation : PopupBase
 {
@@ -24,6 +27,9 @@ public abstract class PopupBaseAnimation : PopupBase
 
     public POPUP_ANIMATION_STATE popupState;
 
+    // The handlers attached since the last RemoveButtonEvent.
+    private readonly List<(UIEvent click, Action handler)> m_buttonEvents = new();
+
     protected override void Awake()
     {
         m_anim ??= Object.GetComponent<ClipAnimator>();
@@ -39,7 +45,24 @@ public abstract class PopupBaseAnimation : PopupBase
 
     protected virtual void AddButtonEvent() { }
 
-    protected virtual void RemoveButtonEvent() { }
+    protected virtual void RemoveButtonEvent()
+    {
+        foreach (var (click, handler) in m_buttonEvents) click.RemoveListener(handler);
+        m_buttonEvents.Clear();
+    }
+
+    /// <summary>
+    /// Attaches <paramref name="onClick"/> to the button's click until the next
+    /// <see cref="RemoveButtonEvent"/>; a missing button is skipped and a pair attached twice is attached once.
+    /// </summary>
+    protected void BindButton(UIButton? button, Action onClick)
+    {
+        if (button == null) return;
+        foreach (var (click, handler) in m_buttonEvents)
+            if (click == button.OnClick && handler == onClick) return;
+        button.OnClick.AddListener(onClick);
+        m_buttonEvents.Add((button.OnClick, onClick));
+    }
 
     public virtual void OnCompleteOpenAniamtion()
     {
@@ -61,7 +84,11 @@ public abstract class PopupBaseAnimation : PopupBase
         UIManager.Instance.ClosePopup(this);
     }
 
-    protected override void OnDisable() => popupState = POPUP_ANIMATION_STATE.CLOSE_COMPLETE;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        popupState = POPUP_ANIMATION_STATE.CLOSE_COMPLETE;
+    }
 
     private void Play(string clip) => m_anim?.Play(clip);
 

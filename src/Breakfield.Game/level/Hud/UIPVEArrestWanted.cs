@@ -31,7 +31,7 @@ public sealed class UIPVEArrestWanted : Component
 
     private void SetTranslate(EventSettingType type)
     {
-        if (type == EventSettingType.Language) PopupText.Set(m_textWanted, "Lobby_wanted2");
+        if (type == EventSettingType.Language) ScreenText.Set(m_textWanted, "Lobby_wanted2");
     }
 
     private void ArrestWanted(QUEST_WANTED_TYPE type)

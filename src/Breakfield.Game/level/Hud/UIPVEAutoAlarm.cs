@@ -51,7 +51,7 @@ public sealed class UIPVEAutoAlarm : Component
             m_autoData = data;
             if (m_textExplain != null)
             {
-                PopupText.Set(m_textExplain, "Ingame5");
+                ScreenText.Set(m_textExplain, "Ingame5");
                 m_textExplain.Color = Color.White;
             }
             m_routineAlarm = StartRoutine(CoStartAlarm());
@@ -90,7 +90,7 @@ public sealed class UIPVEAutoAlarm : Component
         while (data.remainTime > END_WARN_TIME) yield return null;
         StopRoutine(m_routineAlarm);
         if (m_textExplain == null) yield break;
-        PopupText.Set(m_textExplain, "Ingame6");
+        ScreenText.Set(m_textExplain, "Ingame6");
         m_textExplain.Object.SetActive(true);
         m_routineBlink = StartRoutine(CoBlink());
     }

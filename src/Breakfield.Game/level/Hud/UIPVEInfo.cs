@@ -155,7 +155,7 @@ public sealed partial class UIPVEInfo : Component
     private void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        PopupText.Set(m_textScore, "Ingame2");
+        ScreenText.Set(m_textScore, "Ingame2");
         StopRoutine(m_routineCaption);
         m_routineCaption = StartRoutine(CoCaptionWidth());
     }

@@ -85,7 +85,7 @@ public sealed partial class UIPVERewardAdsItem : Component
     private void SetTranslate(EventSettingType type)
     {
         if (type != EventSettingType.Language) return;
-        PopupText.Set(m_textWatch, m_isFree ? "Lobby_wheel2" : "etc2");
+        ScreenText.Set(m_textWatch, m_isFree ? "Lobby_wheel2" : "etc2");
         m_objVideo?.SetActive(!m_isFree);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class UIPVETop : Component
         Controller.Ingame.eventChangePVEState += OnChangePVEState;
         m_btnPause?.OnClick.AddListener(OnClickPause);
         var level = Data.ingame?.selectLevelData?.level ?? 0;
-        if (m_textLevel != null) m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textLevel, "Lobby_menu5"), level);
+        if (m_textLevel != null) m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", ScreenText.Get(m_textLevel, "Lobby_menu5"), level);
         SetGem();
     }
 

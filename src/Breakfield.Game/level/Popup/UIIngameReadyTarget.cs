@@ -39,7 +39,7 @@ public sealed class UIIngameReadyTarget : Component
             return;
         }
         Object.SetActive(true);
-        PopupText.Set(m_textName, GetNameKey(target.type));
+        ScreenText.Set(m_textName, GetNameKey(target.type));
         m_textMissionCount.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "x{0}", target.targetCount);
         int index = (int)target.type;
         m_imgIcon.Sprite = index < m_arrayTargetIcon.Length ? m_arrayTargetIcon[index] : null;

@@ -54,7 +54,7 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
         bool isFree = LevelPopupLinks.IsUseFreeContinue;
         m_transAdIcon.Object.SetActive(!isFree);
         m_textTimer.Object.SetActive(false);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
         SetAudio();
     }
@@ -62,7 +62,6 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
     protected override void OnDisable()
     {
         base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
         m_routineCount = null;
     }
 
@@ -74,8 +73,8 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
 
     public void SetText()
     {
-        PopupText.Set(m_textExplain, "Ingame13");
-        PopupText.Set(m_textContinue, LevelPopupLinks.IsUseFreeContinue ? "Lobby_wheel2" : "Ingame14");
+        ScreenText.Set(m_textExplain, "Ingame13");
+        ScreenText.Set(m_textContinue, LevelPopupLinks.IsUseFreeContinue ? "Lobby_wheel2" : "Ingame14");
         SetContinePos();
     }
 
@@ -132,14 +131,8 @@ public sealed partial class UIPopupContinue : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_btnClose.OnClick.AddListener(OnClickClose);
-        m_btnContinue.OnClick.AddListener(OnClickContinue);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_btnClose.OnClick.RemoveListener(OnClickClose);
-        m_btnContinue.OnClick.RemoveListener(OnClickContinue);
+        BindButton(m_btnClose, OnClickClose);
+        BindButton(m_btnContinue, OnClickContinue);
     }
 
     private void OnClickClose()

@@ -23,23 +23,17 @@ public sealed partial class UIPopupIngameComplete : PopupBaseAnimation
     {
         base.OnEnable();
         m_objParticle?.SetActive(false);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
         StartRoutine(CoAutoClose());
     }
 
     public void SetText()
     {
-        string level = PopupText.Get(m_textComplete, "Lobby_menu5");
-        string complete = PopupText.Get(m_textComplete, "Lobby_wanted3");
+        string level = ScreenText.Get(m_textComplete, "Lobby_menu5");
+        string complete = ScreenText.Get(m_textComplete, "Lobby_wanted3");
         m_textComplete.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}",
             level.ToUpper(CultureInfo.InvariantCulture), complete.ToUpper(CultureInfo.InvariantCulture));
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)

@@ -28,7 +28,7 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
     {
         base.OnEnable();
         Listen(true);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
         var targets = Data.ingame!.arrayTargets;
         for (int i = 0; i < m_arrayTargets.Length; i++)
@@ -43,7 +43,6 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
     {
         base.OnDisable();
         Listen(false);
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
@@ -54,8 +53,8 @@ public sealed partial class UIPopupIngameReady : PopupBaseAnimation
     public void SetText()
     {
         int level = Data.ingame!.selectLevelData?.level ?? 0;
-        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textLevel, "Lobby_menu5"), level);
-        PopupText.Set(m_textTarget, "Ready1");
+        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", ScreenText.Get(m_textLevel, "Lobby_menu5"), level);
+        ScreenText.Set(m_textTarget, "Ready1");
     }
 
     private IEnumerator CoStartSound()

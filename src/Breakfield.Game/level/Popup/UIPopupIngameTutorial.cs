@@ -31,14 +31,8 @@ public sealed partial class UIPopupIngameTutorial : PopupBaseAnimation
     {
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
@@ -48,17 +42,15 @@ public sealed partial class UIPopupIngameTutorial : PopupBaseAnimation
 
     public void SetText()
     {
-        PopupText.Set(m_textTitle, "Lobby_settings8");
-        PopupText.Set(m_textSubTitle, "etc13");
-        PopupText.Set(m_textTaptoContinue, "etc11");
+        ScreenText.Set(m_textTitle, "Lobby_settings8");
+        ScreenText.Set(m_textSubTitle, "etc13");
+        ScreenText.Set(m_textTaptoContinue, "etc11");
         var key = GetContentsKey(Data.tutorial?.currentTutorial ?? TUTORIAL_INGAME.NONE);
         if (key.Length == 0) m_textContents.Text = "";
-        else PopupText.Set(m_textContents, key);
+        else ScreenText.Set(m_textContents, key);
     }
 
-    protected override void AddButtonEvent() => m_btnTap.OnClick.AddListener(OnClickTap);
-
-    protected override void RemoveButtonEvent() => m_btnTap.OnClick.RemoveListener(OnClickTap);
+    protected override void AddButtonEvent() => BindButton(m_btnTap, OnClickTap);
 
     private void OnClickTap()
     {

@@ -39,15 +39,9 @@ public sealed partial class UIPopupPause : PopupBaseAnimation
         base.OnEnable();
         m_closeType = CLOSE_TYPE.CONTINUE;
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
         SetIcons();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
@@ -55,7 +49,7 @@ public sealed partial class UIPopupPause : PopupBaseAnimation
         if (type == Controller.Setting.EventSettingType.Language) SetText();
     }
 
-    public void SetText() => PopupText.Set(m_textContinue, "Ingame4");
+    public void SetText() => ScreenText.Set(m_textContinue, "Ingame4");
 
     private void SetIcons()
     {
@@ -71,18 +65,10 @@ public sealed partial class UIPopupPause : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_btnSFX.OnClick.AddListener(OnClickSFX);
-        m_btnBGM.OnClick.AddListener(OnClickBGM);
-        m_btnLobby.OnClick.AddListener(OnClickLobby);
-        m_btnContine.OnClick.AddListener(OnClickContinue);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_btnSFX.OnClick.RemoveListener(OnClickSFX);
-        m_btnBGM.OnClick.RemoveListener(OnClickBGM);
-        m_btnLobby.OnClick.RemoveListener(OnClickLobby);
-        m_btnContine.OnClick.RemoveListener(OnClickContinue);
+        BindButton(m_btnSFX, OnClickSFX);
+        BindButton(m_btnBGM, OnClickBGM);
+        BindButton(m_btnLobby, OnClickLobby);
+        BindButton(m_btnContine, OnClickContinue);
     }
 
     private void OnClickSFX()

@@ -64,7 +64,7 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         base.OnEnable();
         m_closeType = CLOSE_TYPE.LOBBY;
         SoundManager.Instance.PlaySFX(OpenSound);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         Controller.DailyFree.eventChangeDailyFree += SetActiveAdsOrDailyFree;
         Controller.Inapp.OnChangePurchaseComplete += CheckPlayPoint;
         SetText();
@@ -74,7 +74,6 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
     protected override void OnDisable()
     {
         base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
         Controller.DailyFree.eventChangeDailyFree -= SetActiveAdsOrDailyFree;
         Controller.Inapp.OnChangePurchaseComplete -= CheckPlayPoint;
     }
@@ -90,8 +89,8 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
     public virtual void SetText()
     {
         int level = Data.ingame!.selectLevelData?.level ?? 0;
-        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", PopupText.Get(m_textLevel, "Lobby_menu5"), level);
-        PopupText.Set(m_textAds, "etc2");
+        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", ScreenText.Get(m_textLevel, "Lobby_menu5"), level);
+        ScreenText.Set(m_textAds, "etc2");
         SetDailyFreeText();
     }
 
@@ -134,7 +133,7 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         var dailyFree = Data.dailyFree;
         int progress = dailyFree?.dailyFreeData.m_saveData.progress ?? 0;
         int count = dailyFree?.dailyFreeRewardDatas.Length ?? 0;
-        m_textDailyFree.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", PopupText.Get(m_textDailyFree, "etc19"), progress, count);
+        m_textDailyFree.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1}/{2})", ScreenText.Get(m_textDailyFree, "etc19"), progress, count);
     }
 
     protected void SetInteractable(bool isInteractable)
@@ -158,18 +157,10 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_btnLobby.OnClick.AddListener(OnClickLobby);
-        m_btnRetry.OnClick.AddListener(OnClickRetry);
-        m_btnAds.OnClick.AddListener(OnClickAds);
-        m_btnDailyFree.OnClick.AddListener(OnClickDailyFree);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_btnLobby.OnClick.RemoveListener(OnClickLobby);
-        m_btnRetry.OnClick.RemoveListener(OnClickRetry);
-        m_btnAds.OnClick.RemoveListener(OnClickAds);
-        m_btnDailyFree.OnClick.RemoveListener(OnClickDailyFree);
+        BindButton(m_btnLobby, OnClickLobby);
+        BindButton(m_btnRetry, OnClickRetry);
+        BindButton(m_btnAds, OnClickAds);
+        BindButton(m_btnDailyFree, OnClickDailyFree);
     }
 
     private void OnClickLobby() => CloseTo(CLOSE_TYPE.LOBBY);

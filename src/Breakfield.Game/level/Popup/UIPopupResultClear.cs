@@ -60,11 +60,11 @@ public sealed partial class UIPopupResultClear : UIPopupResult
     public override void SetText()
     {
         base.SetText();
-        PopupText.Set(m_textClear, "Ingame9");
+        ScreenText.Set(m_textClear, "Ingame9");
         if (m_textBtnNext != null)
         {
             m_textBtnNext.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}",
-                PopupText.Get(m_textBtnNext, "Ingame11"), PopupText.Get(m_textBtnNext, "Lobby_menu5"));
+                ScreenText.Get(m_textBtnNext, "Ingame11"), ScreenText.Get(m_textBtnNext, "Lobby_menu5"));
         }
     }
 
@@ -198,13 +198,7 @@ public sealed partial class UIPopupResultClear : UIPopupResult
     protected override void AddButtonEvent()
     {
         base.AddButtonEvent();
-        m_btnNext.OnClick.AddListener(OnClickNext);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        base.RemoveButtonEvent();
-        m_btnNext.OnClick.RemoveListener(OnClickNext);
+        BindButton(m_btnNext, OnClickNext);
     }
 
     private void OnClickNext() => CloseTo(CLOSE_TYPE.NEXT);

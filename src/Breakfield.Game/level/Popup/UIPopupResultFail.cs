@@ -25,8 +25,8 @@ public sealed partial class UIPopupResultFail : UIPopupResult
     public override void SetText()
     {
         base.SetText();
-        PopupText.Set(m_textFailed, "Ingame10");
-        PopupText.Set(m_textRetry, "Ingame15");
+        ScreenText.Set(m_textFailed, "Ingame10");
+        ScreenText.Set(m_textRetry, "Ingame15");
     }
 
     public override void OnCompleteOpenAniamtion()
@@ -49,13 +49,7 @@ public sealed partial class UIPopupResultFail : UIPopupResult
     protected override void AddButtonEvent()
     {
         base.AddButtonEvent();
-        m_btnShop.OnClick.AddListener(OnClickShop);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        base.RemoveButtonEvent();
-        m_btnShop.OnClick.RemoveListener(OnClickShop);
+        BindButton(m_btnShop, OnClickShop);
     }
 
     private void OnClickShop()

@@ -25,14 +25,8 @@ public sealed partial class UIPopupReview : PopupBaseAnimation
     {
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
     }
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
@@ -42,24 +36,17 @@ public sealed partial class UIPopupReview : PopupBaseAnimation
 
     public void SetText()
     {
-        PopupText.Set(m_textTitle, "etc10");
-        PopupText.Set(m_textContents, "Review1");
-        PopupText.Set(m_textOK, "DailyBonus4");
-        PopupText.Set(m_textLater, "etc9");
+        ScreenText.Set(m_textTitle, "etc10");
+        ScreenText.Set(m_textContents, "Review1");
+        ScreenText.Set(m_textOK, "DailyBonus4");
+        ScreenText.Set(m_textLater, "etc9");
     }
 
     protected override void AddButtonEvent()
     {
-        m_btnExit.OnClick.AddListener(OnClickLater);
-        m_btnLater.OnClick.AddListener(OnClickLater);
-        m_btnOK.OnClick.AddListener(OnClickOK);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_btnExit.OnClick.RemoveListener(OnClickLater);
-        m_btnLater.OnClick.RemoveListener(OnClickLater);
-        m_btnOK.OnClick.RemoveListener(OnClickOK);
+        BindButton(m_btnExit, OnClickLater);
+        BindButton(m_btnLater, OnClickLater);
+        BindButton(m_btnOK, OnClickOK);
     }
 
     private void OnClickLater()

@@ -26,7 +26,7 @@ public sealed partial class UIPopupSlowMode : PopupBase
 
     protected override void OnEnable()
     {
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetText();
         SetItems();
         m_canvasGroupTop.Alpha = 0f;
@@ -49,7 +49,7 @@ public sealed partial class UIPopupSlowMode : PopupBase
         }
     }
 
-    public void SetText() => PopupText.Set(m_textTitle, "etc12");
+    public void SetText() => ScreenText.Set(m_textTitle, "etc12");
 
     private void ChangeSetting(Controller.Setting.EventSettingType type)
     {
@@ -58,7 +58,7 @@ public sealed partial class UIPopupSlowMode : PopupBase
 
     protected override void OnDisable()
     {
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
+        base.OnDisable();
         m_routineFadeTop?.Stop();
         m_routineFadeBottom?.Stop();
         m_routineFadeTop = m_routineFadeBottom = null;

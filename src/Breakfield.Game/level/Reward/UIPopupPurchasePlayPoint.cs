@@ -73,35 +73,23 @@ public sealed partial class UIPopupPurchasePlayPoint : PopupBaseAnimation
     protected override void OnEnable()
     {
         base.OnEnable();
-        Controller.Setting.eventChangeSetting += SetTranslate;
+        FollowLanguage(SetTranslate);
         SetTranslate(Controller.Setting.EventSettingType.Language);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Setting.eventChangeSetting -= SetTranslate;
     }
 
     public void SetTranslate(Controller.Setting.EventSettingType type)
     {
         if (type != Controller.Setting.EventSettingType.Language) return;
-        PopupText.Set(m_textTitle, "Ready3");
-        PopupText.Set(m_textPlayPoints, "Normal201");
-        m_textExplain.Text = string.Format(CultureInfo.InvariantCulture, "{0}\n{1}", PopupText.Get(m_textExplain, "Normal202"), PopupText.Get(m_textExplain, "Normal203"));
-        PopupText.Set(m_textOK, "DailyBonus3");
+        ScreenText.Set(m_textTitle, "Ready3");
+        ScreenText.Set(m_textPlayPoints, "Normal201");
+        m_textExplain.Text = string.Format(CultureInfo.InvariantCulture, "{0}\n{1}", ScreenText.Get(m_textExplain, "Normal202"), ScreenText.Get(m_textExplain, "Normal203"));
+        ScreenText.Set(m_textOK, "DailyBonus3");
     }
 
     protected override void AddButtonEvent()
     {
         base.AddButtonEvent();
-        m_btnOK.OnClick.AddListener(OnClickClose);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        base.RemoveButtonEvent();
-        m_btnOK.OnClick.RemoveListener(OnClickClose);
+        BindButton(m_btnOK, OnClickClose);
     }
 
     public override void AndroidBackKey()

@@ -65,8 +65,8 @@ public sealed partial class UIRewardGemEffect : Component
         m_isShowing = false;
         ShowTopGem();
         ShowBonus();
-        PopupText.Set(m_textShowAds, "etc2");
-        PopupText.Set(m_textNoThanks, "etc18");
+        ScreenText.Set(m_textShowAds, "etc2");
+        ScreenText.Set(m_textNoThanks, "etc18");
         m_btnShowAds.Object.SetActive(true);
         m_btnNoThanks.Object.SetActive(true);
     }

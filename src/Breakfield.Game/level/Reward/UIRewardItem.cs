@@ -97,7 +97,7 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
         base.OnEnable();
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
         Controller.RewardItem.eventEffectGemState += ChangeEffectGem;
-        Controller.Setting.eventChangeSetting += ChangeSetting;
+        FollowLanguage(ChangeSetting);
         SetData();
     }
 
@@ -105,7 +105,6 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
     {
         base.OnDisable();
         Controller.RewardItem.eventEffectGemState -= ChangeEffectGem;
-        Controller.Setting.eventChangeSetting -= ChangeSetting;
         ResetPopup();
     }
 
@@ -184,10 +183,10 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
 
     private void SetText()
     {
-        PopupText.Set(m_textTitle, Info.PaidType == PAID_TYPE.PURCHASE ? "etc7" : "etc3");
-        PopupText.Set(m_textAdReward, "etc2");
-        PopupText.Set(m_textOk, "DailyBonus4");
-        PopupText.Set(m_textRewardClaim, "etc18");
+        ScreenText.Set(m_textTitle, Info.PaidType == PAID_TYPE.PURCHASE ? "etc7" : "etc3");
+        ScreenText.Set(m_textAdReward, "etc2");
+        ScreenText.Set(m_textOk, "DailyBonus4");
+        ScreenText.Set(m_textRewardClaim, "etc18");
         m_textAdRewardMultiple.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", m_rewardMultiple);
         StartRoutine(CoFitFrame(m_imageAdRewardMultipleBack.RectTransform, m_textAdRewardMultiple, MULTIPLE_BACK_MIN_WIDTH));
         SetDescription();
@@ -200,7 +199,7 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
 
     private void SetDescription()
     {
-        string format = PopupText.Get(m_textDescription, m_rewardType == REWARD_TYPE.ITEM ? "DailyBonus2" : "DailyBonus1");
+        string format = ScreenText.Get(m_textDescription, m_rewardType == REWARD_TYPE.ITEM ? "DailyBonus2" : "DailyBonus1");
         m_textDescription.Text = string.Format(CultureInfo.InvariantCulture, format, m_rewardCount);
     }
 
@@ -234,16 +233,9 @@ public sealed partial class UIRewardItem : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonAdReward.OnClick.AddListener(OnClickAdReward);
-        m_buttonRewardClaim.OnClick.AddListener(OnClickNormalReward);
-        m_buttonOk.OnClick.AddListener(OnClickOk);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonAdReward.OnClick.RemoveAllListeners();
-        m_buttonRewardClaim.OnClick.RemoveAllListeners();
-        m_buttonOk.OnClick.RemoveAllListeners();
+        BindButton(m_buttonAdReward, OnClickAdReward);
+        BindButton(m_buttonRewardClaim, OnClickNormalReward);
+        BindButton(m_buttonOk, OnClickOk);
     }
 
     private void OnClickAdReward()

@@ -1,5 +1,6 @@
 using Breakfield.Engine.Core;
 using Breakfield.Engine.UI;
+using Breakfield.State;
 
 namespace Breakfield.Lobby.Campaign;
 
@@ -15,6 +16,6 @@ public sealed class CampaignScrollHorizontalLastUnit : CampaignScrollContentBase
     public void SetData(CampaignScrollHorizontalLastUnitData data)
     {
         m_data = data;
-        LobbyText.Set(m_textDescription, data.m_text);
+        ScreenText.Set(m_textDescription, data.m_text);
     }
 }

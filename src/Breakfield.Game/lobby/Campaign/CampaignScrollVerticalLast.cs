@@ -1,4 +1,5 @@
 using Breakfield.Engine.UI;
+using Breakfield.State;
 
 namespace Breakfield.Lobby.Campaign;
 
@@ -13,6 +14,6 @@ public sealed class CampaignScrollVerticalLast : CampaignScrollContentBase
     public void SetData(CampaignScrollVerticalLastData data)
     {
         m_data = data;
-        LobbyText.Set(m_textDescription, data.m_text);
+        ScreenText.Set(m_textDescription, data.m_text);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class EnchantScrollEnhancement : Component
     {
         m_data = data;
         LoadIcon(data.pathImage);
-        PopupText.Set(m_textTitle, data.translate);
+        ScreenText.Set(m_textTitle, data.translate);
         SetEnchantState();
     }
 
@@ -91,7 +91,7 @@ public sealed partial class EnchantScrollEnhancement : Component
         if (isMax) m_enchantState = EnchantState.Complete;
         else m_enchantState = Data.userInfo!.userInfoSave.gem >= price ? EnchantState.Open : EnchantState.Close;
 
-        PopupText.Set(m_textTimeTitle, "Lobby_enhance10");
+        ScreenText.Set(m_textTimeTitle, "Lobby_enhance10");
         m_textCurrnetTime.Text = string.Format(CultureInfo.InvariantCulture, TIME_FORMAT, currentTime);
         m_textNextTime.Text = isMax ? "-" : string.Format(CultureInfo.InvariantCulture, TIME_FORMAT, nextTime);
         m_textNextTime.Color = isMax ? NEXT_COLOUR_MAX : NEXT_COLOUR;

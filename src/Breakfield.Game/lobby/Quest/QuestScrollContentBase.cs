@@ -26,9 +26,9 @@ public abstract class QuestScrollContentBase : UIListCell
     protected void SetStateLabels(int reward)
     {
         m_textReward.Text = reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        PopupText.Set(m_textClose, "Lobby_wanted3");
-        PopupText.Set(m_textOpen, "Lobby_wanted4");
-        PopupText.Set(m_textComplete, "Lobby_wanted3");
+        ScreenText.Set(m_textClose, "Lobby_wanted3");
+        ScreenText.Set(m_textOpen, "Lobby_wanted4");
+        ScreenText.Set(m_textComplete, "Lobby_wanted3");
     }
 
     /// <summary>Only a quest ready to claim can be claimed.</summary>

@@ -54,7 +54,7 @@ public abstract partial class QuestScrollProgressBase : QuestScrollContentBase
 
     public void SetQuestTitle()
     {
-        string text = PopupText.Get(m_textTitle, TitleKey);
+        string text = ScreenText.Get(m_textTitle, TitleKey);
         int? number = TitleNumber;
         if (number.HasValue && text.Contains("{0}", StringComparison.Ordinal)) text = string.Format(CultureInfo.InvariantCulture, text, number.Value);
         m_textTitle.Text = text;

@@ -46,9 +46,9 @@ public sealed partial class QuestScrollWanted : QuestScrollContentBase
         var quest = data.m_data;
         SetStateLabels(quest.reward);
         LoadTargetIcon(quest.target);
-        m_textTargetLevel.Text = string.Format(CultureInfo.InvariantCulture, PopupText.Get(m_textTargetLevel, "Lobby_wanted1"), (int)data.m_type);
+        m_textTargetLevel.Text = string.Format(CultureInfo.InvariantCulture, ScreenText.Get(m_textTargetLevel, "Lobby_wanted1"), (int)data.m_type);
         m_textAdventArea.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1} {2}",
-            PopupText.Get(m_textAdventArea, "Lobby_wanted5"), PopupText.Get(m_textAdventArea, "Lobby_menu5"), quest.area);
+            ScreenText.Get(m_textAdventArea, "Lobby_wanted5"), ScreenText.Get(m_textAdventArea, "Lobby_menu5"), quest.area);
         SetQuestState();
     }
 

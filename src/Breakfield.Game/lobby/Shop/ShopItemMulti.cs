@@ -44,7 +44,7 @@ public sealed class ShopItemMulti : ShopItemBase
     public override void SetData(InappData? data)
     {
         m_data = data;
-        LobbyText.Set(m_textTitle, data?.name ?? string.Empty);
+        ScreenText.Set(m_textTitle, data?.name ?? string.Empty);
         SetBonus(m_imageBonus, m_textBonus, data);
         m_textPurchaseCost.Text = PriceOf(data);
 

@@ -15,7 +15,7 @@ public sealed class ShopItemRemoveAd : ShopItemBase
     public override void SetData(InappData? data)
     {
         m_data = data;
-        LobbyText.Set(m_textDescription, "Lobby_shop1");
+        ScreenText.Set(m_textDescription, "Lobby_shop1");
         m_textCost.Text = PriceOf(data);
     }
 }

@@ -47,7 +47,7 @@ public abstract class ShopOfferPopup : PopupBaseAnimation
     {
         m_data = Data.inapp!.GetInappData(OfferType);
         m_priceData = m_data == null ? null : Data.inapp.GetInappPriceData(m_data.id);
-        LobbyText.Set(m_textTitle, TitleKey);
+        ScreenText.Set(m_textTitle, TitleKey);
         m_textPurchase.Text = m_priceData?.localPrice ?? string.Empty;
         m_textSaleOff.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", m_data?.bonus ?? 0);
         if (m_textGem != null) m_textGem.Text = "x" + (m_data?.gem ?? 0).ToString("#,#", CultureInfo.InvariantCulture);
@@ -62,14 +62,8 @@ public abstract class ShopOfferPopup : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-        m_buttonPurchase.OnClick.AddListener(OnClickPurchase);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonClose.OnClick.RemoveListener(OnClickClose);
-        m_buttonPurchase.OnClick.RemoveListener(OnClickPurchase);
+        BindButton(m_buttonClose, OnClickClose);
+        BindButton(m_buttonPurchase, OnClickPurchase);
     }
 
     public void OnClickClose()

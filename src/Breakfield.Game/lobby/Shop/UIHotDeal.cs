@@ -39,7 +39,7 @@ public sealed partial class UIHotDeal : ShopOfferPopup
     public override void SetData()
     {
         base.SetData();
-        LobbyText.Set(m_textDescription, "Popup_hotdeal4");
+        ScreenText.Set(m_textDescription, "Popup_hotdeal4");
     }
 
     public IEnumerator HotDealOpenTimer()

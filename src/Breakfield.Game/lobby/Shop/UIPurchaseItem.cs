@@ -69,12 +69,12 @@ public sealed partial class UIPurchaseItem : PopupBaseAnimation
             string path = Runtime.Resources.Assets<Engine.Rendering.Sprite>().Contains(m_equipItemData.pathImage) ? m_equipItemData.pathImage : row?.image ?? string.Empty;
             m_imageItemIcon.Sprite = ShopNotice.LoadIcon(Runtime, path);
             m_imageItemIcon.SetNativeSize();
-            LobbyText.Set(m_textItemName, row?.translate ?? string.Empty);
+            ScreenText.Set(m_textItemName, row?.translate ?? string.Empty);
         }
         ShowCount();
-        LobbyText.Set(m_textTitle, "Ready3");
+        ScreenText.Set(m_textTitle, "Ready3");
         m_textItemPrice.Text = m_price.ToString(CultureInfo.InvariantCulture);
-        LobbyText.Set(m_textFree, "Lobby_wheel2");
+        ScreenText.Set(m_textFree, "Lobby_wheel2");
         SetButtonState();
     }
 
@@ -98,16 +98,9 @@ public sealed partial class UIPurchaseItem : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonShop.OnClick.AddListener(OnClickShop);
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-        m_buttonPurchase.OnClick.AddListener(OnClickPurchase);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonShop.OnClick.RemoveListener(OnClickShop);
-        m_buttonClose.OnClick.RemoveListener(OnClickClose);
-        m_buttonPurchase.OnClick.RemoveListener(OnClickPurchase);
+        BindButton(m_buttonShop, OnClickShop);
+        BindButton(m_buttonClose, OnClickClose);
+        BindButton(m_buttonPurchase, OnClickPurchase);
     }
 
     public void OnClickPurchase()

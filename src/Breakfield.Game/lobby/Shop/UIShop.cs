@@ -35,8 +35,8 @@ public sealed partial class UIShop : PopupBaseAnimation
         OnUpdateShopItem(true);
         // Only the Apple store asks for a restore button.
         m_btnRestore.Object.SetActive(OperatingSystem.IsIOS());
-        LobbyText.Set(m_textTitle, "Lobby_shop_title");
-        LobbyText.Set(m_textRestore, "etc20");
+        ScreenText.Set(m_textTitle, "Lobby_shop_title");
+        ScreenText.Set(m_textRestore, "etc20");
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
         Controller.Inapp.OnChangeShopState += OnUpdateShopItem;
     }
@@ -56,14 +56,8 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     protected override void AddButtonEvent()
     {
-        m_buttonClose.OnClick.AddListener(OnClickClose);
-        m_btnRestore.OnClick.AddListener(OnClickRestore);
-    }
-
-    protected override void RemoveButtonEvent()
-    {
-        m_buttonClose.OnClick.RemoveListener(OnClickClose);
-        m_btnRestore.OnClick.RemoveListener(OnClickRestore);
+        BindButton(m_buttonClose, OnClickClose);
+        BindButton(m_btnRestore, OnClickRestore);
     }
 
     public void OnClickClose()

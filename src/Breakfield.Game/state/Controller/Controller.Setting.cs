@@ -1,3 +1,5 @@
+using Breakfield.Foundation;
+
 namespace Breakfield.State;
 
 public static partial class Controller
@@ -20,6 +22,16 @@ public static partial class Controller
         public static event Action<bool>? eventClosePopup;
 
         private static GameSettingSave Record => Data.settings!.gameSettingData.m_settingSave;
+
+        // The screen framework subscribes the screens' handlers through this plug while they are enabled.
+        static Setting() => ScreenLanguage.Plug(Subscribe);
+
+        private static Action Subscribe(Delegate handler)
+        {
+            var changeSetting = (Action<EventSettingType>)handler;
+            eventChangeSetting += changeSetting;
+            return () => eventChangeSetting -= changeSetting;
+        }
 
         internal static void ClearEvents()
         {

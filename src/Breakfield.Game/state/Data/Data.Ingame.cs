@@ -63,7 +63,7 @@ public static partial class Data
         public readonly List<Component> listMonsterBullets = new();
         /// <summary>The balls; the one on the paddle at the start of a life is the first.</summary>
         public readonly List<BallData> listBallDats = new();
-        public readonly List<Playfield.MagnetData> listMagnetDatas = new();
+        public readonly List<MagnetData> listMagnetDatas = new();
         public readonly List<DropItemData> listDropItemData = new();
         public readonly List<Component> listDropGem = new();
         public readonly List<Component> listDropGravityGem = new();

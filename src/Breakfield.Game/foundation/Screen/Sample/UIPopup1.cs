@@ -11,15 +11,14 @@ public sealed partial class UIPopup1 : PopupBaseAnimation
     protected override void AddButtonEvent()
     {
         this.LogHook();
-        m_btnOpenPopup2.OnClick.AddListener(OnClickOpenPopup2);
-        m_btnClose.OnClick.AddListener(OnClickClose);
+        BindButton(m_btnOpenPopup2, OnClickOpenPopup2);
+        BindButton(m_btnClose, OnClickClose);
     }
 
     protected override void RemoveButtonEvent()
     {
         this.LogHook();
-        m_btnOpenPopup2.OnClick.RemoveListener(OnClickOpenPopup2);
-        m_btnClose.OnClick.RemoveListener(OnClickClose);
+        base.RemoveButtonEvent();
     }
 
     public override void AndroidBackKey()
