@@ -51,7 +51,10 @@ public static class LevelProof
         int done = 0;
         Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
         {
-            string? problem = Judge(run.Level, run.Seed, Play(dll, run.Level, run.Seed), out float time);
+            var (output, code, error) = Play(dll, run.Level, run.Seed);
+            string? problem = Judge(run.Level, run.Seed, output, out float time);
+            // A run that ended without its line says how it ended.
+            if (problem != null && code != 0) problem += $" (exit code {code}{(error.Length > 0 ? ": " + error : "")})";
             if (problem != null) problems.Add((run.Level, run.Seed, problem));
             else lock (gate) if (time > slowest.Time) slowest = (run.Level, run.Seed, time);
             int n = Interlocked.Increment(ref done);
@@ -61,7 +64,7 @@ public static class LevelProof
         return problems.OrderBy(p => p.Level).ThenBy(p => p.Seed).Select(p => p.Text).ToList();
     }
 
-    private static string Play(string dll, int level, int seed)
+    private static (string Output, int Code, string Error) Play(string dll, int level, int seed)
     {
         var data = Directory.CreateTempSubdirectory("breakfield-proof-");
         try
@@ -75,8 +78,8 @@ public static class LevelProof
             var error = process.StandardError.ReadToEndAsync();
             string output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            _ = error.Result;
-            return output;
+            string lastError = error.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault() ?? "";
+            return (output, process.ExitCode, lastError);
         }
         finally
         {
