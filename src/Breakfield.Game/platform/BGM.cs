@@ -6,7 +6,8 @@ namespace Breakfield.Platform;
 
 /// <summary>
 /// The music player: one track at a time, started again 3 s of game time after each end. Playing
-/// the track that already plays changes nothing.
+/// the track that already plays changes nothing. A track is fetched the first time it is played,
+/// so one the game never plays is never made or held.
 /// </summary>
 public sealed class BGM : Component
 {
@@ -15,8 +16,11 @@ public sealed class BGM : Component
 
     public AudioSource? m_audioBGM;
 
-    /// <summary>The tracks, by <see cref="SoundManager.BGM_TYPE"/>.</summary>
+    /// <summary>The tracks fetched so far, by <see cref="SoundManager.BGM_TYPE"/>.</summary>
     public AudioClip?[] m_clipBGMs = Array.Empty<AudioClip?>();
+
+    /// <summary>Fetches a track not fetched yet; null leaves <see cref="m_clipBGMs"/> as given.</summary>
+    public Func<SoundManager.BGM_TYPE, AudioClip?>? m_loadBGM;
 
     public SoundManager.BGM_TYPE m_currentType = SoundManager.BGM_TYPE.LOBBY;
 
@@ -31,7 +35,7 @@ public sealed class BGM : Component
         {
             source.Stop();
             int index = (int)type;
-            source.Clip = index >= 0 && index < m_clipBGMs.Length ? m_clipBGMs[index] : null;
+            source.Clip = index >= 0 && index < m_clipBGMs.Length ? m_clipBGMs[index] ??= m_loadBGM?.Invoke(type) : null;
             m_currentType = type;
         }
         source.Play();

@@ -10,7 +10,7 @@ public sealed partial class SoundManager
     /// <summary>A music track's resource path, "Sounds/BGM_LOBBY" and so on.</summary>
     public static string GetBGMPath(BGM_TYPE type) => "Sounds/BGM_" + type;
 
-    /// <summary>Registers the template: one music source shared by the facade and the player.</summary>
+    /// <summary>Registers the template: one music source shared by the facade and the player, which fetches each track on its first play.</summary>
     public static void RegisterTemplate(Runtime runtime) => runtime.Resources.RegisterTemplate(TemplateName, Build);
 
     private static SceneObject Build(Runtime runtime)
@@ -18,10 +18,8 @@ public sealed partial class SoundManager
         var obj = new SceneObject(runtime, TemplateName);
         var source = obj.AddComponent<AudioSource>();
         var clips = runtime.Resources.Assets<AudioClip>();
-        var types = Enum.GetValues<BGM_TYPE>();
-        var tracks = new AudioClip?[types.Length];
-        foreach (var type in types) tracks[(int)type] = clips.Load(GetBGMPath(type));
-        var bgm = obj.AddComponent(new BGM { m_audioBGM = source, m_clipBGMs = tracks });
+        var tracks = new AudioClip?[Enum.GetValues<BGM_TYPE>().Length];
+        var bgm = obj.AddComponent(new BGM { m_audioBGM = source, m_clipBGMs = tracks, m_loadBGM = type => clips.Load(GetBGMPath(type)) });
         obj.AddComponent(new SoundManager { m_bgmAudioSources = source, m_bgm = bgm });
         return obj;
     }

@@ -114,6 +114,8 @@ public sealed class GameFlowTests
         var music = SoundManager.Instance.m_bgmAudioSources!;
         Assert.Equal(playing, music.IsPlaying);
         if (playing) Assert.Equal(SoundManager.BGM_TYPE.LOBBY, SoundManager.Instance.m_bgm!.m_currentType);
+        // The level plays no music, so its track is never fetched (nor made, nor held).
+        Assert.Null(SoundManager.Instance.m_bgm!.m_clipBGMs[(int)SoundManager.BGM_TYPE.INGAME]);
     }
 
     private static void PressLevel(LobbyRig rig, int level)

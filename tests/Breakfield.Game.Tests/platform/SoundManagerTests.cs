@@ -1,3 +1,4 @@
+using Breakfield.Engine.Audio;
 using Breakfield.Platform;
 using static Breakfield.Platform.SoundManager;
 
@@ -127,6 +128,31 @@ public class SoundManagerTests
             Assert.True(rig.Music.IsPlaying);
             Assert.InRange(rig.Music.PlaybackTime, 0f, 0.05f);
         }
+    }
+
+    [Fact]
+    public void ATrackIsFetchedOnItsFirstPlayAndOnlyOnce()
+    {
+        using var rig = new SoundRig(musicSeconds: 5f);
+        var sounds = rig.Host.Runtime.Resources.Assets<AudioClip>();
+        int made = 0;
+        sounds.Register(GetBGMPath(BGM_TYPE.INGAME), () =>
+        {
+            made++;
+            return new AudioClip("INGAME", new float[5000], 1000);
+        });
+        rig.Sound.PlayBGM(BGM_TYPE.LOBBY);
+        rig.Sound.StopBGM();
+        Assert.Equal(0, made);
+        Assert.Null(rig.Sound.m_bgm!.m_clipBGMs[(int)BGM_TYPE.INGAME]);
+
+        rig.Sound.PlayBGM(BGM_TYPE.INGAME);
+        var ingame = rig.Music.Clip;
+        rig.Sound.PlayBGM(BGM_TYPE.LOBBY);
+        rig.Sound.PlayBGM(BGM_TYPE.INGAME);
+        Assert.Equal(1, made);
+        Assert.Same(ingame, rig.Music.Clip);
+        Assert.True(rig.Music.IsPlaying);
     }
 
     [Fact]

@@ -60,11 +60,15 @@ public static class SoundLibrary
         return done;
     }
 
+    /// <summary>The track the game plays from start-up (the intro and the lobby).</summary>
+    public const BGM_TYPE StartTrack = BGM_TYPE.LOBBY;
+
     /// <summary>
-    /// Adds every sound to the runtime's sound resources. Everything renders on worker threads
-    /// beside start-up, so the window's first frames wait for none of it: the effects first (the
-    /// first button can come soon), then the music, first played seconds later. A load that comes
-    /// sooner waits for its sound.
+    /// Adds every sound to the runtime's sound resources. The effects and the <see cref="StartTrack"/>
+    /// render on worker threads beside start-up, so the window's first frames wait for none of it:
+    /// the effects first (the first button can come soon), then the track, first played seconds
+    /// later. A load that comes sooner waits for its sound. Any other track renders on its first
+    /// load, so one the game never plays is never made or held.
     /// </summary>
     public static void Register(Runtime runtime)
     {
@@ -75,17 +79,17 @@ public static class SoundLibrary
             var name = GetSFXName(type);
             sounds.Register(PathOf(name), () => effects.Result[name]);
         }
-        Task made = effects;
         foreach (var type in Enum.GetValues<BGM_TYPE>())
         {
-            // One track after the other, so the float buffers of only one are alive at a time.
-            var track = made.ContinueWith(_ => RenderMusic(type), TaskScheduler.Default);
-            sounds.Register(GetBGMPath(type), () => track.Result);
-            made = track;
+            if (type == StartTrack) continue;
+            // Made on its first load only: a track the game does not play costs nothing.
+            sounds.Register(GetBGMPath(type), () => RenderMusic(type));
         }
+        var start = effects.ContinueWith(_ => RenderMusic(StartTrack), TaskScheduler.Default);
+        sounds.Register(GetBGMPath(StartTrack), () => start.Result);
         // The float buffers the synthesis worked in are garbage now, but the collector keeps their memory
         // committed; one compacting collection hands it back, once, seconds before play.
-        made.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
+        start.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
     }
 
     /// <summary>Renders the 68 effects in parallel; keyed by name without the folder.</summary>
