@@ -27,6 +27,8 @@ public static class LaunchChecks
         {
             return $"the screenshot '{options.Screenshot}' cannot be written ({OneLine(screenshot)})";
         }
+        // A run without a window draws nothing, so it would end with no picture and a clean exit.
+        if (options.Screenshot != null && options.Headless) return "--screenshot needs the window; a --headless run draws nothing";
         return null;
     }
 

@@ -35,6 +35,7 @@ public sealed class CommandLineTests : IDisposable
         { "option '--data-dir' needs a value", new[] { "--data-dir" } },
         { "the data folder '{dir}/file' cannot be used (it is a file)", new[] { "--data-dir", "{dir}/file" } },
         { "the screenshot '{dir}/file/s.png' cannot be written ('{dir}/file' is a file, not a folder)", new[] { "--headless", "--data-dir", "{dir}/data", "--screenshot", "{dir}/file/s.png" } },
+        { "--screenshot needs the window; a --headless run draws nothing", new[] { "--headless", "--data-dir", "{dir}/data", "--level", "1", "--screenshot", "{dir}/s.png" } },
         { "--ready-popup only works with --ready", new[] { "--ready-popup", "UIPopupEnchant" } },
         { "--auto only works with --level", new[] { "--auto", "--headless" } },
         { "level abc cannot be played", new[] { "--headless", "--data-dir", "{dir}/data", "--level", "abc" } },
