@@ -53,6 +53,7 @@ public sealed partial class SceneDailyBonus : SceneBase
     public void Initialize()
     {
         m_imageCover.Object.SetActive(false);
+        m_textGem.Transform.Parent!.Object.SetActive(true);
         m_canvasGruopClaim.Interactable = false;
         m_canvasGruopClaim.Alpha = 0f;
         m_buttonClaim.OnClick.AddListener(OnClickClaim);
@@ -104,6 +105,9 @@ public sealed partial class SceneDailyBonus : SceneBase
             OnCloseRewardItemPopup();
             return;
         }
+        // The reward popup brings its own counter, which the gems fly into and count up on; this
+        // one, already at the new total, would show a second, different number behind it.
+        m_textGem.Transform.Parent!.Object.SetActive(false);
         DailyScreens.OpenRewardItem();
     }
 

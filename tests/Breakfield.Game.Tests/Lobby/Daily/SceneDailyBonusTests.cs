@@ -1,3 +1,4 @@
+using System.Globalization;
 using Breakfield.Level;
 using Breakfield.Lobby;
 using Breakfield.State;
@@ -89,6 +90,28 @@ public sealed class SceneDailyBonusTests
         Assert.Equal(typeof(SceneDailyBonus), rig.Lobby.Scene);
         rig.Tap(scene.m_buttonClaim);
         Collect(rig);
+    }
+
+    [Fact]
+    public void Over_the_calendar_only_the_reward_popup_counter_shows_and_it_counts_up_to_the_new_total()
+    {
+        using var rig = new DailyRig();
+        var scene = Boot(rig, due: 1);
+        var day = Data.dailyBonus!.dailyBonusDatas[0];
+        long gems = rig.Gem;
+        var calendarCounter = scene.m_textGem.Transform.Parent!.Object;
+        Assert.True(calendarCounter.ActiveInHierarchy);
+
+        rig.Tap(scene.m_dailySlots[0].m_btnClaim);
+        var popup = rig.Manager.GetOpenPopup<UIRewardItem>()!;
+        Assert.True(rig.Lobby.StepUntil(rig.Lobby.CollectReward, 120));
+        Assert.False(calendarCounter.ActiveInHierarchy);
+        Assert.True(popup.m_textGem.Object.ActiveInHierarchy);
+        Assert.Equal(gems.ToString("#,0", CultureInfo.InvariantCulture), popup.m_textGem.Text);
+
+        string total = (gems + day.reward).ToString("#,0", CultureInfo.InvariantCulture);
+        Assert.True(rig.Lobby.StepUntil(() => popup.m_textGem.Text == total, 600), "the popup's counter never reached the new total");
+        Assert.False(calendarCounter.ActiveInHierarchy);
     }
 
     /// <summary>Quits without a pause or quit (as a kill would) a frame after the given moment, and starts again the same day.</summary>
