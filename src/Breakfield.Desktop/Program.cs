@@ -89,40 +89,9 @@ public static class Program
         DropTemplates.Register(runtime);
         SceneReady.RegisterTemplate(runtime);
         LobbyScreens.Register(runtime);
-        if (options.Values.TryGetValue(SampleScenes.OPTION, out var sample))
+        if (PreviewOptions.Find(options) is { } asked)
         {
-            if (!SampleScenes.Run(runtime, sample)) return Mistake($"no sample scene '{sample}' (one of {string.Join(", ", SampleScenes.Names)})");
-        }
-        else if (options.Values.TryGetValue(LevelRunner.LevelOption, out var level))
-        {
-            if (!int.TryParse(level, out int levelNumber) || LevelRunner.Start(runtime, levelNumber, options.Flags.Contains(LevelRunner.AutoFlag), options.Headless) == null)
-            {
-                return Mistake($"level {level} cannot be played");
-            }
-        }
-        else if (options.Values.TryGetValue(ReadyPreview.OPTION, out var ready))
-        {
-            options.Values.TryGetValue(ReadyPreview.POPUP_OPTION, out var readyPopup);
-            if (!int.TryParse(ready, out int readyLevel) || !ReadyPreview.Run(runtime, readyLevel, readyPopup))
-            {
-                return Mistake($"no ready scene for level {ready}{(readyPopup == null ? "" : $" with '{readyPopup}' (one of {string.Join(", ", ReadyPreview.Names)})")}");
-            }
-        }
-        else if (options.Values.TryGetValue(LevelPopupPreview.OPTION, out var popup))
-        {
-            if (!LevelPopupPreview.Run(runtime, popup)) return Mistake($"no level popup '{popup}' (one of {string.Join(", ", LevelPopupPreview.Names)})");
-        }
-        else if (options.Values.TryGetValue(LobbyScreenPreview.OPTION, out var screen))
-        {
-            if (!LobbyScreenPreview.Run(runtime, screen)) return Mistake($"no lobby screen '{screen}' (one of {string.Join(", ", LobbyScreenPreview.Names)})");
-        }
-        else if (options.Values.TryGetValue(ShopPreview.OPTION, out var shop))
-        {
-            if (!ShopPreview.Run(runtime, shop)) return Mistake($"no shop screen '{shop}' (one of {string.Join(", ", ShopPreview.Names)})");
-        }
-        else if (options.Values.TryGetValue(DailyPreview.OPTION, out var dailyPopup))
-        {
-            if (!DailyPreview.Run(runtime, dailyPopup)) return Mistake($"no daily popup '{dailyPopup}' (one of {string.Join(", ", DailyPreview.Names)})");
+            if (!asked.Preview.Start(runtime, options, asked.Value)) return Mistake(asked.Preview.Mistake(options, asked.Value));
         }
         else if (!IsEngineCard(options))
         {

@@ -6,7 +6,9 @@ namespace Breakfield.Desktop;
 
 /// <summary>
 /// The sound device through Raylib. Each clip is uploaded once as a sound; each voice plays an
-/// alias of it (sharing the samples), so several voices can sound the same clip at once.
+/// alias of it (sharing the samples), so several voices can sound the same clip at once. A
+/// streamed track plays through an audio stream of two half-second buffers, refilled from the
+/// track's reader once a frame as the device finishes each, and unloaded when the track stops.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend
 {
@@ -16,7 +18,19 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
     private readonly List<Sound?> m_clips = new();
     private readonly Dictionary<(int Voice, int Clip), Sound> m_aliases = new();
     private readonly Dictionary<int, Sound> m_playing = new();
+    private readonly Dictionary<int, Streamed> m_streams = new();
     private bool m_open;
+
+    /// <summary>Frames of each of a stream's two buffers: half a second at the game's rate.</summary>
+    private const int StreamChunkFrames = AudioClip.DefaultSampleRate / 2;
+
+    private sealed class Streamed(AudioStream stream, ISampleReader reader, int channels)
+    {
+        public readonly AudioStream Stream = stream;
+        public readonly ISampleReader Reader = reader;
+        public readonly short[] Chunk = new short[StreamChunkFrames * channels];
+        public readonly int Channels = channels;
+    }
 
     public string Name => "raylib";
 
@@ -91,23 +105,67 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
             m_aliases[(voice, clip)] = alias;
         }
         if (m_playing.TryGetValue(voice, out var previous) && previous.Stream.Buffer != alias.Stream.Buffer) Raylib.StopSound(previous);
+        CloseStream(voice);
         m_playing[voice] = alias;
         Apply(alias, volume, pan, pitch);
         Raylib.PlaySound(alias);
     }
 
+    public void PlayStream(int voice, StreamedClip clip, float volume, float pan, float pitch)
+    {
+        Stop(voice);
+        Raylib.SetAudioStreamBufferSizeDefault(StreamChunkFrames);
+        var stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, (uint)clip.Channels);
+        Raylib.SetAudioStreamBufferSizeDefault(0);
+        var streamed = new Streamed(stream, clip.Open(), clip.Channels);
+        m_streams[voice] = streamed;
+        Apply(stream, volume, pan, pitch);
+        Refill(streamed);
+        Raylib.PlayAudioStream(stream);
+    }
+
     public void Stop(int voice)
     {
         if (m_playing.Remove(voice, out var sound)) Raylib.StopSound(sound);
+        CloseStream(voice);
     }
 
     public void Set(int voice, float volume, float pan, float pitch)
     {
         if (m_playing.TryGetValue(voice, out var sound)) Apply(sound, volume, pan, pitch);
+        if (m_streams.TryGetValue(voice, out var streamed)) Apply(streamed.Stream, volume, pan, pitch);
     }
 
     public void Update()
     {
+        foreach (var streamed in m_streams.Values) Refill(streamed);
+    }
+
+    // Fills every buffer the device has finished with the track's next samples; silence past its end.
+    private static void Refill(Streamed streamed)
+    {
+        var chunk = streamed.Chunk;
+        while (Raylib.IsAudioStreamProcessed(streamed.Stream))
+        {
+            int read = streamed.Reader.Read(chunk);
+            if (read < chunk.Length) Array.Clear(chunk, read, chunk.Length - read);
+            fixed (short* data = chunk) Raylib.UpdateAudioStream(streamed.Stream, data, chunk.Length / streamed.Channels);
+        }
+    }
+
+    private void CloseStream(int voice)
+    {
+        if (!m_streams.Remove(voice, out var streamed)) return;
+        Raylib.StopAudioStream(streamed.Stream);
+        Raylib.UnloadAudioStream(streamed.Stream);
+        streamed.Reader.Dispose();
+    }
+
+    private static void Apply(AudioStream stream, float volume, float pan, float pitch)
+    {
+        Raylib.SetAudioStreamVolume(stream, volume);
+        Raylib.SetAudioStreamPan(stream, 0.5f - 0.5f * pan);
+        Raylib.SetAudioStreamPitch(stream, pitch);
     }
 
     // Raylib 5.5 takes pan as the left share: 1 left, 0.5 centre, 0 right.
@@ -167,6 +225,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
         }
         m_aliases.Clear();
         m_playing.Clear();
+        foreach (int voice in m_streams.Keys.ToArray()) CloseStream(voice);
         foreach (var clip in m_clips)
         {
             if (clip is Sound s) Raylib.UnloadSound(s);

@@ -17,6 +17,9 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
 
+    /// <summary>A track made as it plays; played when no <see cref="Clip"/> is set.</summary>
+    public StreamedClip? Stream { get; set; }
+
     /// <summary>Repeats the clip until stopped.</summary>
     public bool Loop { get; set; }
 
@@ -65,17 +68,19 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip while playing.</summary>
     public float PlaybackTime => IsPlaying ? (float)System.Voice(m_voice).Position : 0f;
 
-    /// <summary>The clip's length in seconds, 0 without a clip.</summary>
-    public float Length => Clip?.Length ?? 0f;
+    /// <summary>The clip's (or else the stream's) length in seconds, 0 without either.</summary>
+    public float Length => Clip?.Length ?? Stream?.Length ?? 0f;
 
     private AudioSystem System => AudioSystem.Of(Runtime);
 
-    /// <summary>Plays the clip from its start; does nothing without a clip or while inactive.</summary>
+    /// <summary>Plays the clip (or else the stream) from its start; does nothing without either or while inactive.</summary>
     public void Play()
     {
-        if (Clip == null || !IsActiveAndEnabled) return;
+        if ((Clip == null && Stream == null) || !IsActiveAndEnabled) return;
         if (m_voice < 0) m_voice = System.AcquireVoice();
-        System.Play(m_voice, Clip, m_volume, m_pan, m_pitch, m_mute, Loop ? -1 : 0, int.MaxValue);
+        int loops = Loop ? -1 : 0;
+        if (Clip != null) System.Play(m_voice, Clip, m_volume, m_pan, m_pitch, m_mute, loops, int.MaxValue);
+        else System.Play(m_voice, Stream!, m_volume, m_pan, m_pitch, m_mute, loops, int.MaxValue);
     }
 
     public void Stop()

@@ -111,6 +111,21 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
     {
         var v = m_voices[voice];
         v.Clip = clip;
+        v.Stream = null;
+        Begin(voice, v, volume, pan, pitch, muted, loops, priority, clip.FrameCount);
+    }
+
+    /// <summary>Starts a streamed track from its beginning; <paramref name="loops"/> repeats, -1 for ever.</summary>
+    internal void Play(int voice, StreamedClip clip, float volume, float pan, float pitch, bool muted, int loops, int priority)
+    {
+        var v = m_voices[voice];
+        v.Clip = null;
+        v.Stream = clip;
+        Begin(voice, v, volume, pan, pitch, muted, loops, priority, clip.FrameCount);
+    }
+
+    private void Begin(int voice, AudioVoice v, float volume, float pan, float pitch, bool muted, int loops, int priority, int frames)
+    {
         v.Volume = ClampVolume(volume);
         v.Pan = ClampPan(pan);
         v.Pitch = ClampPitch(pitch);
@@ -119,7 +134,7 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
         v.Priority = priority;
         v.Position = 0;
         v.Serial = ++m_serial;
-        v.Playing = clip.FrameCount > 0;
+        v.Playing = frames > 0;
         if (v.Playing) Start(voice, v);
     }
 
@@ -128,6 +143,11 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
         var v = m_voices[voice];
         if (!v.Playing) return;
         v.Playing = false;
+        StopBackend(voice);
+    }
+
+    private void StopBackend(int voice)
+    {
         try
         {
             m_backend.Stop(voice);
@@ -166,12 +186,14 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
             var v = m_voices[i];
             if (!v.Playing) continue;
             v.Position += dt * v.Pitch;
-            double length = v.Clip!.Length;
+            double length = v.Length;
             if (v.Position < length) continue;
             if (v.LoopsLeft == 0)
             {
                 v.Playing = false;
                 v.Position = length;
+                // A stream's reader is closed at its end, so a finished track holds nothing.
+                if (v.Stream != null) StopBackend(i);
                 continue;
             }
             if (v.LoopsLeft > 0) v.LoopsLeft--;
@@ -192,6 +214,11 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
     {
         try
         {
+            if (v.Stream != null)
+            {
+                m_backend.PlayStream(voice, v.Stream, v.EffectiveVolume, v.Pan, v.Pitch);
+                return;
+            }
             if (!m_handles.TryGetValue(v.Clip!, out int handle))
             {
                 handle = m_backend.Load(v.Clip!);

@@ -5,6 +5,7 @@ namespace Breakfield.Engine.Audio;
 internal sealed class AudioVoice
 {
     public AudioClip? Clip;
+    public StreamedClip? Stream; // a track made as it plays, instead of a clip
     public bool Playing;
     public bool InUse;
     public double Position;   // seconds into the clip
@@ -18,9 +19,12 @@ internal sealed class AudioVoice
 
     public float EffectiveVolume => Muted ? 0f : Volume;
 
+    public double Length => Clip?.Length ?? Stream?.Length ?? 0;
+
     public void Reset()
     {
         Clip = null;
+        Stream = null;
         Playing = false;
         Position = 0;
         Volume = 1f;

@@ -22,11 +22,18 @@ public interface IAudioBackend : IDisposable
     /// <summary>Starts a clip from its beginning on a voice, replacing what the voice played.</summary>
     void Play(int voice, int clip, float volume, float pan, float pitch);
 
+    /// <summary>
+    /// Starts a streamed track from its beginning on a voice, replacing what the voice played. A
+    /// backend that sounds it opens the track's reader and refills its own small buffer from it in
+    /// <see cref="Update"/>; <see cref="Stop"/> closes the reader.
+    /// </summary>
+    void PlayStream(int voice, StreamedClip clip, float volume, float pan, float pitch);
+
     void Stop(int voice);
 
     /// <summary>Changes a playing voice's volume, pan and pitch.</summary>
     void Set(int voice, float volume, float pan, float pitch);
 
-    /// <summary>Once a frame, for backends that stream.</summary>
+    /// <summary>Once a frame, on the game's thread: where a backend refills the tracks it streams.</summary>
     void Update();
 }

@@ -19,6 +19,9 @@ public sealed class NullAudioBackend : IAudioBackend
 
     public void Play(int voice, int clip, float volume, float pan, float pitch) { }
 
+    // Nothing is heard, so a streamed track is never read: its time simply runs in the audio system.
+    public void PlayStream(int voice, StreamedClip clip, float volume, float pan, float pitch) { }
+
     public void Stop(int voice) { }
 
     public void Set(int voice, float volume, float pan, float pitch) { }

@@ -34,6 +34,8 @@ public class AudioSystemTests
             Calls.Add($"play {voice} v{volume:0.##} p{pan:0.##} r{pitch:0.##}");
         }
 
+        public void PlayStream(int voice, StreamedClip clip, float volume, float pan, float pitch) => Calls.Add($"stream {voice} {clip.Name}");
+
         public void Stop(int voice) => Calls.Add($"stop {voice}");
 
         public void Set(int voice, float volume, float pan, float pitch) => Calls.Add($"set {voice} v{volume:0.##}");
@@ -108,5 +110,51 @@ public class AudioSystemTests
         audio.Unload(clip);
         Assert.False(audio.Effects.IsPlaying(a));
         Assert.Contains("unload", backend.Calls);
+    }
+
+    private sealed class CountingReader : ISampleReader
+    {
+        public int Read(Span<short> into)
+        {
+            into.Clear();
+            return into.Length;
+        }
+
+        public void Dispose() { }
+    }
+
+    [Fact]
+    public void AStreamedTrackGoesToTheDeviceAsAStreamAndIsStoppedAtItsEnd()
+    {
+        using var host = new HeadlessHost();
+        var backend = new FakeBackend();
+        AudioSystem.Install(host.Runtime, backend);
+        var source = new SceneObject(host.Runtime, "music").AddComponent<AudioSource>();
+        source.Stream = new StreamedClip("track", 500, () => new CountingReader(), 1000, 1);
+        source.Play();
+        int voice = AudioSystem.EffectVoiceCount;
+        Assert.Equal(new[] { $"stream {voice} track" }, backend.Calls);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0.5f, source.Length);
+        host.StepSeconds(0.6);
+        Assert.False(source.IsPlaying);
+        // The device is told, so it closes the track's reader: a finished track holds nothing.
+        Assert.Equal($"stop {voice}", backend.Calls[^1]);
+    }
+
+    [Fact]
+    public void WithoutADeviceAStreamedTrackKeepsTimeAndIsNeverRead()
+    {
+        using var host = new HeadlessHost();
+        AudioSystem.Install(host.Runtime, new NullAudioBackend());
+        var source = new SceneObject(host.Runtime, "music").AddComponent<AudioSource>();
+        var track = new StreamedClip("track", 500, () => new CountingReader(), 1000, 1);
+        source.Stream = track;
+        source.Play();
+        host.Step(5);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0, track.OpenReaders);
+        host.StepSeconds(0.6);
+        Assert.False(source.IsPlaying);
     }
 }

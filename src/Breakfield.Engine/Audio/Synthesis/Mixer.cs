@@ -56,24 +56,6 @@ public static class Mixer
     }
 
     /// <summary>A feedback echo: repeats every <paramref name="delay"/> seconds, each <paramref name="feedback"/> as loud, mixed in at <paramref name="mix"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Echo(float[] buffer, int channels, int sampleRate, float delay, float feedback, float mix)
-    {
-        int d = (int)(delay * sampleRate) * channels;
-        if (d <= 0 || mix <= 0f) return;
-        feedback = Math.Clamp(feedback, 0f, 0.95f);
-        float wetGain = mix / Math.Max(feedback, 1e-6f);
-        // Rings of the last d dry and echo samples, so the echo runs in place.
-        var dry = new float[d];
-        var wet = new float[d];
-        for (int i = 0, j = 0; i < buffer.Length; i++)
-        {
-            float echo = (dry[j] + wet[j]) * feedback;
-            float x = buffer[i];
-            buffer[i] = x + echo * wetGain;
-            dry[j] = x;
-            wet[j] = echo;
-            if (++j == d) j = 0;
-        }
-    }
+        => EchoLine.Create(channels, sampleRate, delay, feedback, mix)?.Process(buffer);
 }

@@ -68,10 +68,38 @@ public sealed class StepSequencer
     /// </summary>
     public float[] Render(int sampleRate = AudioClip.DefaultSampleRate, float peak = 0.8f)
     {
+        var song = RenderMix(sampleRate);
+        Mixer.Normalize(song, peak);
+        return song;
+    }
+
+    /// <summary>
+    /// The gain <see cref="Render"/> scales the mix by to bring its peak to <paramref name="peak"/>
+    /// (1 for a silent mix), for a player that streams the track with <see cref="Stream"/>.
+    /// </summary>
+    public static float NormalizeGain(float[] mix, float peak)
+    {
+        float current = Mixer.Peak(mix);
+        return current <= 0f ? 1f : peak / current;
+    }
+
+    /// <summary>Frames of the rendered track.</summary>
+    public int FrameCount(int sampleRate = AudioClip.DefaultSampleRate) => Math.Max(1, (int)Math.Round(Length * sampleRate));
+
+    /// <summary>
+    /// The track made a chunk at a time as it is read, the same samples as <see cref="RenderMix"/>
+    /// times each of <paramref name="gains"/> in turn (the whole track's gains, worked out once),
+    /// as 16-bit. It holds only the bars that sound around its place.
+    /// </summary>
+    public SequencerStream Stream(ReadOnlySpan<float> gains, int sampleRate = AudioClip.DefaultSampleRate)
+        => new(this, gains.ToArray(), sampleRate);
+
+    /// <summary>The mix before normalising: every bar, the echo and the end fades.</summary>
+    public float[] RenderMix(int sampleRate = AudioClip.DefaultSampleRate)
+    {
         const int channels = 2;
-        int frames = (int)Math.Round(Length * sampleRate);
-        var song = new float[Math.Max(1, frames) * channels];
-        int bar = StepsPerBeat * 4;
+        var song = new float[FrameCount(sampleRate) * channels];
+        int bar = BarSteps;
         var distinct = m_order.Distinct(ReferenceEqualityComparer.Instance).Cast<Section>().ToArray();
         var jobs = new List<(Section Section, int First)>();
         foreach (var section in distinct)
@@ -92,37 +120,40 @@ public sealed class StepSequencer
             var section = m_order[i];
             foreach (var (first, samples) in bars[section])
             {
-                int offset = (int)Math.Round((step + first) * StepSeconds * sampleRate) * channels;
+                int offset = StepFrame(step + first, sampleRate) * channels;
                 Mixer.MixInto(song, samples, offset);
             }
             step += section.Steps;
         }
         if (EchoMix > 0f) Mixer.Echo(song, channels, sampleRate, EchoDelay, EchoFeedback, EchoMix);
-        Mixer.Fade(song, channels, sampleRate / 500, sampleRate / 50);
-        Mixer.Normalize(song, peak);
+        Mixer.Fade(song, channels, FadeInFrames(sampleRate), FadeOutFrames(sampleRate));
         return song;
     }
+
+    internal static int FadeInFrames(int sampleRate) => sampleRate / 500;
+
+    internal static int FadeOutFrames(int sampleRate) => sampleRate / 50;
+
+    internal IReadOnlyList<Section> Order => m_order;
+
+    /// <summary>Steps in a bar: the unit each section is rendered in.</summary>
+    internal int BarSteps => StepsPerBeat * 4;
+
+    /// <summary>Frames from the start of a section's bar (its notes, tails and all).</summary>
+    internal int BarFrames(Section section, int first, int sampleRate) => (int)Math.Ceiling(BarEnd(section, first, BarSteps) * sampleRate) + 1;
+
+    /// <summary>The frame a bar starts at, <paramref name="step"/> steps into the track.</summary>
+    internal int StepFrame(int step, int sampleRate) => (int)Math.Round(step * StepSeconds * sampleRate);
 
     public AudioClip ToClip(string name, int sampleRate = AudioClip.DefaultSampleRate, float peak = 0.8f)
         => new(name, Render(sampleRate, peak), sampleRate, 2);
 
     // The notes of a section that start in steps [first, first + count), with their tails.
-    private float[] RenderBar(Section section, int first, int count, int sampleRate)
+    internal float[] RenderBar(Section section, int first, int count, int sampleRate)
     {
         var tracks = section.Tracks;
         double stepSeconds = StepSeconds;
-        double end = count * stepSeconds;
-        for (int t = 0; t < tracks.Count; t++)
-        {
-            var inst = tracks[t].Instrument;
-            foreach (var note in tracks[t].Notes)
-            {
-                if (note.Step < first || note.Step >= first + count) continue;
-                double held = note.Length * stepSeconds * inst.Legato;
-                end = Math.Max(end, (note.Step - first) * stepSeconds + inst.Envelope.Duration((float)held) + LayerTail(inst, held));
-            }
-        }
-        var buffer = new float[((int)Math.Ceiling(end * sampleRate) + 1) * 2];
+        var buffer = new float[((int)Math.Ceiling(BarEnd(section, first, count) * sampleRate) + 1) * 2];
         for (int t = 0; t < tracks.Count; t++)
         {
             var track = tracks[t];
@@ -145,6 +176,25 @@ public sealed class StepSequencer
             }
         }
         return buffer;
+    }
+
+    // Seconds from a bar's start until its last note is silent.
+    private double BarEnd(Section section, int first, int count)
+    {
+        var tracks = section.Tracks;
+        double stepSeconds = StepSeconds;
+        double end = count * stepSeconds;
+        for (int t = 0; t < tracks.Count; t++)
+        {
+            var inst = tracks[t].Instrument;
+            foreach (var note in tracks[t].Notes)
+            {
+                if (note.Step < first || note.Step >= first + count) continue;
+                double held = note.Length * stepSeconds * inst.Legato;
+                end = Math.Max(end, (note.Step - first) * stepSeconds + inst.Envelope.Duration((float)held) + LayerTail(inst, held));
+            }
+        }
+        return end;
     }
 
     private static double LayerTail(Instrument inst, double held)

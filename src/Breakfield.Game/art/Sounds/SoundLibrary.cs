@@ -64,11 +64,11 @@ public static class SoundLibrary
     public const BGM_TYPE StartTrack = BGM_TYPE.LOBBY;
 
     /// <summary>
-    /// Adds every sound to the runtime's sound resources. The effects and the <see cref="StartTrack"/>
-    /// render on worker threads beside start-up, so the window's first frames wait for none of it:
-    /// the effects first (the first button can come soon), then the track, first played seconds
-    /// later. A load that comes sooner waits for its sound. Any other track renders on its first
-    /// load, so one the game never plays is never made or held.
+    /// Adds every sound to the runtime's sound resources: the effects as clips, the music as
+    /// streamed tracks (made as they play, so no track is held whole). The effects render on
+    /// worker threads beside start-up, so the window's first frames wait for none of it; then the
+    /// <see cref="StartTrack"/>'s gains are worked out there too, first played seconds later. A
+    /// load that comes sooner waits for its sound. Any other track is worked out on its first load.
     /// </summary>
     public static void Register(Runtime runtime)
     {
@@ -79,14 +79,15 @@ public static class SoundLibrary
             var name = GetSFXName(type);
             sounds.Register(PathOf(name), () => effects.Result[name]);
         }
+        var tracks = runtime.Resources.Assets<StreamedClip>();
         foreach (var type in Enum.GetValues<BGM_TYPE>())
         {
             if (type == StartTrack) continue;
-            // Made on its first load only: a track the game does not play costs nothing.
-            sounds.Register(GetBGMPath(type), () => RenderMusic(type));
+            // Worked out on its first load only: a track the game does not play costs nothing.
+            tracks.Register(GetBGMPath(type), () => StreamMusic(type));
         }
-        var start = effects.ContinueWith(_ => RenderMusic(StartTrack), TaskScheduler.Default);
-        sounds.Register(GetBGMPath(StartTrack), () => start.Result);
+        var start = effects.ContinueWith(_ => StreamMusic(StartTrack), TaskScheduler.Default);
+        tracks.Register(GetBGMPath(StartTrack), () => start.Result);
         // The float buffers the synthesis worked in are garbage now, but the collector keeps their memory
         // committed; one compacting collection hands it back, once, seconds before play.
         start.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
@@ -108,13 +109,39 @@ public static class SoundLibrary
         return new AudioClip(GetSFXName(type), samples, SampleRate);
     }
 
+    /// <summary>A track rendered whole (the export and checks; the game streams it).</summary>
     public static AudioClip RenderMusic(BGM_TYPE type)
     {
-        var song = type == BGM_TYPE.LOBBY ? MusicLobby.Build() : MusicIngame.Build();
-        var samples = song.Render(SampleRate);
+        var samples = Song(type).Render(SampleRate);
         Level(samples, MusicLoudness, samples.Length);
         return new AudioClip(MusicName(type), samples, SampleRate, 2);
     }
+
+    /// <summary>
+    /// A track made as it plays, the same samples as <see cref="RenderMusic"/>. Its two gains
+    /// (normalised, then levelled) need the whole track, so it is rendered once here and only the
+    /// two numbers are kept.
+    /// </summary>
+    public static StreamedClip StreamMusic(BGM_TYPE type)
+    {
+        var song = Song(type);
+        float[] gains = MusicGains(song);
+        return new StreamedClip(MusicName(type), song.FrameCount(SampleRate), () => song.Stream(gains, SampleRate), SampleRate, 2);
+    }
+
+    /// <summary>The gains <see cref="RenderMusic"/> applies to the mix, in order.</summary>
+    internal static float[] MusicGains(StepSequencer song)
+    {
+        var mix = song.RenderMix(SampleRate);
+        float normalize = StepSequencer.NormalizeGain(mix, Peak);
+        for (int i = 0; i < mix.Length; i++) mix[i] *= normalize;
+        return new[] { normalize, LevelGain(mix, MusicLoudness, mix.Length) };
+    }
+
+    private static StepSequencer Song(BGM_TYPE type) => type == BGM_TYPE.LOBBY ? MusicLobby.Build() : MusicIngame.Build();
+
+    // The peak a track is first normalised to, as the sequencer renders it.
+    private const float Peak = 0.8f;
 
     /// <summary>Writes every sound as "NAME.wav" into a folder; returns the files written.</summary>
     public static IReadOnlyList<string> Export(string folder, IReadOnlyDictionary<string, AudioClip> sounds)
@@ -136,11 +163,18 @@ public static class SoundLibrary
 
     private static void Level(float[] samples, float loudness, int window)
     {
+        float gain = LevelGain(samples, loudness, window);
+        if (gain == 1f) return;
+        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
+    }
+
+    // The gain that gives the loudest window the loudness, held under the ceiling; 1 for silence.
+    private static float LevelGain(float[] samples, float loudness, int window)
+    {
         float rms = LoudestRms(samples, Math.Max(1, window));
         float peak = Mixer.Peak(samples);
-        if (rms <= 0f || peak <= 0f) return;
-        float gain = Math.Min(loudness / rms, PeakCeiling / peak);
-        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
+        if (rms <= 0f || peak <= 0f) return 1f;
+        return Math.Min(loudness / rms, PeakCeiling / peak);
     }
 
     internal static float LoudestRms(float[] samples, int window)

@@ -1,3 +1,4 @@
+using Breakfield.Engine.Audio;
 using Breakfield.Engine.Audio.Synthesis;
 
 namespace Breakfield.Engine.Tests.Audio.Synthesis;
@@ -49,5 +50,35 @@ public class StepSequencerTests
         // Steps of 0.125 s: held for 4 steps (0.45 s with legato), then silence after the release.
         Assert.True(Level(0.3, 0.4) > 0.5f);
         Assert.Equal(0f, Level(0.6, 0.95), 4);
+    }
+
+    [Theory]
+    [InlineData(4410)]   // a tenth of a second: many chunks to a bar
+    [InlineData(30011)]  // an odd size, so chunk edges fall anywhere in the bars and the echo
+    public void AStreamGivesTheWholeRendersSamplesInAnyChunks(int chunkFrames)
+    {
+        const int rate = 22050;
+        var song = Song(out _).WithEcho(0.25f, 0.4f, 0.3f);
+        var mix = song.RenderMix(rate);
+        var gains = new[] { StepSequencer.NormalizeGain(mix, 0.8f), 0.37f };
+        var whole = song.Render(rate, 0.8f);
+        var expected = new short[whole.Length];
+        for (int i = 0; i < whole.Length; i++) expected[i] = WaveFile.ToPcm16(whole[i] * gains[1]);
+
+        using var stream = song.Stream(gains, rate);
+        var streamed = new short[expected.Length];
+        var chunk = new short[chunkFrames * 2];
+        int at = 0, read, most = 0;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            chunk.AsSpan(0, read).CopyTo(streamed.AsSpan(at));
+            at += read;
+            most = Math.Max(most, stream.BarsHeld);
+        }
+        Assert.Equal(expected.Length, at);
+        Assert.Equal(expected, streamed);
+        // Only the bars around the read place are held, never the whole song.
+        Assert.InRange(most, 1, 2);
+        Assert.Equal(0, stream.Read(chunk));
     }
 }

@@ -17,8 +17,8 @@ public sealed partial class SoundManager
     {
         var obj = new SceneObject(runtime, TemplateName);
         var source = obj.AddComponent<AudioSource>();
-        var clips = runtime.Resources.Assets<AudioClip>();
-        var tracks = new AudioClip?[Enum.GetValues<BGM_TYPE>().Length];
+        var clips = runtime.Resources.Assets<StreamedClip>();
+        var tracks = new StreamedClip?[Enum.GetValues<BGM_TYPE>().Length];
         var bgm = obj.AddComponent(new BGM { m_audioBGM = source, m_clipBGMs = tracks, m_loadBGM = type => clips.Load(GetBGMPath(type)) });
         obj.AddComponent(new SoundManager { m_bgmAudioSources = source, m_bgm = bgm });
         return obj;

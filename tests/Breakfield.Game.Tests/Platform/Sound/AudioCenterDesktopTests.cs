@@ -25,6 +25,8 @@ public class AudioCenterDesktopTests
 
         public void Play(int voice, int clip, float volume, float pan, float pitch) => Plays.Add((volume, pan, pitch));
 
+        public void PlayStream(int voice, StreamedClip clip, float volume, float pan, float pitch) { }
+
         public void Stop(int voice) { }
 
         public void Set(int voice, float volume, float pan, float pitch) { }

@@ -96,12 +96,41 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
         using var host = new HeadlessHost();
         SoundLibrary.Register(host.Runtime);
         var sounds = host.Runtime.Resources.Assets<AudioClip>();
+        var tracks = host.Runtime.Resources.Assets<StreamedClip>();
         foreach (var (name, clip) in m_sounds.Clips)
         {
+            if (clip.Channels == 2)
+            {
+                // The music streams: read as it plays, the same samples as the whole render.
+                var track = tracks.Load(SoundLibrary.PathOf(name));
+                Assert.NotNull(track);
+                Assert.Equal(clip.FrameCount, track!.FrameCount);
+                Assert.Equal(0, track.OpenReaders);
+                Assert.Equal(clip.Pcm, ReadAll(track));
+                Assert.Equal(0, track.OpenReaders);
+                continue;
+            }
             var loaded = sounds.Load(SoundLibrary.PathOf(name));
             Assert.NotNull(loaded);
             Assert.Equal(clip.Pcm, loaded!.Pcm);
         }
+    }
+
+    // Reads a track as the device would, in half-second chunks, then closes it.
+    private static short[] ReadAll(StreamedClip track)
+    {
+        var all = new short[track.FrameCount * track.Channels];
+        var chunk = new short[track.SampleRate / 2 * track.Channels];
+        using var reader = track.Open();
+        Assert.Equal(1, track.OpenReaders);
+        int at = 0, read;
+        while ((read = reader.Read(chunk)) > 0)
+        {
+            chunk.AsSpan(0, read).CopyTo(all.AsSpan(at));
+            at += read;
+        }
+        Assert.Equal(all.Length, at);
+        return all;
     }
 
     [Fact]

@@ -99,14 +99,14 @@ public class SoundManagerTests
     {
         using var rig = new SoundRig(musicSeconds: 5f);
         rig.Sound.PlayBGM(BGM_TYPE.LOBBY);
-        var clip = rig.Music.Clip;
+        var clip = rig.Music.Stream;
         rig.Host.StepSeconds(1);
         rig.Sound.StopBGM();
         Assert.False(rig.Music.IsPlaying);
         rig.Host.StepSeconds(10);
         Assert.False(rig.Music.IsPlaying); // stopping also ends the replay
         rig.Sound.PlayBGM(BGM_TYPE.LOBBY);
-        Assert.Same(clip, rig.Music.Clip);
+        Assert.Same(clip, rig.Music.Stream);
         Assert.True(rig.Music.IsPlaying);
         Assert.Equal(0f, rig.Music.PlaybackTime);
     }
@@ -134,12 +134,12 @@ public class SoundManagerTests
     public void ATrackIsFetchedOnItsFirstPlayAndOnlyOnce()
     {
         using var rig = new SoundRig(musicSeconds: 5f);
-        var sounds = rig.Host.Runtime.Resources.Assets<AudioClip>();
+        var sounds = rig.Host.Runtime.Resources.Assets<StreamedClip>();
         int made = 0;
         sounds.Register(GetBGMPath(BGM_TYPE.INGAME), () =>
         {
             made++;
-            return new AudioClip("INGAME", new float[5000], 1000);
+            return SoundRig.SilentTrack("INGAME", 5f);
         });
         rig.Sound.PlayBGM(BGM_TYPE.LOBBY);
         rig.Sound.StopBGM();
@@ -147,11 +147,11 @@ public class SoundManagerTests
         Assert.Null(rig.Sound.m_bgm!.m_clipBGMs[(int)BGM_TYPE.INGAME]);
 
         rig.Sound.PlayBGM(BGM_TYPE.INGAME);
-        var ingame = rig.Music.Clip;
+        var ingame = rig.Music.Stream;
         rig.Sound.PlayBGM(BGM_TYPE.LOBBY);
         rig.Sound.PlayBGM(BGM_TYPE.INGAME);
         Assert.Equal(1, made);
-        Assert.Same(ingame, rig.Music.Clip);
+        Assert.Same(ingame, rig.Music.Stream);
         Assert.True(rig.Music.IsPlaying);
     }
 
@@ -160,9 +160,9 @@ public class SoundManagerTests
     {
         using var rig = new SoundRig(musicSeconds: 5f);
         rig.Sound.PlayBGM(BGM_TYPE.LOBBY);
-        var lobby = rig.Music.Clip;
+        var lobby = rig.Music.Stream;
         rig.Sound.PlayBGM(BGM_TYPE.INGAME);
-        Assert.NotSame(lobby, rig.Music.Clip);
+        Assert.NotSame(lobby, rig.Music.Stream);
         Assert.Equal(BGM_TYPE.INGAME, rig.Sound.m_bgm!.m_currentType);
         Assert.True(rig.Music.IsPlaying);
     }

@@ -62,7 +62,8 @@ internal sealed class SoundRig : IDisposable
 
         var sounds = Host.Runtime.Resources.Assets<AudioClip>();
         foreach (var type in Enum.GetValues<SFX_TYPE>()) sounds.Add("Sounds/" + GetSFXName(type), Silence(GetSFXName(type), 0.1f));
-        foreach (var type in Enum.GetValues<BGM_TYPE>()) sounds.Add(GetBGMPath(type), Silence(type.ToString(), musicSeconds));
+        var tracks = Host.Runtime.Resources.Assets<StreamedClip>();
+        foreach (var type in Enum.GetValues<BGM_TYPE>()) tracks.Add(GetBGMPath(type), SilentTrack(type.ToString(), musicSeconds));
         if (template) RegisterTemplate(Host.Runtime);
 
         Recorder = new RecordingCenter(AudioCenter.Instance.audioCenter);
@@ -78,6 +79,20 @@ internal sealed class SoundRig : IDisposable
     public AudioSource Music => Sound.m_bgmAudioSources!;
 
     private static AudioClip Silence(string name, float seconds) => new(name, new float[(int)(seconds * 1000)], 1000);
+
+    /// <summary>A streamed track of silence at 1 kHz, mono.</summary>
+    public static StreamedClip SilentTrack(string name, float seconds) => new(name, (int)(seconds * 1000), () => new SilentReader(), 1000, 1);
+
+    private sealed class SilentReader : ISampleReader
+    {
+        public int Read(Span<short> into)
+        {
+            into.Clear();
+            return into.Length;
+        }
+
+        public void Dispose() { }
+    }
 
     public void Dispose()
     {

@@ -7,7 +7,7 @@ namespace Breakfield.Platform;
 /// <summary>
 /// The music player: one track at a time, started again 3 s of game time after each end. Playing
 /// the track that already plays changes nothing. A track is fetched the first time it is played,
-/// so one the game never plays is never made or held.
+/// so one the game never plays is never made or held; tracks stream, made as they play.
 /// </summary>
 public sealed class BGM : Component
 {
@@ -17,10 +17,10 @@ public sealed class BGM : Component
     public AudioSource? m_audioBGM;
 
     /// <summary>The tracks fetched so far, by <see cref="SoundManager.BGM_TYPE"/>.</summary>
-    public AudioClip?[] m_clipBGMs = Array.Empty<AudioClip?>();
+    public StreamedClip?[] m_clipBGMs = Array.Empty<StreamedClip?>();
 
     /// <summary>Fetches a track not fetched yet; null leaves <see cref="m_clipBGMs"/> as given.</summary>
-    public Func<SoundManager.BGM_TYPE, AudioClip?>? m_loadBGM;
+    public Func<SoundManager.BGM_TYPE, StreamedClip?>? m_loadBGM;
 
     public SoundManager.BGM_TYPE m_currentType = SoundManager.BGM_TYPE.LOBBY;
 
@@ -31,11 +31,11 @@ public sealed class BGM : Component
         var source = m_audioBGM;
         if (source == null) return;
         if (type == m_currentType && source.IsPlaying) return;
-        if (type != m_currentType || source.Clip == null)
+        if (type != m_currentType || source.Stream == null)
         {
             source.Stop();
             int index = (int)type;
-            source.Clip = index >= 0 && index < m_clipBGMs.Length ? m_clipBGMs[index] ??= m_loadBGM?.Invoke(type) : null;
+            source.Stream = index >= 0 && index < m_clipBGMs.Length ? m_clipBGMs[index] ??= m_loadBGM?.Invoke(type) : null;
             m_currentType = type;
         }
         source.Play();
@@ -46,7 +46,7 @@ public sealed class BGM : Component
 
     public void StopBGM()
     {
-        if (m_audioBGM?.Clip != null) m_audioBGM.Stop();
+        if (m_audioBGM?.Stream != null) m_audioBGM.Stop();
         StopRoutine(m_replay);
         m_replay = null;
     }

@@ -122,10 +122,10 @@ internal sealed class LobbyRig : IDisposable
             File.Copy(file, target, true);
         }
         // Silent music, so the tracks can be heard to start and stop (the effects stay missing).
-        var clips = Runtime.Resources.Assets<Breakfield.Engine.Audio.AudioClip>();
+        var tracks = Runtime.Resources.Assets<Breakfield.Engine.Audio.StreamedClip>();
         foreach (var type in Enum.GetValues<SoundManager.BGM_TYPE>())
         {
-            clips.Add(SoundManager.GetBGMPath(type), new Breakfield.Engine.Audio.AudioClip(type.ToString(), new float[MUSIC_SECONDS * 1000], 1000));
+            tracks.Add(SoundManager.GetBGMPath(type), Breakfield.Game.Tests.Platform.SoundRig.SilentTrack(type.ToString(), MUSIC_SECONDS));
         }
         Directory.CreateDirectory(m_services);
         // The store's catalogue, as the program gives it: prices in the currency of the rig's country.
