@@ -85,17 +85,31 @@ public sealed class UIPVELeftItemsTests
     }
 
     [Fact]
-    public void With_stock_a_tap_during_a_serve_marks_the_item_which_play_then_applies()
+    public void With_stock_a_tap_during_a_serve_arms_the_item_shown_selected_and_a_second_tap_spends_nothing_more()
     {
         using var rig = new HudRig();
-        var slot = Slot(rig, 2);
-        Assert.Equal("2", slot.m_textCount!.Text);
+        var slot = Slot(rig, 3);
+        Assert.Equal("3", slot.m_textCount!.Text);
         HudRig.SetState(PVE_STATE.PLAY_FIRST);
-        slot.m_btnUseItem!.OnClick.Invoke();
+        Assert.False(slot.m_objSelected!.ActiveSelf);
+        rig.Tap(slot.m_btnUseItem!);
         Assert.True(slot.m_equipItemData!.m_isEquip);
         Assert.Empty(Data.ingameItem!.m_listApplyItemData);
-        Assert.False(slot.m_objSelected!.ActiveSelf);
+        Assert.True(slot.m_objSelected.ActiveSelf);
+        Assert.Equal(3, slot.m_equipItemData.saveData.count);
+
+        // No timer takes the mark away while the serve waits; a second tap leaves it armed once.
+        rig.StepSeconds(1);
+        rig.Tap(slot.m_btnUseItem!);
+        Assert.True(slot.m_objSelected.ActiveSelf);
+        Assert.True(slot.m_equipItemData.m_isEquip);
+
+        // The launch spends one, and the mark goes with it.
+        rig.Items.ApplyEquipItem();
         Assert.Equal(2, slot.m_equipItemData.saveData.count);
+        Assert.False(slot.m_equipItemData.m_isEquip);
+        Assert.False(slot.m_objSelected.ActiveSelf);
+        Assert.Equal("2", slot.m_textCount.Text);
     }
 
     [Fact]

@@ -85,7 +85,10 @@ public sealed class UIPVEUseItem : Component
 
     private void ChangeEquipCount(EquipItemData data)
     {
-        if (m_equipItemData != null && data.item_index == m_equipItemData.item_index) SetCount();
+        if (m_equipItemData == null || data.item_index != m_equipItemData.item_index) return;
+        SetCount();
+        // The launch took the armed item: the mark goes with it.
+        ShowArmed();
     }
 
     private void SetCount()
@@ -120,14 +123,22 @@ public sealed class UIPVEUseItem : Component
             Controller.Ingame.SetPVEState(PVE_STATE.PAUSE_NOPOPUP);
             return;
         }
-        Controller.EquipItem.SetEquipItemState(m_equipItemData.item_index, true);
-        if (state is PVE_STATE.PLAYING or PVE_STATE.SLOW)
+        if (state is PVE_STATE.PLAY_FIRST or PVE_STATE.PLAY_SECOND)
         {
-            ItemManager.Instance.ApplyEquipItem();
-            StopRoutine(m_routineSelected);
-            m_routineSelected = StartRoutine(CoSelected());
+            // Armed for the launch: the slot keeps its selected look until the launch spends it,
+            // and a further tap meanwhile spends nothing more.
+            if (m_equipItemData.m_isEquip) return;
+            Controller.EquipItem.SetEquipItemState(m_equipItemData.item_index, true);
+            ShowArmed();
+            return;
         }
+        Controller.EquipItem.SetEquipItemState(m_equipItemData.item_index, true);
+        ItemManager.Instance.ApplyEquipItem();
+        StopRoutine(m_routineSelected);
+        m_routineSelected = StartRoutine(CoSelected());
     }
+
+    private void ShowArmed() => m_objSelected?.SetActive(m_equipItemData?.m_isEquip == true);
 
     private IEnumerator CoSelected()
     {
