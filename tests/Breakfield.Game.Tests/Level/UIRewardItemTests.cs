@@ -201,4 +201,23 @@ public sealed class UIRewardItemTests
         Assert.Equal(RewardPopupRig.START_GEM + 42, rig.Gem);
         Assert.Equal((2, 2), (rig.Received, rig.Closed));
     }
+
+    public static TheoryData<TranslateManager.LANGUAGE_TYPE> Languages() => new(Enum.GetValues<TranslateManager.LANGUAGE_TYPE>().Where(l => l != TranslateManager.LANGUAGE_TYPE.MAX));
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_video_caption_stays_readable_inside_its_button_in_every_language(TranslateManager.LANGUAGE_TYPE language)
+    {
+        using var rig = new RewardPopupRig();
+        var popup = rig.Grant(REWARD_TYPE.GEM, 50);
+        Breakfield.State.Controller.Setting.SetLanguage(language);
+        rig.Host.Step();
+        var caption = popup.m_textAdReward;
+        var layout = caption.Layout;
+        Assert.True(layout.FontSize >= caption.FontSize * 0.85f, $"'{caption.Text}' shrunk to {layout.FontSize:0.#}");
+        Assert.True(layout.LineCount <= 2, $"'{caption.Text}' takes {layout.LineCount} lines");
+        var box = LayoutCheck.CanvasRect(caption.RectTransform);
+        Assert.True(layout.Height <= box.Height + 0.5f, $"'{caption.Text}' is {layout.Height:0} tall in {box.Height:0}");
+        Assert.True(LayoutCheck.CanvasRect(popup.m_buttonAdReward.Object.GetComponent<Engine.UI.RectTransform>()!).Contains(box.Center));
+    }
 }

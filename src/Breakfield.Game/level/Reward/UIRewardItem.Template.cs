@@ -12,6 +12,9 @@ public sealed partial class UIRewardItem
 {
     private const float ICON_Y = 95f;
     private const float BUTTON_Y = -205f;
+    /// <summary>The video and claim buttons side by side, as wide as the card leaves them.</summary>
+    private const float BUTTON_X = 134f;
+    private static readonly Vector2 BUTTON_SIZE = new(252f, 104f);
 
     public static void RegisterTemplate(Runtime runtime)
     {
@@ -49,13 +52,15 @@ public sealed partial class UIRewardItem
         popup.m_textRewardCount.Settings = popup.m_textRewardCount.Settings with { WordWrap = false };
         popup.m_textDescription = PopupLayout.Text(panel, "TextDescription", 32f, PopupArt.Text, new Vector2(0f, -90f), new Vector2(480f, 80f));
 
-        popup.m_buttonAdReward = PopupLayout.Button(panel, "BtnAdReward", PopupArt.BUTTON_GOLD, new Vector2(-128f, BUTTON_Y), new Vector2(236f, 104f), IconArt.VIDEO, out var adCaption, 28f);
+        popup.m_buttonAdReward = PopupLayout.Button(panel, "BtnAdReward", PopupArt.BUTTON_GOLD, new Vector2(-BUTTON_X, BUTTON_Y), BUTTON_SIZE, IconArt.VIDEO, out var adCaption, 28f);
+        // Beside the icon a long caption ("Video ansehen") takes a second line rather than shrinking away.
         popup.m_textAdReward = adCaption!;
+        popup.m_textAdReward.Settings = popup.m_textAdReward.Settings with { WordWrap = true };
         popup.m_imageAdRewardMultipleBack = PopupLayout.Image(popup.m_buttonAdReward.Transform, "MultipleBack", RewardArt.BADGE, new Vector2(100f, 50f), new Vector2(MULTIPLE_BACK_MIN_WIDTH, 46f), SpriteDrawMode.Sliced);
         // The factor rides on the button's corner, where the player's eye goes before pressing.
         popup.m_textAdRewardMultiple = PopupLayout.Text(popup.m_buttonAdReward.Transform, "TextMultiple", 36f, Color.White, new Vector2(100f, 52f), new Vector2(120f, 50f));
         popup.m_textAdRewardMultiple.Settings = popup.m_textAdRewardMultiple.Settings with { WordWrap = false, OutlineColor = new Color(0.6f, 0.1f, 0.2f, 0.95f), OutlineWidth = 3f };
-        popup.m_buttonRewardClaim = PopupLayout.Button(panel, "BtnClaim", PopupArt.BUTTON_CYAN, new Vector2(128f, BUTTON_Y), new Vector2(236f, 104f), null, out var claimCaption, 34f);
+        popup.m_buttonRewardClaim = PopupLayout.Button(panel, "BtnClaim", PopupArt.BUTTON_CYAN, new Vector2(BUTTON_X, BUTTON_Y), BUTTON_SIZE, null, out var claimCaption, 34f);
         popup.m_textRewardClaim = claimCaption!;
         popup.m_buttonOk = PopupLayout.Button(panel, "BtnOk", PopupArt.BUTTON_CYAN, new Vector2(0f, BUTTON_Y), new Vector2(300f, 104f), null, out var okCaption, 36f);
         popup.m_textOk = okCaption!;
