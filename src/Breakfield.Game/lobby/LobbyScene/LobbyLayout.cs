@@ -135,17 +135,27 @@ internal static class LobbyLayout
     }
 
     /// <summary>A panel with a long text that scrolls inside it; returns the text.</summary>
+    /// <summary>The inner margin of a scrolling text between its frame and its lines.</summary>
+    public const float SCROLL_TEXT_PADDING_X = 18f;
+    public const float SCROLL_TEXT_PADDING_Y = 14f;
+
     public static UIText ScrollText(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float fontSize)
     {
         var view = Panel(parent, name, anchor, position, size, LobbyArt.PANEL_SOFT);
-        view.Object.AddComponent<UIRectMask>();
         var scroll = view.Object.AddComponent<UIScrollView>();
-        var content = UIBuilder.Rect(view.Transform, "Content");
+        // The text scrolls within a viewport inset from the frame, so no line ever touches the
+        // border and the last one shown is cut by the inset edge, not by the frame.
+        var viewport = UIBuilder.Rect(view.Transform, "Viewport");
+        viewport.Stretch(0f);
+        viewport.SizeDelta = new Vector2(-2f * SCROLL_TEXT_PADDING_X, -2f * SCROLL_TEXT_PADDING_Y);
+        viewport.Object.AddComponent<UIRectMask>();
+        scroll.Viewport = viewport;
+        var content = UIBuilder.Rect(viewport.Transform, "Content");
         content.AnchorMin = new Vector2(0f, 1f);
         content.AnchorMax = new Vector2(1f, 1f);
         content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = new Vector2(-36f, 0f);
-        content.AnchoredPosition = new Vector2(0f, -16f);
+        content.SizeDelta = Vector2.Zero;
+        content.AnchoredPosition = Vector2.Zero;
         var text = content.Object.AddComponent<UIText>();
         text.Settings = text.Settings with { FontSize = fontSize, Alignment = TextAlignment.UpperLeft, WordWrap = true, LineSpacing = 1.15f };
         text.Color = LobbyArt.Text;

@@ -31,6 +31,29 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void Korean_consent_texts_keep_an_inner_margin_inside_their_frames()
+    {
+        using var rig = new LobbyRig("ko_KR");
+        rig.BootTo(typeof(SceneTermsKR));
+        rig.Step(30);
+        var scene = rig.Get<SceneTermsKR>();
+        foreach (var text in new[] { scene.m_textTermsOfUse, scene.m_textPrivateStatement })
+        {
+            var frame = Level.LayoutCheck.CanvasRect(text.Transform.Parent!.Parent!.Object.GetComponent<RectTransform>()!);
+            var clip = UIRectMask.ClipFor(text.Object);
+            Assert.True(clip.HasValue, "the text is not clipped");
+            var c = clip.Value;
+            // The lines are clipped inside the frame, a margin clear of each edge.
+            Assert.True(c.X - frame.X >= LobbyLayout.SCROLL_TEXT_PADDING_X - 0.5f && frame.XMax - c.XMax >= LobbyLayout.SCROLL_TEXT_PADDING_X - 0.5f, $"{c} in {frame}");
+            Assert.True(c.Y - frame.Y >= LobbyLayout.SCROLL_TEXT_PADDING_Y - 0.5f && frame.YMax - c.YMax >= LobbyLayout.SCROLL_TEXT_PADDING_Y - 0.5f, $"{c} in {frame}");
+            // At rest the first line starts at the margin, not on the border.
+            var lines = Level.LayoutCheck.CanvasRect(text.RectTransform);
+            Assert.True(frame.YMax - lines.YMax >= LobbyLayout.SCROLL_TEXT_PADDING_Y - 0.5f, $"first line at {lines.YMax} under the frame's top {frame.YMax}");
+            Assert.True(lines.Height > c.Height, "the text does not reach past its view, so it cannot show scrolling");
+        }
+    }
+
+    [Fact]
     public void EU_consent_OK_without_accepting_asks_again_and_yes_returns_with_the_toggle_kept()
     {
         using var rig = new LobbyRig("en_GB");
