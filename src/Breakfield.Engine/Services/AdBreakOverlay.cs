@@ -20,6 +20,7 @@ public sealed class AdBreakOverlay : Component, IBackKeyHandler
 
     private UIText m_title = null!;
     private UIText m_count = null!;
+    private UIText m_body = null!;
     private UIButton m_close = null!;
     private UIButton m_collect = null!;
     private UIButton m_adPicture = null!;
@@ -39,6 +40,12 @@ public sealed class AdBreakOverlay : Component, IBackKeyHandler
     public float Remaining => MathF.Max(0f, m_remaining);
 
     public UIButton CloseButton => m_close;
+
+    /// <summary>The line under the headline, which says what kind of advert this stands in for.</summary>
+    public string Message => m_body.Text;
+
+    public const string REWARDED_MESSAGE = "A local stand-in for a video ad.\nNothing is shown or tracked.";
+    public const string INTERSTITIAL_MESSAGE = "A local stand-in for a full-screen ad.\nNothing is shown or tracked.";
 
     public UIButton CollectButton => m_collect;
 
@@ -70,8 +77,8 @@ public sealed class AdBreakOverlay : Component, IBackKeyHandler
         m_adPicture.PressedTint = new Color(0.9f, 0.9f, 0.95f);
         var headline = UIBuilder.Label(m_adPicture.Transform, "Headline", "Your ad here", 40, Gold);
         headline.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(480, 60));
-        var body = UIBuilder.Label(m_adPicture.Transform, "Body", "A local stand-in for a video ad.\nNothing is shown or tracked.", 26, new Color(0.8f, 0.86f, 1f));
-        body.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(480, 90));
+        m_body = UIBuilder.Label(m_adPicture.Transform, "Body", REWARDED_MESSAGE, 26, new Color(0.8f, 0.86f, 1f));
+        m_body.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(480, 90));
 
         m_count = UIBuilder.Label(card.Transform, "Countdown", "", 34, new Color(0.85f, 0.9f, 1f));
         m_count.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(540, 60));
@@ -89,6 +96,7 @@ public sealed class AdBreakOverlay : Component, IBackKeyHandler
         m_finished = finished;
         m_clicked = clicked;
         m_title.Text = rewarded ? "Ad break" : "Advertisement";
+        m_body.Text = rewarded ? REWARDED_MESSAGE : INTERSTITIAL_MESSAGE;
         IsOpen = true;
         Object.SetActive(true);
         Refresh();

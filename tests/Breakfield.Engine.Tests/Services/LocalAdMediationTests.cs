@@ -42,6 +42,7 @@ public class LocalAdMediationTests
         ads.ShowRewarded(Unit);
         f.Host.Step(2);
         var overlay = ads.Overlay!;
+        Assert.Equal(AdBreakOverlay.REWARDED_MESSAGE, overlay.Message);
         Assert.False(overlay.CollectButton.Object.ActiveSelf); // not before the count-down ends
         f.Host.StepSeconds(1.5);
         Assert.False(overlay.CountdownDone);
@@ -98,6 +99,9 @@ public class LocalAdMediationTests
         f.Host.StepSeconds(1);
         ads.ShowInterstitial("i");
         f.Host.Step(2);
+        // A still advert, not a video, is what it stands in for.
+        Assert.Equal(AdBreakOverlay.INTERSTITIAL_MESSAGE, ads.Overlay!.Message);
+        Assert.DoesNotContain("video", ads.Overlay.Message, StringComparison.OrdinalIgnoreCase);
         f.Press(ads.Overlay!.CloseButton);
         Assert.NotNull(ads.Overlay);
         f.Host.StepSeconds(f.Services.Settings.InterstitialSeconds);
