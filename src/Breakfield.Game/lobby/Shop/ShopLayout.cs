@@ -19,6 +19,7 @@ internal static class ShopLayout
     public static readonly Vector2 REMOVE_AD_SIZE = new(630f, 86f);
     /// <summary>Content slots of a package row: the gems and three items.</summary>
     public const int MULTI_SLOTS = 4;
+    public const float MULTI_ICON_SIZE = 64f;
 
     private static readonly SHOP_ITEM_TYPE[] s_singles = { SHOP_ITEM_TYPE.Gem1, SHOP_ITEM_TYPE.Gem2, SHOP_ITEM_TYPE.Gem3 };
     private static readonly SHOP_ITEM_TYPE[] s_multis = { SHOP_ITEM_TYPE.Starter, SHOP_ITEM_TYPE.Premium1, SHOP_ITEM_TYPE.Premium2 };
@@ -86,9 +87,10 @@ internal static class ShopLayout
         {
             var at = new Vector2(-250f + slot * 104f, -6f);
             row.m_imageItemBacks[slot] = PopupLayout.Image(card.Transform, "ItemBack" + slot, PopupArt.PANEL_INNER, at, new Vector2(86f, 86f), SpriteDrawMode.Sliced);
-            row.m_particleGems[slot] = PopupLayout.Sparkles(card.Transform, "ParticleGem" + slot, at, 40f, 3);
-            row.m_imageIcons[slot] = PopupLayout.Image(card.Transform, "Icon" + slot, RewardArt.GEMSTONE_LARGE, at, new Vector2(76f, 76f));
-            row.m_textCounts[slot] = PopupLayout.Text(card.Transform, "TextCount" + slot, 24f, Color.White, at + new Vector2(0f, -46f), new Vector2(100f, 30f));
+            row.m_particleGems[slot] = PopupLayout.Sparkles(card.Transform, "ParticleGem" + slot, at + new Vector2(0f, 6f), 34f, 3);
+            // The icon sits a little high so the count under it keeps clear of it.
+            row.m_imageIcons[slot] = PopupLayout.Image(card.Transform, "Icon" + slot, RewardArt.GEMSTONE_LARGE, at + new Vector2(0f, 6f), new Vector2(MULTI_ICON_SIZE, MULTI_ICON_SIZE));
+            row.m_textCounts[slot] = PopupLayout.Text(card.Transform, "TextCount" + slot, 24f, Color.White, at + new Vector2(0f, -51f), new Vector2(100f, 28f));
         }
         row.m_buttonPurchase = PopupLayout.Button(card.Transform, "BtnPurchase", PopupArt.BUTTON_GOLD, new Vector2(220f, -10f), new Vector2(170f, 80f), null, out var price, 28f);
         row.m_textPurchaseCost = price!;

@@ -11,9 +11,12 @@ namespace Breakfield.Lobby.Shop;
 /// </summary>
 public static class ShopRows
 {
-    public static readonly Vector2 FRAME_SIZE = new(660f, 910f);
-    public static readonly Vector2 FRAME_SIZE_NO_REMOVE_ADS = new(660f, 810f);
-    public static readonly Vector2 FRAME_POSITION = new(0f, 4.95f);
+    // The frame hugs the rows with a 16-unit margin: from the gem packs' top (382) to the
+    // remove-ads row's foot (-433), or the last package's foot (-344) once that row is gone.
+    public static readonly Vector2 FRAME_SIZE = new(660f, 847f);
+    public static readonly Vector2 FRAME_SIZE_NO_REMOVE_ADS = new(660f, 758f);
+    public static readonly Vector2 FRAME_POSITION = new(0f, -25.5f);
+    public static readonly Vector2 FRAME_POSITION_NO_REMOVE_ADS = new(0f, 19f);
 
     /// <summary>The product a row of this kind shows now.</summary>
     public static SHOP_ITEM_TYPE ShownType(SHOP_ITEM_TYPE type)
@@ -35,7 +38,7 @@ public static class ShopRows
                 row.Object.SetActive(!isRemoved);
                 if (frame != null)
                 {
-                    frame.RectTransform.AnchoredPosition = isRemoved ? Vector2.Zero : FRAME_POSITION;
+                    frame.RectTransform.AnchoredPosition = isRemoved ? FRAME_POSITION_NO_REMOVE_ADS : FRAME_POSITION;
                     frame.RectTransform.SizeDelta = isRemoved ? FRAME_SIZE_NO_REMOVE_ADS : FRAME_SIZE;
                 }
             }

@@ -7,12 +7,13 @@ namespace Breakfield.Lobby.Shop;
 
 public sealed partial class UIShop
 {
-    public static readonly Vector2 SIZE = new(700f, 1120f);
+    /// <summary>Tall enough for the framed rows, the title plate and the restore button straddling its edges.</summary>
+    public static readonly Vector2 SIZE = new(700f, 932f);
 
     public static void RegisterTemplate(Runtime runtime) => runtime.Resources.RegisterTemplate(nameof(UIShop), BuildTemplate);
 
     // The title plate over the panel's top edge, the rows inside, the close button at the upper
-    // right and the restore button (Apple only) at the foot.
+    // right and the restore button (Apple only) on the foot edge, as the title plate is on the top one.
     private static SceneObject BuildTemplate(Runtime runtime)
     {
         var root = PopupLayout.Root(runtime, nameof(UIShop));
@@ -25,7 +26,7 @@ public sealed partial class UIShop
         var rows = Breakfield.Engine.UI.UIBuilder.Rect(panel.Transform, "Rows");
         rows.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(660f, 910f));
         popup.m_shopItems = ShopLayout.Build(rows.Transform, out popup.m_imageFrame);
-        popup.m_btnRestore = PopupLayout.Button(panel.Transform, "BtnRestore", PopupArt.BUTTON_VIOLET, new Vector2(0f, -SIZE.Y * 0.5f + 50f), new Vector2(260f, 70f), null, out var restore, 28f);
+        popup.m_btnRestore = PopupLayout.Button(panel.Transform, "BtnRestore", PopupArt.BUTTON_VIOLET, new Vector2(0f, -SIZE.Y * 0.5f - 10f), new Vector2(260f, 70f), null, out var restore, 28f);
         popup.m_textRestore = restore!;
         return root;
     }

@@ -45,8 +45,8 @@ public sealed class LobbyTabShopTests
         Assert.Equal(starterBought ? SHOP_ITEM_TYPE.Pro : SHOP_ITEM_TYPE.Starter, starter.m_data!.index);
         var removeAd = ShopRig.Row<ShopItemRemoveAd>(tab.m_shopItems, SHOP_ITEM_TYPE.Removeads);
         Assert.Equal(!adsRemoved, removeAd.Object.ActiveSelf);
-        Assert.Equal(adsRemoved ? new Vector2(660f, 810f) : new Vector2(660f, 910f), tab.m_imageFrame.RectTransform.SizeDelta);
-        Assert.Equal(adsRemoved ? Vector2.Zero : new Vector2(0f, 4.95f), tab.m_imageFrame.RectTransform.AnchoredPosition);
+        Assert.Equal(adsRemoved ? new Vector2(660f, 758f) : new Vector2(660f, 847f), tab.m_imageFrame.RectTransform.SizeDelta);
+        Assert.Equal(adsRemoved ? new Vector2(0f, 19f) : new Vector2(0f, -25.5f), tab.m_imageFrame.RectTransform.AnchoredPosition);
     }
 
     [Fact]
@@ -158,6 +158,6 @@ public sealed class LobbyTabShopTests
         rig.Buy(() => row.m_buttonPurchase.OnClick.Invoke());
         Assert.True(Data.userInfo!.userInfoSave.m_isPurchaseAdRemove);
         Assert.False(row.Object.ActiveSelf);
-        Assert.Equal(new Vector2(660f, 810f), tab.m_imageFrame.RectTransform.SizeDelta);
+        Assert.Equal(new Vector2(660f, 758f), tab.m_imageFrame.RectTransform.SizeDelta);
     }
 }
