@@ -1,3 +1,4 @@
+using Breakfield.Game.Tests.Foundation.Screen;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
@@ -66,16 +67,7 @@ internal sealed class HudRig : IDisposable
     }
 
     /// <summary>A press and release on the middle of a widget, a frame each.</summary>
-    public void Tap(Component widget)
-    {
-        var rt = widget.Object.GetComponent<RectTransform>()!;
-        var canvas = rt.LocalToCanvas(rt.Rect.Center);
-        var screen = new Vector2(360f + canvas.X, 640f - canvas.Y);
-        Host.PointerDown(screen);
-        Host.Step();
-        Host.PointerUp(screen);
-        Host.Step();
-    }
+    public void Tap(Component widget) => ScreenSteps.Tap(Runtime, widget, () => Host.Step());
 
     public void Dispose()
     {

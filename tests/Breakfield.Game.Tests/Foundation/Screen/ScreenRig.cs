@@ -186,15 +186,7 @@ internal sealed class ScreenRig : IDisposable
         return frames;
     }
 
-    private bool AnyAnimating()
-    {
-        foreach (var data in Manager.m_listCachedPopup)
-        {
-            if (data.popupBase is PopupBaseAnimation p && p.Object.ActiveInHierarchy && p.m_anim!.IsPlaying
-                && p.m_anim.CurrentClip != PopupClips.WAIT) return true;
-        }
-        return false;
-    }
+    private bool AnyAnimating() => ScreenSteps.AnyPopupAnimating(Manager);
 
     private static string Short(PopupBase popup) => popup.GetType().Name.Replace("Popup", "");
 

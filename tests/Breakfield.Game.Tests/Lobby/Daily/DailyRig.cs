@@ -1,3 +1,4 @@
+using Breakfield.Game.Tests.Foundation.Screen;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Services;
@@ -82,27 +83,10 @@ internal sealed class DailyRig : IDisposable
         Lobby.Step();
     }
 
-    private bool AnyAnimating()
-    {
-        foreach (var data in Manager.m_listCachedPopup)
-        {
-            if (data.popupBase is PopupBaseAnimation p && p.Object.ActiveInHierarchy && p.m_anim!.IsPlaying
-                && p.m_anim.CurrentClip != PopupClips.WAIT) return true;
-        }
-        return false;
-    }
+    private bool AnyAnimating() => ScreenSteps.AnyPopupAnimating(Manager);
 
     /// <summary>A press and release on the middle of a widget, a frame each.</summary>
-    public void Tap(Component widget)
-    {
-        var rt = widget.Object.GetComponent<RectTransform>()!;
-        var canvas = rt.LocalToCanvas(rt.Rect.Center);
-        var screen = new Vector2(360f + canvas.X, 640f - canvas.Y);
-        Runtime.Input.PointerDown(screen);
-        Lobby.Step();
-        Runtime.Input.PointerUp(screen);
-        Lobby.Step();
-    }
+    public void Tap(Component widget) => ScreenSteps.Tap(Runtime, widget, () => Lobby.Step());
 
     public string English(string key) => TranslateManager.Instance.GetTranslateText2(key);
 

@@ -1,3 +1,4 @@
+using Breakfield.Game.Tests.Foundation.Screen;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.UI;
@@ -111,15 +112,7 @@ internal sealed class ReadyRig : IDisposable
         Step();
     }
 
-    private bool AnyPopupAnimating()
-    {
-        foreach (var data in Manager.m_listCachedPopup)
-        {
-            if (data.popupBase is PopupBaseAnimation p && p.Object.ActiveInHierarchy && p.m_anim!.IsPlaying
-                && p.m_anim.CurrentClip != PopupClips.WAIT) return true;
-        }
-        return false;
-    }
+    private bool AnyPopupAnimating() => ScreenSteps.AnyPopupAnimating(Manager);
 
     public T Open<T>() where T : PopupBase
     {
@@ -131,16 +124,7 @@ internal sealed class ReadyRig : IDisposable
     public bool IsOpen<T>() where T : PopupBase => Manager.GetOpenPopup<T>() != null;
 
     /// <summary>A press and release on the middle of a widget, a frame each.</summary>
-    public void Tap(Component widget)
-    {
-        var rt = widget.Object.GetComponent<RectTransform>()!;
-        var canvas = rt.LocalToCanvas(rt.Rect.Center);
-        var screen = new Vector2(360f + canvas.X, 640f - canvas.Y);
-        Runtime.Input.PointerDown(screen);
-        Step();
-        Runtime.Input.PointerUp(screen);
-        Step();
-    }
+    public void Tap(Component widget) => ScreenSteps.Tap(Runtime, widget, () => Step());
 
     public void Back()
     {

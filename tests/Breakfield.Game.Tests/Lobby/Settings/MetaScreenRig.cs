@@ -1,3 +1,4 @@
+using Breakfield.Game.Tests.Foundation.Screen;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
@@ -121,27 +122,10 @@ internal sealed class MetaScreenRig : IDisposable
     /// <summary>Steps until the condition holds (a sign-in or a transfer answering); fails the test when it never does.</summary>
     public void StepUntil(Func<bool> condition, int maxFrames = 900) => Assert.True(Host.StepUntil(condition, maxFrames), "the game never got there");
 
-    private bool AnyAnimating()
-    {
-        foreach (var data in Manager.m_listCachedPopup)
-        {
-            if (data.popupBase is PopupBaseAnimation p && p.Object.ActiveInHierarchy && p.m_anim!.IsPlaying
-                && p.m_anim.CurrentClip != PopupClips.WAIT) return true;
-        }
-        return false;
-    }
+    private bool AnyAnimating() => ScreenSteps.AnyPopupAnimating(Manager);
 
     /// <summary>A press and release on the middle of a widget, a frame each.</summary>
-    public void Tap(Component widget)
-    {
-        var rt = widget.Object.GetComponent<RectTransform>()!;
-        var canvas = rt.LocalToCanvas(rt.Rect.Center);
-        var screen = new Vector2(360f + canvas.X, 640f - canvas.Y);
-        Host.PointerDown(screen);
-        Host.Step();
-        Host.PointerUp(screen);
-        Host.Step();
-    }
+    public void Tap(Component widget) => ScreenSteps.Tap(Runtime, widget, () => Host.Step());
 
     /// <summary>The device back key as the game's root hands it to the screen manager, then a frame.</summary>
     public void Back()
