@@ -2,6 +2,7 @@ using System.Reflection;
 using Breakfield.Engine.Core;
 using Breakfield.Foundation;
 using Breakfield.Game.Tests.Foundation.Screen;
+using Breakfield.Game.Tests.Level;
 using Breakfield.Lobby;
 using Breakfield.Lobby.Campaign;
 using Breakfield.Lobby.Shop;
@@ -149,5 +150,31 @@ public sealed class PopupTabsFlowTests
         Assert.Same(popup, WaitOpen<UIPopupEnchant>(rig));
         Assert.Equal(first - 1, Affordable());
         AssertBadge(tab);
+    }
+
+    [Fact]
+    public void The_enhancement_tabs_name_fits_its_button_at_full_size_beside_the_badge_in_every_language()
+    {
+        using var rig = Lobby();
+        Controller.LobbyController.SetFirstPlayState(false);
+        CampaignLevelStart.StartLevel(Data.level!.GetLevelData(1)!);
+        Assert.True(rig.StepUntil(() => rig.Scene == typeof(SceneReady) && !UIManager.Instance.IsChangingScene, 300));
+        rig.Get<SceneReady>().m_btnEnchant.OnClick.Invoke();
+        var tab = WaitOpen<UIPopupEnchant>(rig).m_tabEnchant;
+        var look = LayoutCheck.CanvasRect(tab.m_tabButtonStatePress[0].GetComponent<Breakfield.Engine.UI.RectTransform>()!);
+        var badge = LayoutCheck.CanvasRect(tab.m_imageEnchantNoticeIcons[0].RectTransform);
+        Assert.True(tab.m_imageEnchantNoticeIcons[0].Object.ActiveInHierarchy);
+
+        for (var language = TranslateManager.LANGUAGE_TYPE.KO; language < TranslateManager.LANGUAGE_TYPE.MAX; language++)
+        {
+            Controller.Setting.SetLanguage(language);
+            rig.Step();
+            var label = tab.m_tabTexts[1];
+            Assert.Equal(TranslateManager.Instance.GetTranslateText2("Lobby_enhance_title"), label.Text);
+            Assert.True(label.PreferredWidth <= label.RectTransform.SizeDelta.X, $"{language}: \"{label.Text}\" is shrunk to fit");
+            var ink = LayoutCheck.InkRect(label);
+            Assert.False(LayoutCheck.Overlap(ink, badge), $"{language}: \"{label.Text}\" runs under the badge");
+            Assert.True(ink.X >= look.X && ink.XMax <= look.XMax, $"{language}: \"{label.Text}\" leaves its button");
+        }
     }
 }
