@@ -45,7 +45,7 @@ public static class LevelFrameHarness
     public static int Run(string[] args)
     {
         int frames = DefaultFrames;
-        bool phases = false;
+        bool phases = false, checkOrder = false;
         var cases = new List<Case>();
         for (int i = 0; i < args.Length; i++)
         {
@@ -59,8 +59,9 @@ public static class LevelFrameHarness
                 case "--heavy": cases.Add(DefaultCases[2]); break;
                 case "--monsters": cases.Add(DefaultCases[3]); break;
                 case "--phases": phases = true; break;
+                case "--check-order": checkOrder = true; break;
                 default:
-                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases]");
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--check-order]");
                     return 2;
             }
         }
@@ -70,7 +71,7 @@ public static class LevelFrameHarness
         Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 |");
         Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
         var split = new List<(string, FramePhases)>();
-        foreach (var c in cases) Console.WriteLine(Play(c, frames, phases ? split : null).ToRow(c.Name));
+        foreach (var c in cases) Console.WriteLine(Play(c, frames, phases ? split : null, checkOrder).ToRow(c.Name));
         foreach (var (name, p) in split) p.Print(name);
         return 0;
     }
@@ -91,11 +92,13 @@ public static class LevelFrameHarness
     /// <summary>Frames after which play counts as steady for the bytes figure.</summary>
     private const int SteadyAfter = 600;
 
-    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split)
+    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder)
     {
         using var game = new GameHost("frames");
         var host = game.Host;
         var runtime = game.Runtime;
+        // The kept draw order is compared with a fresh walk every frame (slow; a check, not a figure).
+        runtime.Rendering.WorldOrder.CheckEveryFrame = checkOrder;
         var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
             ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
         // A player who has seen the first card: the serve waits under no popup.
