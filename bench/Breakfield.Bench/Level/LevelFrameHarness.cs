@@ -45,6 +45,7 @@ public static class LevelFrameHarness
     public static int Run(string[] args)
     {
         int frames = DefaultFrames;
+        bool phases = false, checkOrder = false, isTracing = false;
         var cases = new List<Case>();
         for (int i = 0; i < args.Length; i++)
         {
@@ -57,8 +58,11 @@ public static class LevelFrameHarness
                     break;
                 case "--heavy": cases.Add(DefaultCases[2]); break;
                 case "--monsters": cases.Add(DefaultCases[3]); break;
+                case "--phases": phases = true; break;
+                case "--check-order": checkOrder = true; break;
+                case "--allocations": isTracing = true; break;
                 default:
-                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters]");
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--check-order] [--allocations]");
                     return 2;
             }
         }
@@ -67,7 +71,17 @@ public static class LevelFrameHarness
         Console.WriteLine($"{Environment.ProcessorCount} logical cores, {RuntimeInfo()}; {frames} frames a case, warm-up included; CPU ms of the game's thread");
         Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 |");
         Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
-        foreach (var c in cases) Console.WriteLine(Play(c, frames).ToRow(c.Name));
+        var split = new List<(string, FramePhases)>();
+        var traces = new List<(string Case, AllocationProbe Probe, double Bytes)>();
+        foreach (var c in cases)
+        {
+            var probe = isTracing ? new AllocationProbe() : null;
+            var figures = Play(c, frames, phases ? split : null, checkOrder, probe);
+            Console.WriteLine(figures.ToRow(c.Name));
+            if (probe != null) traces.Add((c.Name, probe, figures.SteadyBytes * Math.Max(0, figures.Frames - SteadyAfter)));
+        }
+        foreach (var (name, p) in split) p.Print(name);
+        foreach (var (name, probe, total) in traces) PrintAllocations(name, probe, total);
         return 0;
     }
 
@@ -87,11 +101,29 @@ public static class LevelFrameHarness
     /// <summary>Frames after which play counts as steady for the bytes figure.</summary>
     private const int SteadyAfter = 600;
 
-    private static Figures Play(Case c, int frames)
+    // Where the steady frames' bytes went: each hook, routine step, contact call and system by its
+    // type, the bytes of the calls inside it apart; what no such call made is the engine's own.
+    private static void PrintAllocations(string name, AllocationProbe probe, double total)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"Bytes allocated after frame {SteadyAfter}, {name}:");
+        long counted = 0;
+        foreach (var ((type, kind), bytes) in probe.Bytes.OrderByDescending(e => e.Value))
+        {
+            counted += bytes;
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  {1} {2}", bytes, kind, type.FullName));
+        }
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  outside any of these", total - counted));
+    }
+
+    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder, AllocationProbe? probe)
     {
         using var game = new GameHost("frames");
         var host = game.Host;
         var runtime = game.Runtime;
+        // The kept draw order is compared with a fresh walk every frame (slow; a check, not a figure).
+        runtime.Rendering.WorldOrder.CheckEveryFrame = checkOrder;
+        runtime.AllocationProbe = probe;
         var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
             ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
         // A player who has seen the first card: the serve waits under no popup.
@@ -108,6 +140,8 @@ public static class LevelFrameHarness
         for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
         double loadMs = ThreadCpuMs() - loadStart;
 
+        FramePhases? phases = null;
+        if (split != null) split.Add((c.Name, phases = new FramePhases(runtime, frames)));
         var times = new double[frames];
         var bytes = new long[frames];
         int played = 0, mostBalls = 0;
@@ -116,9 +150,13 @@ public static class LevelFrameHarness
             if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
             if (c.Monsters > 0) MonsterFieldCase.KeepFiring(runtime, played);
             long before = GC.GetAllocatedBytesForCurrentThread();
+            phases?.BeginFrame();
             double start = ThreadCpuMs();
+            if (probe != null) probe.IsCounting = played >= SteadyAfter;
             runtime.Tick(host.FrameTime);
+            if (probe != null) probe.IsCounting = false;
             times[played] = ThreadCpuMs() - start;
+            phases?.EndFrame(times[played]);
             bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
             mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
         }
@@ -137,7 +175,7 @@ public static class LevelFrameHarness
     private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     /// <summary>CPU time the calling thread has used, in milliseconds.</summary>
-    private static double ThreadCpuMs()
+    internal static double ThreadCpuMs()
     {
         ClockGetTime(ThreadCpuClock, out var t);
         return t.Seconds * 1000.0 + t.Nanoseconds / 1e6;
