@@ -20,7 +20,10 @@ public sealed class PreferenceStore : IDisposable
     private readonly object m_pendingLock = new();
     private long m_lastSnapshot;
     private long m_lastWritten;
-    private StoreFile? m_pending;
+    private Entries? m_pending;
+    // Copies the worker is done with, filled again by the next background save (under the pending lock).
+    private readonly Stack<Entries> m_spareEntries = new();
+    private readonly Writer m_writer;
     private long m_pendingNumber;
     private bool m_isWriting;
     private string? m_backgroundError;
@@ -40,6 +43,7 @@ public sealed class PreferenceStore : IDisposable
     {
         FilePath = filePath;
         m_log = log;
+        m_writer = new Writer(this);
         Load();
     }
 
@@ -114,17 +118,28 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void SaveInBackground()
     {
-        // Only the sorted copies are made on the caller's thread; the text is written out on the worker.
-        var file = SnapshotFile(out long number);
+        // The caller's thread only copies the entries, into a copy the worker is done with; the
+        // worker sorts them and makes the text.
+        Entries entries;
+        lock (m_pendingLock) entries = m_spareEntries.Count > 0 ? m_spareEntries.Pop() : new Entries();
+        entries.CopyFrom(m_strings, m_ints, m_floats);
+        long number = ++m_lastSnapshot;
         LogBackgroundError();
         lock (m_pendingLock)
         {
-            m_pending = file;
+            if (m_pending != null) m_spareEntries.Push(m_pending.Cleared());
+            m_pending = entries;
             m_pendingNumber = number;
             if (m_isWriting) return;
             m_isWriting = true;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(static store => store.WritePending(), this, false);
+        ThreadPool.UnsafeQueueUserWorkItem(m_writer, false);
+    }
+
+    // The worker's task, made once so queuing it allocates nothing.
+    private sealed class Writer(PreferenceStore store) : IThreadPoolWorkItem
+    {
+        public void Execute() => store.WritePending();
     }
 
     /// <summary>Returns once every write asked for in the background is on disk.</summary>
@@ -166,7 +181,7 @@ public sealed class PreferenceStore : IDisposable
     {
         while (true)
         {
-            StoreFile file;
+            Entries entries;
             long number;
             lock (m_pendingLock)
             {
@@ -176,14 +191,15 @@ public sealed class PreferenceStore : IDisposable
                     Monitor.PulseAll(m_pendingLock);
                     return;
                 }
-                file = m_pending;
+                entries = m_pending;
                 number = m_pendingNumber;
                 m_pending = null;
             }
-            Write(ToJson(file), number, out var error);
-            if (error != null)
+            Write(ToJson(entries.ToFile()), number, out var error);
+            lock (m_pendingLock)
             {
-                lock (m_pendingLock) m_backgroundError = error;
+                if (error != null) m_backgroundError = error;
+                m_spareEntries.Push(entries.Cleared());
             }
         }
     }
@@ -245,7 +261,40 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private static SortedDictionary<string, T> Sorted<T>(Dictionary<string, T> values) => new(values, StringComparer.Ordinal);
+    private static SortedDictionary<string, T> Sorted<T>(IEnumerable<KeyValuePair<string, T>> values)
+    {
+        var sorted = new SortedDictionary<string, T>(StringComparer.Ordinal);
+        foreach (var kv in values) sorted[kv.Key] = kv.Value;
+        return sorted;
+    }
+
+    /// <summary>
+    /// The store's entries as they stood at a background save. The values are strings and numbers,
+    /// never changed in place, so a copy of the pairs is a whole snapshot.
+    /// </summary>
+    private sealed class Entries
+    {
+        private readonly List<KeyValuePair<string, string>> m_strings = new();
+        private readonly List<KeyValuePair<string, int>> m_ints = new();
+        private readonly List<KeyValuePair<string, float>> m_floats = new();
+
+        public void CopyFrom(Dictionary<string, string> strings, Dictionary<string, int> ints, Dictionary<string, float> floats)
+        {
+            foreach (var kv in strings) m_strings.Add(kv);
+            foreach (var kv in ints) m_ints.Add(kv);
+            foreach (var kv in floats) m_floats.Add(kv);
+        }
+
+        public StoreFile ToFile() => new() { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
+
+        public Entries Cleared()
+        {
+            m_strings.Clear();
+            m_ints.Clear();
+            m_floats.Clear();
+            return this;
+        }
+    }
 
     private void Load()
     {
