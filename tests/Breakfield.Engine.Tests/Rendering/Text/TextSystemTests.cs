@@ -263,4 +263,33 @@ public class TextSystemTests : IDisposable
             for (int x = x0; x < x1; x++) maxAlpha = Math.Max(maxAlpha, page.AlphaAt(x, y));
         Assert.InRange(maxAlpha, 200, 255);
     }
+
+    [Fact]
+    public void AFrameRasterisesOnlyAFewNewSizesAndDrawsTheRestFromTheNearestHeld()
+    {
+        var layout = Lay("abcdefgh", new TextSettings { FontSize = 20 });
+        var glyphs = Text.Glyphs;
+        // One frame's glyph quads at a screen scale (quads stay in layout units; the scale picks the raster).
+        DrawQuad[] Frame(float scale)
+        {
+            glyphs.BeginFrame();
+            var list = new DrawList();
+            TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, scale, Color.White);
+            return list.Quads.ToArray();
+        }
+        var small = Frame(1f);
+        // A label grown by a tenth: its first few glyphs get rasters of the new size, the rest are drawn from the size they have.
+        var grown = Frame(1.1f);
+        Assert.Equal(GlyphAtlas.NewSizesPerFrame, glyphs.PagesHold(layout, 22));
+        for (int i = 0; i < small.Length; i++)
+        {
+            Assert.Equal(i >= GlyphAtlas.NewSizesPerFrame, small[i].Uv0 == grown[i].Uv0);
+            Assert.InRange((grown[i].P2.X - grown[i].P0.X) / (small[i].P2.X - small[i].P0.X), 0.85f, 1.15f);
+        }
+        // At rest the label's own size fills in over the next frames, and then every glyph is drawn from it.
+        DrawQuad[] rest = grown;
+        for (int f = 0; f < small.Length; f++) rest = Frame(1.1f);
+        Assert.Equal(small.Length, glyphs.PagesHold(layout, 22));
+        Assert.All(rest.Zip(small), p => Assert.NotEqual(p.Second.Uv0, p.First.Uv0));
+    }
 }
