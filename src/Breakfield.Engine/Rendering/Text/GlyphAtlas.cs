@@ -10,21 +10,22 @@ internal readonly record struct GlyphImage(Texture? Texture, Vector4 Uv, float L
 /// Glyphs rasterised with SkiaSharp on first use, white with coverage in alpha, packed into shared
 /// pages by font, glyph and pixel size. Sizes are rounded to whole pixels and clamped, so a label
 /// that grows smoothly reuses a handful of rasters. A frame rasterises every glyph it has no image
-/// of at all, but only a few new sizes of glyphs it holds: past those, a glyph is drawn scaled from
-/// its nearest held size until a later frame rasterises the size itself (a label growing over a few
-/// frames costs a few rasters a frame, and a label at rest is drawn from its own size again).
+/// of at all, but new sizes of glyphs it holds only up to a number of pixels: past those, a glyph is
+/// drawn scaled from its nearest held size until a later frame rasterises the size itself (a label
+/// growing over a few frames costs a few rasters a frame, and a label at rest is drawn from its own
+/// size again).
 /// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
     public const int MinPixelSize = 6, MaxPixelSize = 160;
     private const int PageSize = 1024, Pad = 1;
     private readonly FontLibrary m_fonts;
-    /// <summary>New sizes of glyphs already held that one frame rasterises.</summary>
-    public const int NewSizesPerFrame = 4;
+    /// <summary>Pixels of new sizes of glyphs already held that one frame rasterises (at least one raster).</summary>
+    public const int NewSizePixelsPerFrame = 4096;
 
     private readonly Dictionary<(int Font, ushort Glyph, int Size, int Outline, byte Alpha), GlyphImage> m_glyphs = new();
     private readonly Dictionary<(int Font, ushort Glyph, bool Outlined, byte Alpha), List<(int Size, int Outline)>> m_held = new();
-    private int m_newSizes;
+    private int m_newPixels;
     private bool m_framed; // text drawn outside frames (tools, tests) rasterises every size it asks for
     private readonly List<Texture> m_pages = new();
     private readonly ushort[] m_one = new ushort[1];
@@ -66,7 +67,7 @@ internal sealed class GlyphAtlas : IDisposable
     /// <summary>A new frame: its budget of new sizes starts again.</summary>
     public void BeginFrame()
     {
-        m_newSizes = 0;
+        m_newPixels = 0;
         m_framed = true;
     }
 
@@ -78,7 +79,7 @@ internal sealed class GlyphAtlas : IDisposable
     {
         rasterSize = size;
         if (m_glyphs.TryGetValue((font, glyph, size, outlineSteps, alpha), out var image)) return image;
-        if (m_framed && m_newSizes >= NewSizesPerFrame && m_held.TryGetValue((font, glyph, outlineSteps > 0, alpha), out var held))
+        if (m_framed && m_newPixels >= NewSizePixelsPerFrame && m_held.TryGetValue((font, glyph, outlineSteps > 0, alpha), out var held))
         {
             var best = held[0];
             for (int i = 1; i < held.Count; i++)
@@ -88,8 +89,10 @@ internal sealed class GlyphAtlas : IDisposable
             rasterSize = best.Size;
             return m_glyphs[(font, glyph, best.Size, best.Outline, alpha)];
         }
-        if (m_held.ContainsKey((font, glyph, outlineSteps > 0, alpha))) m_newSizes++;
-        return Get(font, glyph, size, outlineSteps, alpha);
+        bool newSize = m_held.ContainsKey((font, glyph, outlineSteps > 0, alpha));
+        image = Get(font, glyph, size, outlineSteps, alpha);
+        if (newSize) m_newPixels += Math.Max(1, image.Width * image.Height);
+        return image;
     }
 
     /// <summary>
