@@ -46,6 +46,7 @@ public static class LevelFrameHarness
     {
         int frames = DefaultFrames;
         bool isTracing = false;
+        bool phases = false;
         var cases = new List<Case>();
         for (int i = 0; i < args.Length; i++)
         {
@@ -59,8 +60,9 @@ public static class LevelFrameHarness
                 case "--heavy": cases.Add(DefaultCases[2]); break;
                 case "--monsters": cases.Add(DefaultCases[3]); break;
                 case "--allocations": isTracing = true; break;
+                case "--phases": phases = true; break;
                 default:
-                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--allocations]");
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--allocations]");
                     return 2;
             }
         }
@@ -69,14 +71,16 @@ public static class LevelFrameHarness
         Console.WriteLine($"{Environment.ProcessorCount} logical cores, {RuntimeInfo()}; {frames} frames a case, warm-up included; CPU ms of the game's thread");
         Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 |");
         Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
+        var split = new List<(string, FramePhases)>();
         var traces = new List<(string Case, AllocationProbe Probe, double Bytes)>();
         foreach (var c in cases)
         {
             var probe = isTracing ? new AllocationProbe() : null;
-            var figures = Play(c, frames, probe);
+            var figures = Play(c, frames, phases ? split : null, probe);
             Console.WriteLine(figures.ToRow(c.Name));
             if (probe != null) traces.Add((c.Name, probe, figures.SteadyBytes * Math.Max(0, figures.Frames - SteadyAfter)));
         }
+        foreach (var (name, p) in split) p.Print(name);
         foreach (var (name, probe, total) in traces) PrintAllocations(name, probe, total);
         return 0;
     }
@@ -112,7 +116,7 @@ public static class LevelFrameHarness
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  outside any of these", total - counted));
     }
 
-    private static Figures Play(Case c, int frames, AllocationProbe? probe)
+    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, AllocationProbe? probe)
     {
         using var game = new GameHost("frames");
         var host = game.Host;
@@ -134,6 +138,8 @@ public static class LevelFrameHarness
         for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
         double loadMs = ThreadCpuMs() - loadStart;
 
+        FramePhases? phases = null;
+        if (split != null) split.Add((c.Name, phases = new FramePhases(runtime, frames)));
         var times = new double[frames];
         var bytes = new long[frames];
         int played = 0, mostBalls = 0;
@@ -142,11 +148,13 @@ public static class LevelFrameHarness
             if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
             if (c.Monsters > 0) MonsterFieldCase.KeepFiring(runtime, played);
             long before = GC.GetAllocatedBytesForCurrentThread();
+            phases?.BeginFrame();
             double start = ThreadCpuMs();
             if (probe != null) probe.IsCounting = played >= SteadyAfter;
             runtime.Tick(host.FrameTime);
             if (probe != null) probe.IsCounting = false;
             times[played] = ThreadCpuMs() - start;
+            phases?.EndFrame(times[played]);
             bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
             mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
         }
@@ -165,7 +173,7 @@ public static class LevelFrameHarness
     private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     /// <summary>CPU time the calling thread has used, in milliseconds.</summary>
-    private static double ThreadCpuMs()
+    internal static double ThreadCpuMs()
     {
         ClockGetTime(ThreadCpuClock, out var t);
         return t.Seconds * 1000.0 + t.Nanoseconds / 1e6;

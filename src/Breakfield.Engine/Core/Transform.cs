@@ -34,6 +34,9 @@ public sealed class Transform
     /// <summary>Children in sibling order (the UI draw order).</summary>
     public IReadOnlyList<Transform> Children => m_children;
 
+    /// <summary>The children as the list itself, for walks that run every frame.</summary>
+    internal List<Transform> ChildList => m_children;
+
     public Vector3 LocalPosition
     {
         get => m_localPosition;

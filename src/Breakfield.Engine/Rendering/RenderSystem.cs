@@ -12,9 +12,10 @@ public sealed class RenderSystem : IRenderer, IDisposable
 {
     private readonly Runtime m_runtime;
     private readonly List<Camera> m_cameras = new();
-    private readonly List<Entry> m_entries = new();
-    private readonly List<Entry> m_lastEntries = new();
-    private readonly List<Entry> m_sorted = new();
+    private readonly List<DrawEntry> m_entries = new();
+    private readonly List<DrawEntry> m_lastEntries = new();
+    private readonly List<DrawEntry> m_sorted = new();
+    private readonly DrawOrder m_order = new();
     private readonly List<IScreenLayer> m_layers = new();
     private readonly List<IScreenLayer> m_layerOrder = new();
     private Sprite? m_white;
@@ -107,7 +108,7 @@ public sealed class RenderSystem : IRenderer, IDisposable
             m_lastEntries.AddRange(m_entries);
             m_sorted.Clear();
             m_sorted.AddRange(m_entries);
-            CollectionsMarshal.AsSpan(m_sorted).Sort(s_order); // a cached delegate: sorting allocates nothing
+            m_order.Sort(CollectionsMarshal.AsSpan(m_sorted));
             Sorts++;
         }
         var span = CollectionsMarshal.AsSpan(m_sorted);
@@ -158,30 +159,24 @@ public sealed class RenderSystem : IRenderer, IDisposable
         return true;
     }
 
+    // The walk reads the hierarchy's own lists and looks at components only where the object holds a renderer.
     private void Collect(SceneObject obj, ref int index)
     {
         if (!obj.ActiveInHierarchy) return;
-        var comps = obj.Components;
-        for (int i = 0; i < comps.Count; i++)
+        if (obj.RendererCount > 0)
         {
-            if (comps[i] is Renderer r && r.IsActiveAndEnabled)
+            var comps = obj.ComponentList;
+            for (int i = 0; i < comps.Count; i++)
             {
-                m_entries.Add(new Entry(r, r.SortingLayerIndex(SortingLayers), r.SortingOrder, obj.Transform.Position.Z, index++));
+                if (comps[i] is Renderer r && r.IsActiveAndEnabled)
+                {
+                    m_entries.Add(new DrawEntry(r, r.SortingLayerIndex(SortingLayers), r.SortingOrder, obj.Transform.Position.Z, index++));
+                }
             }
         }
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (int i = 0; i < children.Count; i++) Collect(children[i].Object, ref index);
     }
-
-    private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Index);
-
-    private static readonly Comparison<Entry> s_order = static (a, b) =>
-    {
-        if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
-        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-        if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // far (larger z) first
-        return a.Index.CompareTo(b.Index);
-    };
 
     public void Dispose() => Text.Dispose();
 }

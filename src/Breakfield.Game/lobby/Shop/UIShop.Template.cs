@@ -12,8 +12,9 @@ public sealed partial class UIShop
 
     public static void RegisterTemplate(Runtime runtime) => runtime.Resources.RegisterTemplate(nameof(UIShop), BuildTemplate);
 
-    // The title plate over the panel's top edge, the rows inside, the close button at the upper
-    // right and the restore button (Apple only) on the foot edge, as the title plate is on the top one.
+    // The shop tab over the panel (its title plate over the top edge, the rows inside), the close
+    // button at the upper right and the restore button (Apple only) on the foot edge, as the title
+    // plate is on the top one.
     private static SceneObject BuildTemplate(Runtime runtime)
     {
         var root = PopupLayout.Root(runtime, nameof(UIShop));
@@ -21,11 +22,11 @@ public sealed partial class UIShop
         var panel = PopupLayout.Panel(root, SIZE, new Vector2(0f, -20f));
         popup.m_anim = PopupLayout.Animator(root);
         popup.m_objBase = panel.Object;
-        popup.m_textTitle = PopupLayout.TitlePlate(panel.Transform, SIZE.Y * 0.5f, 380f, 44f);
+        // The tab holds the title and the rows; the buttons go over it.
+        popup.m_tabShop = LobbyTabShop.Build(panel.Transform, SIZE);
+        popup.m_textTitle = popup.m_tabShop.m_textTitle;
+        popup.m_imageFrame = popup.m_tabShop.m_imageFrame;
         popup.m_buttonClose = PopupLayout.Button(panel.Transform, "BtnClose", PopupArt.BUTTON_ROSE, new Vector2(SIZE.X * 0.5f - 50f, SIZE.Y * 0.5f - 10f), new Vector2(84f, 84f), IconArt.CLOSE, out _, 0f);
-        var rows = Breakfield.Engine.UI.UIBuilder.Rect(panel.Transform, "Rows");
-        rows.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(660f, 910f));
-        popup.m_shopItems = ShopLayout.Build(rows.Transform, out popup.m_imageFrame);
         popup.m_btnRestore = PopupLayout.Button(panel.Transform, "BtnRestore", PopupArt.BUTTON_VIOLET, new Vector2(0f, -SIZE.Y * 0.5f - 10f), new Vector2(260f, 70f), null, out var restore, 28f);
         popup.m_textRestore = restore!;
         return root;

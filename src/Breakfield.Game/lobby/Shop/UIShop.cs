@@ -8,8 +8,9 @@ using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
 namespace Breakfield.Lobby.Shop;
 
 /// <summary>
-/// The full shop: the gem packs and packages over the store's prices. Closing it offers one of
-/// the two packages still unbought, remove-ads first in a run and then taking turns.
+/// The full shop: the shop tab with the gem packs and packages over the store's prices, activated
+/// at every opening. Closing it offers one of the two packages still unbought, remove-ads first in
+/// a run and then taking turns.
 /// </summary>
 public sealed partial class UIShop : PopupBaseAnimation
 {
@@ -17,34 +18,32 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     // Set in the template.
     public SceneObject m_objBase = null!;
+    public LobbyTabShop m_tabShop = null!;
+    /// <summary>The tab's frame and title.</summary>
     public UIImage m_imageFrame = null!;
+    public UIText m_textTitle = null!;
     public UIButton m_buttonClose = null!;
     public UIButton m_btnRestore = null!;
     public UIText m_textRestore = null!;
-    public UIText m_textTitle = null!;
-    public ShopItemBase[] m_shopItems = Array.Empty<ShopItemBase>();
+
+    /// <summary>The tab's rows.</summary>
+    public ShopItemBase[] m_shopItems => m_tabShop.m_shopItems;
 
     /// <summary>Whether the starter package is offered first at the next close; flips at every close.</summary>
     public bool m_isShowPopupRemove;
 
-    protected override void Start() => Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.VISIT_SHOP, 1);
-
+    // The tab, enabled with the popup, fills the rows and follows the store while the shop is
+    // open; activating it counts the visit, so every opening counts one.
     protected override void OnEnable()
     {
         base.OnEnable();
-        OnUpdateShopItem(true);
+        m_tabShop.OnActiveTab();
         // Only the Apple store asks for a restore button.
         m_btnRestore.Object.SetActive(OperatingSystem.IsIOS());
+        // The language may have changed while the shop was away.
         ScreenText.Set(m_textTitle, "Lobby_shop_title");
         ScreenText.Set(m_textRestore, "etc20");
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        Controller.Inapp.OnChangeShopState += OnUpdateShopItem;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Inapp.OnChangeShopState -= OnUpdateShopItem;
     }
 
     public void Initialize() => OnUpdateShopItem(true);
@@ -52,7 +51,7 @@ public sealed partial class UIShop : PopupBaseAnimation
     public void LoadData() => OnUpdateShopItem(true);
 
     /// <summary>Refills every row; the purchase's result does not matter.</summary>
-    public void OnUpdateShopItem(bool isSuccess) => ShopRows.Fill(m_shopItems, m_imageFrame);
+    public void OnUpdateShopItem(bool isSuccess) => m_tabShop.OnUpdateShopItem(isSuccess);
 
     protected override void AddButtonEvent()
     {
@@ -109,5 +108,5 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     public override void OnDefocus() => OnChangeFocusState(false);
 
-    public void OnChangeFocusState(bool isFocus) => ShopRows.SetFocus(m_shopItems, isFocus);
+    public void OnChangeFocusState(bool isFocus) => m_tabShop.OnChangeFocusState(isFocus);
 }

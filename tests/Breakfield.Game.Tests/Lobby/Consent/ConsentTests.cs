@@ -53,6 +53,53 @@ public sealed class ConsentTests
         }
     }
 
+    public static TheoryData<string> EULocales()
+    {
+        var data = new TheoryData<string>();
+        foreach (var language in new[] { "ko", "en", "ja", "fr", "ru", "pt", "de", "es", "th", "it", "id", "vi", "sc", "tc", "ar", "ms", "tr" })
+        {
+            data.Add(language + "_DE");
+        }
+        return data;
+    }
+
+    // Every label of both steps fits its box in every language (shrunk as far as it must), so no
+    // line of the welcome or the question is cut off.
+    [Theory]
+    [MemberData(nameof(EULocales))]
+    public void EU_consent_texts_fit_their_boxes_in_every_language(string locale)
+    {
+        using var rig = new LobbyRig(locale);
+        rig.BootTo(typeof(SceneTermsEU));
+        var scene = rig.Get<SceneTermsEU>();
+        var labels = new List<UIText>();
+        foreach (var step in scene.m_objSteps)
+        {
+            step.GetComponentsInChildren(labels, true);
+            foreach (var label in labels) AssertFits(label);
+        }
+        Assert.Contains(labels, l => l.Text.Length > 0);
+    }
+
+    [Fact]
+    public void Korean_consent_labels_fit_their_boxes()
+    {
+        using var rig = new LobbyRig("ko_KR");
+        rig.BootTo(typeof(SceneTermsKR));
+        var scene = rig.Get<SceneTermsKR>();
+        var labels = new List<UIText>();
+        scene.Object.GetComponentsInChildren(labels, true);
+        // The two long texts scroll; everything else must fit.
+        foreach (var label in labels.Where(l => l != scene.m_textTermsOfUse && l != scene.m_textPrivateStatement)) AssertFits(label);
+    }
+
+    private static void AssertFits(UIText label)
+    {
+        var layout = label.Layout;
+        Assert.True(layout.Height <= layout.BoxHeight + 0.5f && layout.Width <= layout.BoxWidth + 0.5f,
+            $"\"{label.Object.Name}\" ({label.Text[..Math.Min(24, label.Text.Length)]}...) needs {layout.Width:0}x{layout.Height:0} at size {layout.FontSize:0.#} in a {layout.BoxWidth:0}x{layout.BoxHeight:0} box");
+    }
+
     [Fact]
     public void EU_consent_OK_without_accepting_asks_again_and_yes_returns_with_the_toggle_kept()
     {
