@@ -78,7 +78,7 @@ public static class LevelFrameHarness
             var probe = isTracing ? new AllocationProbe() : null;
             var figures = Play(c, frames, phases ? split : null, probe);
             Console.WriteLine(figures.ToRow(c.Name));
-            if (probe != null) traces.Add((c.Name, probe, figures.SteadyBytes * Math.Max(0, figures.Frames - SteadyAfter)));
+            if (probe != null) traces.Add((c.Name, probe, figures.InPlayBytes * figures.InPlayFrames));
         }
         foreach (var (name, p) in split) p.Print(name);
         foreach (var (name, probe, total) in traces) PrintAllocations(name, probe, total);
@@ -103,12 +103,12 @@ public static class LevelFrameHarness
     /// <summary>Frames after which play counts as steady for the bytes figure.</summary>
     private const int SteadyAfter = 600;
 
-    // Where the steady frames' bytes went: each hook, routine step, contact call and system by its
+    // Where the steady frames' bytes went (those in play): each hook, routine step, contact call and system by its
     // type, the bytes of the calls inside it apart; what no such call made is the engine's own.
     private static void PrintAllocations(string name, AllocationProbe probe, double total)
     {
         Console.WriteLine();
-        Console.WriteLine($"Bytes allocated after frame {SteadyAfter}, {name}:");
+        Console.WriteLine($"Bytes allocated in the frames after {SteadyAfter} that began in play, {name}:");
         long counted = 0;
         foreach (var ((type, kind), bytes) in probe.Bytes.OrderByDescending(e => e.Value))
         {
@@ -156,7 +156,7 @@ public static class LevelFrameHarness
             long before = GC.GetAllocatedBytesForCurrentThread();
             phases?.BeginFrame();
             double start = ThreadCpuMs();
-            if (probe != null) probe.IsCounting = played >= SteadyAfter;
+            if (probe != null) probe.IsCounting = isInPlay;
             runtime.Tick(host.FrameTime);
             if (probe != null) probe.IsCounting = false;
             times[played] = ThreadCpuMs() - start;
