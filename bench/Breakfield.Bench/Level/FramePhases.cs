@@ -16,8 +16,9 @@ public sealed class FramePhases
     private double m_physics;
     private double m_render;
     private int m_steps;
-    private readonly List<(double Total, double Physics, double Render, int Steps, int Sorted, int Collections)> m_frames = new();
+    private readonly List<(double Total, double Physics, double Render, int Steps, int Sorted, int Walked, int Collections)> m_frames = new();
     private int m_sortsBefore;
+    private int m_walksBefore;
     private int m_gcBefore;
 
     public FramePhases(Runtime runtime, int frames)
@@ -36,25 +37,26 @@ public sealed class FramePhases
         m_physics = m_render = 0;
         m_steps = 0;
         m_sortsBefore = m_runtime.Rendering.Sorts;
+        m_walksBefore = m_runtime.Rendering.WorldOrder.Walks;
         m_gcBefore = GC.CollectionCount(0);
     }
 
     public void EndFrame(double total) => m_frames.Add((total, m_physics, m_render, m_steps,
-        m_runtime.Rendering.Sorts - m_sortsBefore, GC.CollectionCount(0) - m_gcBefore));
+        m_runtime.Rendering.Sorts - m_sortsBefore, m_runtime.Rendering.WorldOrder.Walks - m_walksBefore, GC.CollectionCount(0) - m_gcBefore));
 
     public void Print(string name)
     {
-        Console.WriteLine($"phases of {name}: frames by total, mean ms of physics / draw list / rest, steps, sorted, collections");
+        Console.WriteLine($"phases of {name}: frames by total, mean ms of physics / draw list / rest, steps, frames whose draw order changed, frames that walked the hierarchy for it, collections");
         PrintWindows();
         foreach (var (lo, hi) in new[] { (0.0, 1.0), (1.0, 2.0), (2.0, 4.0), (4.0, double.MaxValue) })
         {
             var sel = m_frames.Where(f => f.Total >= lo && f.Total < hi).ToList();
             if (sel.Count == 0) continue;
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "  {0,4}–{1,-4} ms: {2,5} frames, physics {3:0.000}, draw {4:0.000}, rest {5:0.000}, steps {6:0.00}, sorted {7:0.00}, gc {8:0.00}; first at {9}",
+                "  {0,4}–{1,-4} ms: {2,5} frames, physics {3:0.000}, draw {4:0.000}, rest {5:0.000}, steps {6:0.00}, order changed {7:0.00}, walked {8:0.00}, gc {9:0.00}; first at {10}",
                 lo, hi == double.MaxValue ? "∞" : hi.ToString(CultureInfo.InvariantCulture), sel.Count,
                 sel.Average(f => f.Physics), sel.Average(f => f.Render), sel.Average(f => f.Total - f.Physics - f.Render),
-                sel.Average(f => f.Steps), sel.Average(f => f.Sorted), sel.Average(f => f.Collections),
+                sel.Average(f => f.Steps), sel.Average(f => f.Sorted), sel.Average(f => f.Walked), sel.Average(f => f.Collections),
                 m_frames.FindIndex(f => f.Total >= lo && f.Total < hi)));
         }
     }

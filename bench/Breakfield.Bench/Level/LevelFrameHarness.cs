@@ -45,8 +45,7 @@ public static class LevelFrameHarness
     public static int Run(string[] args)
     {
         int frames = DefaultFrames;
-        bool isTracing = false;
-        bool phases = false;
+        bool phases = false, checkOrder = false, isTracing = false;
         var cases = new List<Case>();
         for (int i = 0; i < args.Length; i++)
         {
@@ -59,10 +58,11 @@ public static class LevelFrameHarness
                     break;
                 case "--heavy": cases.Add(DefaultCases[2]); break;
                 case "--monsters": cases.Add(DefaultCases[3]); break;
-                case "--allocations": isTracing = true; break;
                 case "--phases": phases = true; break;
+                case "--check-order": checkOrder = true; break;
+                case "--allocations": isTracing = true; break;
                 default:
-                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--allocations]");
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--check-order] [--allocations]");
                     return 2;
             }
         }
@@ -76,7 +76,7 @@ public static class LevelFrameHarness
         foreach (var c in cases)
         {
             var probe = isTracing ? new AllocationProbe() : null;
-            var figures = Play(c, frames, phases ? split : null, probe);
+            var figures = Play(c, frames, phases ? split : null, checkOrder, probe);
             Console.WriteLine(figures.ToRow(c.Name));
             if (probe != null) traces.Add((c.Name, probe, figures.InPlayBytes * figures.InPlayFrames));
         }
@@ -118,11 +118,13 @@ public static class LevelFrameHarness
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  outside any of these", total - counted));
     }
 
-    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, AllocationProbe? probe)
+    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder, AllocationProbe? probe)
     {
         using var game = new GameHost("frames");
         var host = game.Host;
         var runtime = game.Runtime;
+        // The kept draw order is compared with a fresh walk every frame (slow; a check, not a figure).
+        runtime.Rendering.WorldOrder.CheckEveryFrame = checkOrder;
         runtime.AllocationProbe = probe;
         var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
             ?? throw new InvalidOperationException($"level {c.Level} cannot be played");

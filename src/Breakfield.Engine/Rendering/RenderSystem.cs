@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Breakfield.Engine.Core;
 
 namespace Breakfield.Engine.Rendering;
@@ -12,10 +11,6 @@ public sealed class RenderSystem : IRenderer, IDisposable
 {
     private readonly Runtime m_runtime;
     private readonly List<Camera> m_cameras = new();
-    private readonly List<DrawEntry> m_entries = new();
-    private readonly List<DrawEntry> m_lastEntries = new();
-    private readonly List<DrawEntry> m_sorted = new();
-    private readonly DrawOrder m_order = new();
     private readonly List<IScreenLayer> m_layers = new();
     private readonly List<IScreenLayer> m_layerOrder = new();
     private Sprite? m_white;
@@ -27,7 +22,14 @@ public sealed class RenderSystem : IRenderer, IDisposable
         m_runtime = runtime;
         SortingLayers = new SortingLayers(runtime.Log);
         Text = new Text.TextSystem(runtime.Log);
+        WorldOrder = new WorldDrawOrder(runtime, SortingLayers);
+#if DEBUG
+        WorldOrder.CheckEveryFrame = true;
+#endif
     }
+
+    /// <summary>The world renderers in drawing order, kept from frame to frame.</summary>
+    internal WorldDrawOrder WorldOrder { get; }
 
     /// <summary>Where frames go; the headless host keeps the null backend.</summary>
     public IRenderBackend Backend { get; set; } = new NullRenderBackend();
@@ -97,22 +99,9 @@ public sealed class RenderSystem : IRenderer, IDisposable
         DrawList.Clear();
         DrawList.PushClip(view.Viewport);
 
-        m_entries.Clear();
-        var roots = m_runtime.Objects.Roots;
-        int index = 0;
-        for (int i = 0; i < roots.Count; i++) Collect(roots[i], ref index);
-        // Most frames show the same renderers with the same keys as the last: its order stands, and only a change sorts again.
-        if (!SameAsLastFrame())
-        {
-            m_lastEntries.Clear();
-            m_lastEntries.AddRange(m_entries);
-            m_sorted.Clear();
-            m_sorted.AddRange(m_entries);
-            m_order.Sort(CollectionsMarshal.AsSpan(m_sorted));
-            Sorts++;
-        }
-        var span = CollectionsMarshal.AsSpan(m_sorted);
-        for (int i = 0; i < span.Length; i++) span[i].Renderer.Draw(DrawList, view);
+        WorldOrder.Update();
+        var entries = WorldOrder.Entries;
+        for (int i = 0; i < entries.Length; i++) entries[i].Renderer.Draw(DrawList, view);
 
         m_layerOrder.Clear();
         for (int i = 0; i < m_layers.Count; i++)
@@ -138,45 +127,12 @@ public sealed class RenderSystem : IRenderer, IDisposable
     /// <summary>The world renderers in drawing order, as the last frame sorted them (tests).</summary>
     internal void GetDrawOrder(List<Renderer> into)
     {
-        for (int i = 0; i < m_sorted.Count; i++) into.Add(m_sorted[i].Renderer);
+        var entries = WorldOrder.Entries;
+        for (int i = 0; i < entries.Length; i++) into.Add(entries[i].Renderer);
     }
 
     /// <summary>Frames whose world renderers had to be sorted again (tests).</summary>
-    internal int Sorts { get; private set; }
-
-    // The same renderers in the same hierarchy order with the same sorting keys as the frame before.
-    private bool SameAsLastFrame()
-    {
-        if (m_entries.Count != m_lastEntries.Count) return false;
-        var now = CollectionsMarshal.AsSpan(m_entries);
-        var last = CollectionsMarshal.AsSpan(m_lastEntries);
-        for (int i = 0; i < now.Length; i++)
-        {
-            ref readonly var a = ref now[i];
-            ref readonly var b = ref last[i];
-            if (!ReferenceEquals(a.Renderer, b.Renderer) || a.Layer != b.Layer || a.Order != b.Order || a.Z != b.Z) return false;
-        }
-        return true;
-    }
-
-    // The walk reads the hierarchy's own lists and looks at components only where the object holds a renderer.
-    private void Collect(SceneObject obj, ref int index)
-    {
-        if (!obj.ActiveInHierarchy) return;
-        if (obj.RendererCount > 0)
-        {
-            var comps = obj.ComponentList;
-            for (int i = 0; i < comps.Count; i++)
-            {
-                if (comps[i] is Renderer r && r.IsActiveAndEnabled)
-                {
-                    m_entries.Add(new DrawEntry(r, r.SortingLayerIndex(SortingLayers), r.SortingOrder, obj.Transform.Position.Z, index++));
-                }
-            }
-        }
-        var children = obj.Transform.ChildList;
-        for (int i = 0; i < children.Count; i++) Collect(children[i].Object, ref index);
-    }
+    internal int Sorts => WorldOrder.Sorts;
 
     public void Dispose() => Text.Dispose();
 }

@@ -9,7 +9,9 @@ namespace Breakfield.Engine.Storage;
 /// previous good generation: a save that changes nothing writes nothing, and a file known to hold a
 /// damaged value never becomes the backup. A backup that cannot be written is logged once and never
 /// stops the main save. A damaged file is set aside under a new name (never overwritten) and the
-/// store starts from the backup, or empty, with an error in the log. <see cref="SaveInBackground"/> takes the
+/// store starts from the backup, or empty, with an error in the log. A file that cannot be written (the
+/// name taken by a folder, a disk that refuses) is told once; the saves after it keep trying quietly
+/// until one succeeds, and the next failure is told again. <see cref="SaveInBackground"/> takes the
 /// store as it stands and leaves the disk work to a worker thread, so a frame never waits on it.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
@@ -36,6 +38,8 @@ public sealed class PreferenceStore : IDisposable
     private string? m_onDisk;
     private bool m_onDiskIsGood;
     private bool m_backupRefused;
+    // A refused save was told and none has succeeded since (under the file lock).
+    private bool m_saveRefused;
     // Set when a value of the file read at start was damaged: until the next start the backup stays as it is.
     private volatile bool m_backupFrozen;
 
@@ -236,12 +240,27 @@ public sealed class PreferenceStore : IDisposable
             File.Move(TempPath, FilePath, true);
             m_onDisk = json;
             m_onDiskIsGood = true;
+            m_saveRefused = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error = $"Preferences not saved to {FilePath}: {e.Message}";
+            RemoveTemp();
+            if (!m_saveRefused) error = $"Preferences not saved to {FilePath}: {e.Message}; later saves try again without a word until one succeeds";
+            m_saveRefused = true;
             return false;
+        }
+    }
+
+    private void RemoveTemp()
+    {
+        try
+        {
+            if (File.Exists(TempPath)) File.Delete(TempPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The next save writes over it, and a start never trusts it.
         }
     }
 
@@ -305,6 +324,12 @@ public sealed class PreferenceStore : IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { m_log.Error($"Cannot remove {TempPath}: {e.Message}"); }
         }
         if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup)) m_backup = backup;
+        if (Directory.Exists(FilePath))
+        {
+            // Nothing to read and nothing can be written there: start from the backup or the defaults, and say so once.
+            m_log.Error($"Preferences {FilePath} is a folder, not a file: the game starts from {(m_backup != null ? "the backup" : "the defaults")} and cannot keep progress");
+            m_saveRefused = true;
+        }
         if (!File.Exists(FilePath))
         {
             if (m_backup != null) Apply(m_backup);

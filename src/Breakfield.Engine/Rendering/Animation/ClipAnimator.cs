@@ -8,6 +8,7 @@ namespace Breakfield.Engine.Rendering.Animation;
 /// time scale 0) or unscaled time as the clip or <see cref="UseUnscaledTime"/> says. Events fire
 /// once each time their time is passed; a clip that does not loop holds its last pose, stops and
 /// reports <see cref="ClipFinished"/>. Re-enabling restarts the default clip (or the current one).
+/// An <see cref="AnimationClip.Ambient"/> clip moves its pose only on ambient frames.
 /// </summary>
 public sealed class ClipAnimator : Component
 {
@@ -112,12 +113,13 @@ public sealed class ClipAnimator : Component
                 includeStart = true;
             }
             m_time = to;
-            Apply(m_time % length);
+            if (!clip.Ambient || Runtime.Time.AmbientFrame) Apply(m_time % length);
             return;
         }
         to = MathF.Min(to, length);
         m_time = to;
-        Apply(to);
+        // An ambient clip still shows its last pose on the frame it ends.
+        if (!clip.Ambient || Runtime.Time.AmbientFrame || to >= length) Apply(to);
         if (!FireEvents(clip, from, to, includeStart, id)) return;
         if (to >= length)
         {

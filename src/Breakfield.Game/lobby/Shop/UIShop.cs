@@ -1,3 +1,4 @@
+using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
@@ -18,6 +19,8 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     // Set in the template.
     public SceneObject m_objBase = null!;
+    /// <summary>The panel's picture, hanging from its top edge.</summary>
+    public UIImage m_imageBack = null!;
     public LobbyTabShop m_tabShop = null!;
     /// <summary>The tab's frame and title.</summary>
     public UIImage m_imageFrame = null!;
@@ -31,6 +34,12 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     /// <summary>Whether the starter package is offered first at the next close; flips at every close.</summary>
     public bool m_isShowPopupRemove;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        m_tabShop.onFill = FitPanel;
+    }
 
     // The tab, enabled with the popup, fills the rows and follows the store while the shop is
     // open; activating it counts the visit, so every opening counts one.
@@ -52,6 +61,20 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     /// <summary>Refills every row; the purchase's result does not matter.</summary>
     public void OnUpdateShopItem(bool isSuccess) => m_tabShop.OnUpdateShopItem(isSuccess);
+
+    /// <summary>
+    /// Closes the panel up under the frame (the remove-ads row may be gone), the restore button on
+    /// its foot, and keeps what shows centred where the full panel would be.
+    /// </summary>
+    public void FitPanel()
+    {
+        var frame = m_imageFrame.RectTransform;
+        float foot = LobbyTabShop.ROWS_OFFSET.Y + frame.AnchoredPosition.Y - frame.SizeDelta.Y * 0.5f - FOOT_MARGIN;
+        float height = SIZE.Y * 0.5f - foot;
+        m_imageBack.RectTransform.SizeDelta = new Vector2(SIZE.X, height);
+        m_btnRestore.Object.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, foot - RESTORE_DROP);
+        m_objBase.GetComponent<RectTransform>()!.AnchoredPosition = OFFSET - new Vector2(0f, (SIZE.Y - height) * 0.5f);
+    }
 
     protected override void AddButtonEvent()
     {

@@ -17,6 +17,9 @@ public sealed partial class LobbyTabShop : LobbyTabBase
     public UIText m_textTitle = null!;
     public ShopItemBase[] m_shopItems = Array.Empty<ShopItemBase>();
 
+    /// <summary>What the screen holding the tab does after each fill (the shop popup fits its panel to the frame).</summary>
+    public Action? onFill;
+
     public override void Initialize()
     {
         m_TabType = LobbyTabType.Shop;
@@ -50,5 +53,9 @@ public sealed partial class LobbyTabShop : LobbyTabBase
     public void OnChangeFocusState(bool isFocus) => ShopRows.SetFocus(m_shopItems, isFocus);
 
     /// <summary>Refills every row; the purchase's result does not matter.</summary>
-    public void OnUpdateShopItem(bool isSuccess) => ShopRows.Fill(m_shopItems, m_imageFrame);
+    public void OnUpdateShopItem(bool isSuccess)
+    {
+        ShopRows.Fill(m_shopItems, m_imageFrame);
+        onFill?.Invoke();
+    }
 }
