@@ -45,7 +45,7 @@ public static class LevelFrameHarness
     public static int Run(string[] args)
     {
         int frames = DefaultFrames;
-        bool phases = false, checkOrder = false;
+        bool phases = false, checkOrder = false, isTracing = false;
         var cases = new List<Case>();
         for (int i = 0; i < args.Length; i++)
         {
@@ -60,8 +60,9 @@ public static class LevelFrameHarness
                 case "--monsters": cases.Add(DefaultCases[3]); break;
                 case "--phases": phases = true; break;
                 case "--check-order": checkOrder = true; break;
+                case "--allocations": isTracing = true; break;
                 default:
-                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--check-order]");
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--check-order] [--allocations]");
                     return 2;
             }
         }
@@ -71,8 +72,16 @@ public static class LevelFrameHarness
         Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 |");
         Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
         var split = new List<(string, FramePhases)>();
-        foreach (var c in cases) Console.WriteLine(Play(c, frames, phases ? split : null, checkOrder).ToRow(c.Name));
+        var traces = new List<(string Case, AllocationProbe Probe, double Bytes)>();
+        foreach (var c in cases)
+        {
+            var probe = isTracing ? new AllocationProbe() : null;
+            var figures = Play(c, frames, phases ? split : null, checkOrder, probe);
+            Console.WriteLine(figures.ToRow(c.Name));
+            if (probe != null) traces.Add((c.Name, probe, figures.SteadyBytes * Math.Max(0, figures.Frames - SteadyAfter)));
+        }
         foreach (var (name, p) in split) p.Print(name);
+        foreach (var (name, probe, total) in traces) PrintAllocations(name, probe, total);
         return 0;
     }
 
@@ -92,13 +101,29 @@ public static class LevelFrameHarness
     /// <summary>Frames after which play counts as steady for the bytes figure.</summary>
     private const int SteadyAfter = 600;
 
-    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder)
+    // Where the steady frames' bytes went: each hook, routine step, contact call and system by its
+    // type, the bytes of the calls inside it apart; what no such call made is the engine's own.
+    private static void PrintAllocations(string name, AllocationProbe probe, double total)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"Bytes allocated after frame {SteadyAfter}, {name}:");
+        long counted = 0;
+        foreach (var ((type, kind), bytes) in probe.Bytes.OrderByDescending(e => e.Value))
+        {
+            counted += bytes;
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  {1} {2}", bytes, kind, type.FullName));
+        }
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  outside any of these", total - counted));
+    }
+
+    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder, AllocationProbe? probe)
     {
         using var game = new GameHost("frames");
         var host = game.Host;
         var runtime = game.Runtime;
         // The kept draw order is compared with a fresh walk every frame (slow; a check, not a figure).
         runtime.Rendering.WorldOrder.CheckEveryFrame = checkOrder;
+        runtime.AllocationProbe = probe;
         var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
             ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
         // A player who has seen the first card: the serve waits under no popup.
@@ -127,7 +152,9 @@ public static class LevelFrameHarness
             long before = GC.GetAllocatedBytesForCurrentThread();
             phases?.BeginFrame();
             double start = ThreadCpuMs();
+            if (probe != null) probe.IsCounting = played >= SteadyAfter;
             runtime.Tick(host.FrameTime);
+            if (probe != null) probe.IsCounting = false;
             times[played] = ThreadCpuMs() - start;
             phases?.EndFrame(times[played]);
             bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -158,6 +158,19 @@ internal sealed class ComponentSystem
 
     private void Invoke(Component c, Action<Component> hook)
     {
+        var probe = m_runtime.AllocationProbe;
+        if (probe == null)
+        {
+            InvokeHook(c, hook);
+            return;
+        }
+        probe.Enter();
+        InvokeHook(c, hook);
+        probe.Exit(c.GetType(), "hook");
+    }
+
+    private void InvokeHook(Component c, Action<Component> hook)
+    {
         if (!m_runtime.CatchExceptions)
         {
             hook(c);
