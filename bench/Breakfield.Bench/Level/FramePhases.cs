@@ -48,6 +48,9 @@ public sealed class FramePhases
     {
         Console.WriteLine($"phases of {name}: frames by total, mean ms of physics / draw list / rest, steps, frames whose draw order changed, frames that walked the hierarchy for it, collections");
         PrintWindows();
+        var over = m_frames.Select((f, i) => (f, i)).Where(x => x.f.Total > LevelFrameHarness.BudgetMs).Take(MaxListed)
+            .Select(x => string.Format(CultureInfo.InvariantCulture, "{0} ({1:0.0}: {2:0.0}/{3:0.0}/{4:0.0})", x.i, x.f.Total, x.f.Physics, x.f.Render, x.f.Total - x.f.Physics - x.f.Render));
+        Console.WriteLine($"  frames over budget (ms: physics/draw/rest): {string.Join(", ", over)}");
         foreach (var (lo, hi) in new[] { (0.0, 1.0), (1.0, 2.0), (2.0, 4.0), (4.0, double.MaxValue) })
         {
             var sel = m_frames.Where(f => f.Total >= lo && f.Total < hi).ToList();
@@ -74,6 +77,7 @@ public sealed class FramePhases
     }
 
     private const int Window = 300;
+    private const int MaxListed = 40;
 
     private sealed class TimedStep(FramePhases phases, IFixedStepSystem inner) : IFixedStepSystem
     {

@@ -261,10 +261,17 @@ public sealed class Transform
 
     internal void RemoveChildForDestroy(Transform child) => m_children.Remove(child);
 
+    /// <summary>
+    /// Bumped each time the world pose goes stale (this transform or an ancestor changed after it was
+    /// last read), so a reader that saw a version knows the pose is the one it read.
+    /// </summary>
+    internal int WorldVersion { get; private set; }
+
     private void MarkDirty()
     {
         if (m_worldDirty) return;
         m_worldDirty = true;
+        WorldVersion++;
         for (int i = 0; i < m_children.Count; i++) m_children[i].MarkDirty();
     }
 

@@ -97,6 +97,7 @@ public sealed class RenderSystem : IRenderer, IDisposable
         var view = CurrentView();
         View = view;
         DrawList.Clear();
+        Text.Glyphs.BeginFrame();
         DrawList.PushClip(view.Viewport);
 
         WorldOrder.Update();

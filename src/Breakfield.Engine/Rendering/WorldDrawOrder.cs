@@ -13,12 +13,14 @@ namespace Breakfield.Engine.Rendering;
 internal sealed class WorldDrawOrder
 {
     /// <summary>More changed renderers than this in a frame and the hierarchy is walked instead.</summary>
-    public const int WalkAbove = 64;
+    public const int WalkAbove = 512;
 
     private readonly Runtime m_runtime;
     private readonly SortingLayers m_layers;
-    private readonly List<DrawEntry> m_sorted = new();
+    private List<DrawEntry> m_sorted = new();
     private readonly List<DrawEntry> m_check = new();
+    private readonly List<DrawEntry> m_inserts = new();
+    private List<DrawEntry> m_merged = new();
     private readonly List<Renderer> m_changed = new();
     private readonly List<Transform> m_moved = new();
     private readonly DrawOrder m_order = new();
@@ -115,7 +117,8 @@ internal sealed class WorldDrawOrder
         for (int i = 0; i < children.Count && !m_walkNeeded; i++) QueueTree(children[i].Object);
     }
 
-    // The changed renderers leave the list; those still drawn go back in where the live order puts them.
+    // The changed renderers leave the list; those still drawn are sorted among themselves and merged
+    // back in one pass, each at the place a binary search of the kept list finds for it.
     private void Apply()
     {
         int kept = 0;
@@ -124,23 +127,40 @@ internal sealed class WorldDrawOrder
             if (!m_sorted[i].Renderer.DrawQueued) m_sorted[kept++] = m_sorted[i];
         }
         m_sorted.RemoveRange(kept, m_sorted.Count - kept);
+        m_inserts.Clear();
         for (int i = 0; i < m_changed.Count; i++)
         {
             var r = m_changed[i];
             r.DrawQueued = false;
-            if (!r.IsActiveAndEnabled || !r.Object.ActiveInHierarchy) continue;
-            var entry = EntryOf(r, 0);
-            int lo = 0, hi = m_sorted.Count;
+            if (r.IsActiveAndEnabled && r.Object.ActiveInHierarchy) m_inserts.Add(EntryOf(r, 0));
+        }
+        m_changed.Clear();
+        if (m_inserts.Count == 0) return;
+        m_inserts.Sort(s_compareLive);
+
+        var old = CollectionsMarshal.AsSpan(m_sorted);
+        m_merged.Clear();
+        int from = 0;
+        for (int i = 0; i < m_inserts.Count; i++)
+        {
+            var entry = m_inserts[i];
+            int lo = from, hi = old.Length;
             while (lo < hi)
             {
                 int mid = (lo + hi) >> 1;
-                if (CompareLive(m_sorted[mid], entry) <= 0) lo = mid + 1;
+                if (CompareLive(old[mid], entry) <= 0) lo = mid + 1;
                 else hi = mid;
             }
-            m_sorted.Insert(lo, entry);
+            m_merged.AddRange(old[from..lo]);
+            m_merged.Add(entry);
+            from = lo;
         }
-        m_changed.Clear();
+        m_merged.AddRange(old[from..]);
+        (m_sorted, m_merged) = (m_merged, m_sorted);
+        m_merged.Clear();
     }
+
+    private static readonly Comparison<DrawEntry> s_compareLive = static (a, b) => CompareLive(a, b);
 
     private DrawEntry EntryOf(Renderer r, int index) =>
         new(r, r.SortingLayerIndex(m_layers), r.SortingOrder, r.Object.Transform.Position.Z, index);
