@@ -55,6 +55,12 @@ public static class Program
             }
             seed = s;
         }
+        // A locale names one of the game's languages; the country is free (it picks consent and prices).
+        if (options.Locale != null && !LocaleNative.TryGetLanguage(options.Locale, out _))
+        {
+            errors.WriteLine($"Breakfield: --locale needs ll or ll_CC with a language the game has, not '{options.Locale}' (one of {string.Join(", ", LocaleNative.LanguageCodes)})");
+            return 2;
+        }
         var runtimeOptions = DesktopHost.MakeRuntimeOptions(options);
         if (seed != null) runtimeOptions.Seed = seed;
         using var runtime = new Runtime(runtimeOptions);

@@ -39,12 +39,13 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private readonly FrameDamage m_damage = new();
     private BufferKeeping m_keeps = BufferKeeping.Checking;
     private ulong m_keptSample;
-    private double m_lastWhole = double.NegativeInfinity;
+    private double m_lastPresent = double.NegativeInfinity;
     private bool m_overlayShown;
 
     /// <summary>
-    /// A still picture is drawn whole again this often, so a window that was covered and shown again
-    /// (the picture is not kept by the display) repairs itself soon.
+    /// A still picture is shown again this often, so a window that was covered and shown again (the
+    /// picture is not kept by the display) repairs itself soon. The back buffer keeps the picture, so
+    /// showing it again draws nothing.
     /// </summary>
     public const double RefreshSeconds = 1.0;
 
@@ -89,11 +90,11 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         double now = Raylib.GetTime();
         // The physics overlay draws beside the list, so while it shows (and once after) frames are drawn whole.
         bool overlay = Overlay?.Visible == true;
-        bool refresh = now - m_lastWhole >= RefreshSeconds;
-        bool whole = m_damage.Whole || m_keeps != BufferKeeping.Kept || overlay || m_overlayShown || refresh;
+        bool refresh = now - m_lastPresent >= RefreshSeconds;
+        bool whole = m_damage.Whole || m_keeps != BufferKeeping.Kept || overlay || m_overlayShown;
         m_overlayShown = overlay;
         // A screenshot of an unchanged frame saves the kept picture as it stands.
-        if (!whole && m_damage.Unchanged && ScreenshotPath == null) return;
+        if (!whole && m_damage.Unchanged && ScreenshotPath == null && !refresh) return;
 
         Raylib.BeginDrawing();
         if (m_keeps == BufferKeeping.Checking) CheckKept(width, height);
@@ -108,9 +109,8 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
             bool bars = viewport.X > 0 || viewport.Y > 0 || viewport.X + viewport.Width < width || viewport.Y + viewport.Height < height;
             if (bars) Raylib.ClearBackground(new RColor(0, 0, 0, 255));
             DrawArea(list, Intersect(viewport, new PixelRect(0, 0, width, height)), bg, shader, bars);
-            m_lastWhole = now;
         }
-        else
+        else if (m_damage.Rects.Count > 0)
         {
             var rects = m_damage.Rects;
             for (int i = 0; i < rects.Count; i++) DrawArea(list, Intersect(rects[i], viewport), bg, shader, true);
@@ -123,6 +123,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         if (ScreenshotPath != null) SaveScreenshot(ScreenshotPath);
         if (m_keeps == BufferKeeping.Checking) m_keptSample = SampleScreen(width, height);
         Raylib.EndDrawing();
+        m_lastPresent = now;
         Presented = true;
         if (m_letGo >= CollectAfterBytes) HandBack();
         FramesPresented++;

@@ -45,6 +45,7 @@ public static class LevelFrameHarness
     public static int Run(string[] args)
     {
         int frames = DefaultFrames;
+        bool phases = false, checkOrder = false, isTracing = false;
         var cases = new List<Case>();
         for (int i = 0; i < args.Length; i++)
         {
@@ -57,17 +58,30 @@ public static class LevelFrameHarness
                     break;
                 case "--heavy": cases.Add(DefaultCases[2]); break;
                 case "--monsters": cases.Add(DefaultCases[3]); break;
+                case "--phases": phases = true; break;
+                case "--check-order": checkOrder = true; break;
+                case "--allocations": isTracing = true; break;
                 default:
-                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters]");
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--check-order] [--allocations]");
                     return 2;
             }
         }
         if (cases.Count == 0) cases.AddRange(DefaultCases);
 
         Console.WriteLine($"{Environment.ProcessorCount} logical cores, {RuntimeInfo()}; {frames} frames a case, warm-up included; CPU ms of the game's thread");
-        Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 |");
-        Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
-        foreach (var c in cases) Console.WriteLine(Play(c, frames).ToRow(c.Name));
+        Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 | bytes/frame after 600 in play (frames) |");
+        Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
+        var split = new List<(string, FramePhases)>();
+        var traces = new List<(string Case, AllocationProbe Probe, double Bytes)>();
+        foreach (var c in cases)
+        {
+            var probe = isTracing ? new AllocationProbe() : null;
+            var figures = Play(c, frames, phases ? split : null, checkOrder, probe);
+            Console.WriteLine(figures.ToRow(c.Name));
+            if (probe != null) traces.Add((c.Name, probe, figures.InPlayBytes * figures.InPlayFrames));
+        }
+        foreach (var (name, p) in split) p.Print(name);
+        foreach (var (name, probe, total) in traces) PrintAllocations(name, probe, total);
         return 0;
     }
 
@@ -78,20 +92,40 @@ public static class LevelFrameHarness
         public int LoadFrames { get; init; }
         public double LoadMs { get; init; }
         public int MostBalls { get; init; }
+        public double InPlayBytes { get; init; }
+        public int InPlayFrames { get; init; }
 
         public string ToRow(string name) => string.Format(CultureInfo.InvariantCulture,
-            "| {0} | {1} in {2:0} ms | {3} | {4} | {5:0.000} | {6:0.000} | {7:0.000} | {8} | {9:0} | {10:0} | {11} |",
-            name, LoadFrames, LoadMs, Frames, MostBalls, Median, P99, Max, Over, MeanBytes, SteadyBytes, SteadyAllocating);
+            "| {0} | {1} in {2:0} ms | {3} | {4} | {5:0.000} | {6:0.000} | {7:0.000} | {8} | {9:0} | {10:0} | {11} | {12:0} in {13} |",
+            name, LoadFrames, LoadMs, Frames, MostBalls, Median, P99, Max, Over, MeanBytes, SteadyBytes, SteadyAllocating, InPlayBytes, InPlayFrames);
     }
 
     /// <summary>Frames after which play counts as steady for the bytes figure.</summary>
     private const int SteadyAfter = 600;
 
-    private static Figures Play(Case c, int frames)
+    // Where the steady frames' bytes went (those in play): each hook, routine step, contact call and system by its
+    // type, the bytes of the calls inside it apart; what no such call made is the engine's own.
+    private static void PrintAllocations(string name, AllocationProbe probe, double total)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"Bytes allocated in the frames after {SteadyAfter} that began in play, {name}:");
+        long counted = 0;
+        foreach (var ((type, kind), bytes) in probe.Bytes.OrderByDescending(e => e.Value))
+        {
+            counted += bytes;
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  {1} {2}", bytes, kind, type.FullName));
+        }
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  outside any of these", total - counted));
+    }
+
+    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder, AllocationProbe? probe)
     {
         using var game = new GameHost("frames");
         var host = game.Host;
         var runtime = game.Runtime;
+        // The kept draw order is compared with a fresh walk every frame (slow; a check, not a figure).
+        runtime.Rendering.WorldOrder.CheckEveryFrame = checkOrder;
+        runtime.AllocationProbe = probe;
         var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
             ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
         // A player who has seen the first card: the serve waits under no popup.
@@ -108,21 +142,40 @@ public static class LevelFrameHarness
         for (; Data.ingame!.pveState == PVE_STATE.INIT && loadFrames < frames; loadFrames++) runtime.Tick(host.FrameTime);
         double loadMs = ThreadCpuMs() - loadStart;
 
+        FramePhases? phases = null;
+        if (split != null) split.Add((c.Name, phases = new FramePhases(runtime, frames)));
         var times = new double[frames];
         var bytes = new long[frames];
         int played = 0, mostBalls = 0;
+        // Frames after the steady mark that began with balls in play (not the level's end or its result).
+        long inPlayBytes = 0;
+        int inPlayFrames = 0;
         for (; played < frames && !runtime.QuitRequested; played++)
         {
             if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
             if (c.Monsters > 0) MonsterFieldCase.KeepFiring(runtime, played);
+            bool isInPlay = played >= SteadyAfter && Data.ingame.pveState is PVE_STATE.PLAYING or PVE_STATE.SLOW;
             long before = GC.GetAllocatedBytesForCurrentThread();
+            phases?.BeginFrame();
             double start = ThreadCpuMs();
+            if (probe != null) probe.IsCounting = isInPlay;
             runtime.Tick(host.FrameTime);
+            if (probe != null) probe.IsCounting = false;
             times[played] = ThreadCpuMs() - start;
+            phases?.EndFrame(times[played]);
             bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (isInPlay)
+            {
+                inPlayBytes += bytes[played];
+                inPlayFrames++;
+            }
             mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
         }
-        return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with { LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls };
+        return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with
+        {
+            LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls,
+            InPlayBytes = inPlayFrames > 0 ? (double)inPlayBytes / inPlayFrames : 0, InPlayFrames = inPlayFrames,
+        };
     }
 
     private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
@@ -137,7 +190,7 @@ public static class LevelFrameHarness
     private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     /// <summary>CPU time the calling thread has used, in milliseconds.</summary>
-    private static double ThreadCpuMs()
+    internal static double ThreadCpuMs()
     {
         ClockGetTime(ThreadCpuClock, out var t);
         return t.Seconds * 1000.0 + t.Nanoseconds / 1e6;

@@ -31,6 +31,7 @@ internal sealed class ComponentSystem
         }
         if (!c.Enabled || c.IsRunning) return;
         c.IsRunning = true;
+        if (c is Rendering.Renderer r) m_runtime.Rendering.WorldOrder.Changed(r);
         if (m_listed.Add(c)) m_pending.Add(c);
         if (!c.Started) m_pendingStart.Add(c);
         Invoke(c, static x => x.CallOnEnable());
@@ -40,6 +41,7 @@ internal sealed class ComponentSystem
     {
         if (!c.IsRunning) return;
         c.IsRunning = false;
+        if (c is Rendering.Renderer r) m_runtime.Rendering.WorldOrder.Changed(r);
         m_runtime.Routines.StopAll(c);
         Invoke(c, static x => x.CallOnDisable());
     }
@@ -155,6 +157,19 @@ internal sealed class ComponentSystem
     }
 
     private void Invoke(Component c, Action<Component> hook)
+    {
+        var probe = m_runtime.AllocationProbe;
+        if (probe == null)
+        {
+            InvokeHook(c, hook);
+            return;
+        }
+        probe.Enter();
+        InvokeHook(c, hook);
+        probe.Exit(c.GetType(), "hook");
+    }
+
+    private void InvokeHook(Component c, Action<Component> hook)
     {
         if (!m_runtime.CatchExceptions)
         {

@@ -11,6 +11,14 @@ public sealed class GameTime
     public const float FixedStep = 1f / 60f;
     public const int MaxFixedStepsPerFrame = 4;
 
+    /// <summary>
+    /// Ambient animations (idle pulses, bobs, glows) take a new pose this many times a second of
+    /// unscaled time, all on the same frames, so a screen where only they move is drawn at this rate.
+    /// </summary>
+    public const int AmbientPicturesPerSecond = 20;
+
+    private long m_ambientStep = -1;
+
     private float m_timeScale = 1f;
 
     /// <summary>Global time scale; 0 stops scaled time and fixed steps.</summary>
@@ -44,6 +52,13 @@ public sealed class GameTime
 
     public bool InFixedStep { get; internal set; }
 
+    /// <summary>
+    /// This frame begins a new ambient picture (<see cref="AmbientPicturesPerSecond"/> a second):
+    /// ambient animations move now and hold their pose on the frames between. Everything else,
+    /// and whatever answers input, still moves every frame.
+    /// </summary>
+    public bool AmbientFrame { get; private set; }
+
     internal void Advance(double realDelta)
     {
         if (!double.IsFinite(realDelta) || realDelta < 0) realDelta = 0;
@@ -53,5 +68,9 @@ public sealed class GameTime
         UnscaledTime += UnscaledDeltaTime;
         Time += UnscaledDeltaTime * m_timeScale;
         FrameCount++;
+        // A hair over the product, so three 60ths of a second summed in floats still make one step.
+        long step = (long)Math.Floor(UnscaledTime * AmbientPicturesPerSecond + 1e-6);
+        AmbientFrame = step != m_ambientStep;
+        m_ambientStep = step;
     }
 }

@@ -38,6 +38,7 @@ public sealed class ObjectRegistry
         if (!m_roots.Remove(obj)) return;
         m_roots.Insert(Math.Clamp(index, 0, m_roots.Count), obj);
         Version++;
+        m_runtime.Rendering.WorldOrder.Moved(obj.Transform);
     }
 
     /// <summary>First enabled component of a type on an object active in the hierarchy, depth first in root order.</summary>

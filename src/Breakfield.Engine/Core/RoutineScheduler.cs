@@ -107,8 +107,10 @@ public sealed class RoutineScheduler
         r.Wait = null;
         r.Child = null;
         bool more;
+        var probe = m_runtime.AllocationProbe;
         try
         {
+            probe?.Enter();
             more = r.Body.MoveNext();
         }
         catch (Exception e) when (m_runtime.CatchExceptions)
@@ -116,6 +118,10 @@ public sealed class RoutineScheduler
             m_runtime.Log.Error($"Routine on {r.Host.GetType().Name}: {e}");
             r.State = RoutineState.Stopped;
             return;
+        }
+        finally
+        {
+            probe?.Exit(r.Body.GetType(), "routine");
         }
         if (!r.IsRunning) return; // stopped from inside its own body
         if (!more)

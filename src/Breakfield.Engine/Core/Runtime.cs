@@ -93,6 +93,9 @@ public sealed class Runtime : IDisposable
 
     public IRenderer? Renderer { get; set; }
 
+    /// <summary>When set, the bytes each hook, routine and contact call allocates are counted (benchmarks only).</summary>
+    public AllocationProbe? AllocationProbe { get; set; }
+
     /// <summary>Raised for the application pause (true) and resume (false).</summary>
     public event Action<bool>? ApplicationPause;
 
@@ -139,7 +142,12 @@ public sealed class Runtime : IDisposable
                 m_fixedAccumulator -= GameTime.FixedStep;
                 steps++;
                 Time.InFixedStep = true;
-                for (int i = 0; i < m_fixedSystems.Count; i++) m_fixedSystems[i].Step(GameTime.FixedStep);
+                for (int i = 0; i < m_fixedSystems.Count; i++)
+                {
+                    AllocationProbe?.Enter();
+                    m_fixedSystems[i].Step(GameTime.FixedStep);
+                    AllocationProbe?.Exit(m_fixedSystems[i].GetType(), "fixed step");
+                }
                 Components.RunFixedUpdate();
                 Time.InFixedStep = false;
             }
@@ -151,8 +159,16 @@ public sealed class Runtime : IDisposable
         Components.RunStartAndUpdate();
         Routines.Tick();
         Components.RunLateUpdate();
-        for (int i = 0; i < m_frameSystems.Count; i++) m_frameSystems[i].Update(this);
+        var probe = AllocationProbe;
+        for (int i = 0; i < m_frameSystems.Count; i++)
+        {
+            probe?.Enter();
+            m_frameSystems[i].Update(this);
+            probe?.Exit(m_frameSystems[i].GetType(), "frame");
+        }
+        probe?.Enter();
         Renderer?.Render(this);
+        probe?.Exit(Renderer?.GetType() ?? typeof(Runtime), "render");
 
         Objects.FlushDestroyed();
         Components.Compact();

@@ -58,6 +58,12 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => m_components;
 
+    /// <summary>The components as the list itself, for walks that run every frame.</summary>
+    internal List<Component> ComponentList => m_components;
+
+    /// <summary>Renderers among the components, so the frame's walk skips the objects without one.</summary>
+    internal int RendererCount { get; private set; }
+
     public SceneObject? Parent => Transform.Parent?.Object;
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -69,6 +75,7 @@ public sealed class SceneObject
         if (component.Object != null) throw new InvalidOperationException("Component already attached.");
         component.Attach(this);
         m_components.Add(component);
+        if (component is Rendering.Renderer) RendererCount++;
         if (m_activeInHierarchy) Runtime.Components.Activate(component);
         return component;
     }
@@ -180,7 +187,10 @@ public sealed class SceneObject
         m_activeInHierarchy = false;
     }
 
-    internal void RemoveComponentInternal(Component c) => m_components.Remove(c);
+    internal void RemoveComponentInternal(Component c)
+    {
+        if (m_components.Remove(c) && c is Rendering.Renderer) RendererCount--;
+    }
 
     public override string ToString() => Name;
 }

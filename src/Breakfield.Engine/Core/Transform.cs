@@ -18,6 +18,8 @@ public sealed class Transform
     private float m_worldZ;
     private float m_worldRotation;
     private Vector3 m_lossyScale = Vector3.One;
+    private int m_siblingIndex;
+    private int m_siblingVersion = -1;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -34,10 +36,18 @@ public sealed class Transform
     /// <summary>Children in sibling order (the UI draw order).</summary>
     public IReadOnlyList<Transform> Children => m_children;
 
+    /// <summary>The children as the list itself, for walks that run every frame.</summary>
+    internal List<Transform> ChildList => m_children;
+
     public Vector3 LocalPosition
     {
         get => m_localPosition;
-        set { m_localPosition = value; MarkDirty(); }
+        set
+        {
+            if (value.Z != m_localPosition.Z) MovedForDrawing();
+            m_localPosition = value;
+            MarkDirty();
+        }
     }
 
     /// <summary>Local z rotation in degrees.</summary>
@@ -50,7 +60,12 @@ public sealed class Transform
     public Vector3 LocalScale
     {
         get => m_localScale;
-        set { m_localScale = value; MarkDirty(); }
+        set
+        {
+            if (value.Z != m_localScale.Z) MovedForDrawing();
+            m_localScale = value;
+            MarkDirty();
+        }
     }
 
     /// <summary>World position; z is the parent's world z plus the local z.</summary>
@@ -132,6 +147,7 @@ public sealed class Transform
         index = Math.Clamp(index, 0, list.Count);
         list.Insert(index, this);
         Object.Runtime.Objects.Version++;
+        MovedForDrawing();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -162,6 +178,7 @@ public sealed class Transform
         if (parent != null) parent.m_children.Add(this);
         else Object.Runtime.Objects.AddRoot(Object);
         Object.Runtime.Objects.Version++;
+        MovedForDrawing();
         MarkDirty();
         if (worldPositionStays)
         {
@@ -174,23 +191,87 @@ public sealed class Transform
         Object.OnHierarchyChanged(wasActive);
     }
 
-    public Transform? Find(string name)
+    public Transform? Find(string name) => Find(name.AsSpan());
+
+    /// <summary>The first direct child with this name; a name cut from a path makes no string.</summary>
+    public Transform? Find(ReadOnlySpan<char> name)
     {
         for (int i = 0; i < m_children.Count; i++)
         {
-            if (m_children[i].Object.Name == name) return m_children[i];
+            if (name.SequenceEqual(m_children[i].Object.Name)) return m_children[i];
         }
         return null;
     }
+
+    /// <summary>
+    /// Where <paramref name="a"/> comes against <paramref name="b"/> in a depth-first walk of the
+    /// hierarchy (roots in order, a parent before its children, children in sibling order).
+    /// </summary>
+    internal static int CompareHierarchy(Transform a, Transform b)
+    {
+        if (a == b) return 0;
+        int da = a.Depth(), db = b.Depth();
+        var x = a;
+        var y = b;
+        for (int d = da; d > db; d--) x = x.Parent!;
+        for (int d = db; d > da; d--) y = y.Parent!;
+        if (x == y) return da > db ? 1 : -1; // one holds the other: the holder comes first
+        while (x.Parent != y.Parent)
+        {
+            x = x.Parent!;
+            y = y.Parent!;
+        }
+        return x.OrderAmongSiblings().CompareTo(y.OrderAmongSiblings());
+    }
+
+    private int Depth()
+    {
+        int d = 0;
+        for (var p = Parent; p != null; p = p.Parent) d++;
+        return d;
+    }
+
+    // Sibling (or root) index, numbered afresh for all siblings at once when the hierarchy has changed since.
+    private int OrderAmongSiblings()
+    {
+        var objects = Object.Runtime.Objects;
+        if (m_siblingVersion == objects.Version) return m_siblingIndex;
+        if (Parent == null)
+        {
+            var roots = objects.Roots;
+            for (int i = 0; i < roots.Count; i++) roots[i].Transform.SetOrder(i, objects.Version);
+        }
+        else
+        {
+            var siblings = Parent.m_children;
+            for (int i = 0; i < siblings.Count; i++) siblings[i].SetOrder(i, objects.Version);
+        }
+        return m_siblingIndex;
+    }
+
+    private void SetOrder(int index, int version)
+    {
+        m_siblingIndex = index;
+        m_siblingVersion = version;
+    }
+
+    private void MovedForDrawing() => Object.Runtime.Rendering.WorldOrder.Moved(this);
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;
 
     internal void RemoveChildForDestroy(Transform child) => m_children.Remove(child);
 
+    /// <summary>
+    /// Bumped each time the world pose goes stale (this transform or an ancestor changed after it was
+    /// last read), so a reader that saw a version knows the pose is the one it read.
+    /// </summary>
+    internal int WorldVersion { get; private set; }
+
     private void MarkDirty()
     {
         if (m_worldDirty) return;
         m_worldDirty = true;
+        WorldVersion++;
         for (int i = 0; i < m_children.Count; i++) m_children[i].MarkDirty();
     }
 

@@ -30,8 +30,12 @@ public abstract class Collider : Component
     private PhysicsMaterial m_material = PhysicsMaterial.Default;
     private PhysicsBody? m_ownBody;
     private Matrix3x2 m_placement;
+    private int m_placementVersion = -1;
     private int m_filterVersion = -1;
     private int m_filterLayer = -1;
+    // The fixture taken off when the collider was switched off, put back when it is switched on
+    // again with a shape of the same kind: a pooled object comes back without a new fixture.
+    private Fixture? m_spareFixture;
 
     /// <summary>The physics layer; the object's layer until set.</summary>
     public int Layer
@@ -165,9 +169,18 @@ public abstract class Collider : Component
     /// <summary>Each step: rebuild when scale or placement on the body changed, refilter when the layer did.</summary>
     internal void RefreshIfMoved()
     {
-        var m = Transform.WorldMatrix * Body!.HostInverse();
-        if (!NearlyEqual(m, m_placement)) Rebuild();
-        else if (Fixture != null && (m_filterLayer != Layer || m_filterVersion != Body.World.Matrix.Version)) ApplyFilter();
+        // The transform (and so its body's host, itself or an ancestor) unchanged since the placement was last compared: it stands.
+        if (Transform.WorldVersion != m_placementVersion)
+        {
+            var m = Transform.WorldMatrix * Body!.HostInverse();
+            if (!NearlyEqual(m, m_placement))
+            {
+                Rebuild();
+                return;
+            }
+            m_placementVersion = Transform.WorldVersion;
+        }
+        if (Fixture != null && (m_filterLayer != Layer || m_filterVersion != Body!.World.Matrix.Version)) ApplyFilter();
     }
 
     /// <summary>The shape in world space as the simulation places it.</summary>
@@ -208,7 +221,9 @@ public abstract class Collider : Component
     private void Detach()
     {
         if (Body == null) return;
+        var fixture = Fixture;
         RemoveFixture();
+        if (fixture != null && !Body.Removed) m_spareFixture = fixture;
         Body.Colliders.Remove(this);
         if (Body == m_ownBody) Body.SetInWorld(false);
         Body = null;
@@ -221,6 +236,7 @@ public abstract class Collider : Component
         Span<Vector2> pts = stackalloc Vector2[MaxPoints];
         int n = BuildShape(pts, out float radius);
         m_placement = Transform.WorldMatrix * body.HostInverse();
+        m_placementVersion = Transform.WorldVersion;
         bool valid;
         if (Kind == ColliderKind.Circle)
         {
@@ -253,6 +269,19 @@ public abstract class Collider : Component
 
     private void CreateFixture()
     {
+        var spare = m_spareFixture;
+        m_spareFixture = null;
+        if (spare != null && (Kind == ColliderKind.Circle ? spare.Shape is CircleShape : spare.Shape is PolygonShape p && p.Vertices.Count == BakedCount))
+        {
+            spare.Friction = m_material.Friction;
+            spare.Restitution = m_material.Bounciness;
+            Body!.Aether.Add(spare);
+            Fixture = spare;
+            UpdateInPlace();
+            m_filterVersion = -1;
+            ApplyFilter();
+            return;
+        }
         Shape shape;
         if (Kind == ColliderKind.Circle)
         {

@@ -231,6 +231,19 @@ internal sealed class ContactTracker
     /// <summary>Calls a receiver the way the component system calls hooks: faults are logged unless tests want them.</summary>
     private void Invoke(IContactReceiver receiver, Action<IContactReceiver, ContactTracker> call)
     {
+        var probe = m_world.Runtime.AllocationProbe;
+        if (probe == null)
+        {
+            InvokeCall(receiver, call);
+            return;
+        }
+        probe.Enter();
+        InvokeCall(receiver, call);
+        probe.Exit(receiver.GetType(), "contact");
+    }
+
+    private void InvokeCall(IContactReceiver receiver, Action<IContactReceiver, ContactTracker> call)
+    {
         if (!m_world.Runtime.CatchExceptions)
         {
             call(receiver, this);

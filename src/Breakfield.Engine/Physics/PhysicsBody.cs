@@ -21,6 +21,7 @@ internal sealed class PhysicsBody
     private float m_poseRotation = float.NaN;
     private float m_cos = 1f;
     private float m_sin;
+    private int m_syncedVersion = -1;
 
     public PhysicsBody(PhysicsWorld world, SceneObject host, RigidBody? owner, BodyKind kind)
     {
@@ -107,6 +108,12 @@ internal sealed class PhysicsBody
     public void PullFromTransform(float dt, Vector2? moveTarget)
     {
         var t = Host.Transform;
+        // Nothing moved the transform since its pose was last synced: the body stands where it does.
+        if (!moveTarget.HasValue && t.WorldVersion == m_syncedVersion)
+        {
+            for (int i = 0; i < Colliders.Count; i++) Colliders[i].RefreshIfMoved();
+            return;
+        }
         var p3 = t.Position;
         var pos = new Vector2(p3.X, p3.Y);
         float rot = t.Rotation;
@@ -128,13 +135,19 @@ internal sealed class PhysicsBody
                 var cur = Aether.Position.ToNumerics();
                 Aether.LinearVelocity = ((pos - cur) / dt).ToAether();
                 Aether.AngularVelocity = (rot * AetherConvert.DegToRad - Aether.Rotation) / dt;
+                SetSynced(pos, rot);
+                m_syncedVersion = -1; // synced to the target, not to the transform
             }
             else
             {
                 var ap = pos.ToAether();
                 Aether.SetTransform(ref ap, rot * AetherConvert.DegToRad);
+                SetSynced(pos, rot);
             }
-            SetSynced(pos, rot);
+        }
+        else
+        {
+            m_syncedVersion = t.WorldVersion;
         }
         for (int i = 0; i < Colliders.Count; i++) Colliders[i].RefreshIfMoved();
     }
@@ -181,9 +194,11 @@ internal sealed class PhysicsBody
         SetSynced(new Vector2(now.X, now.Y), t.Rotation);
     }
 
+    // Always the transform's pose as it stands, but for a kinematic body's sweep target (see above).
     private void SetSynced(Vector2 pos, float rot)
     {
         SyncedPosition = pos;
         SyncedRotation = rot;
+        m_syncedVersion = Host.Transform.WorldVersion;
     }
 }

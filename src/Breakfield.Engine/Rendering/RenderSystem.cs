@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Breakfield.Engine.Core;
 
 namespace Breakfield.Engine.Rendering;
@@ -12,9 +11,6 @@ public sealed class RenderSystem : IRenderer, IDisposable
 {
     private readonly Runtime m_runtime;
     private readonly List<Camera> m_cameras = new();
-    private readonly List<Entry> m_entries = new();
-    private readonly List<Entry> m_lastEntries = new();
-    private readonly List<Entry> m_sorted = new();
     private readonly List<IScreenLayer> m_layers = new();
     private readonly List<IScreenLayer> m_layerOrder = new();
     private Sprite? m_white;
@@ -26,7 +22,14 @@ public sealed class RenderSystem : IRenderer, IDisposable
         m_runtime = runtime;
         SortingLayers = new SortingLayers(runtime.Log);
         Text = new Text.TextSystem(runtime.Log);
+        WorldOrder = new WorldDrawOrder(runtime, SortingLayers);
+#if DEBUG
+        WorldOrder.CheckEveryFrame = true;
+#endif
     }
+
+    /// <summary>The world renderers in drawing order, kept from frame to frame.</summary>
+    internal WorldDrawOrder WorldOrder { get; }
 
     /// <summary>Where frames go; the headless host keeps the null backend.</summary>
     public IRenderBackend Backend { get; set; } = new NullRenderBackend();
@@ -94,24 +97,12 @@ public sealed class RenderSystem : IRenderer, IDisposable
         var view = CurrentView();
         View = view;
         DrawList.Clear();
+        Text.Glyphs.BeginFrame();
         DrawList.PushClip(view.Viewport);
 
-        m_entries.Clear();
-        var roots = m_runtime.Objects.Roots;
-        int index = 0;
-        for (int i = 0; i < roots.Count; i++) Collect(roots[i], ref index);
-        // Most frames show the same renderers with the same keys as the last: its order stands, and only a change sorts again.
-        if (!SameAsLastFrame())
-        {
-            m_lastEntries.Clear();
-            m_lastEntries.AddRange(m_entries);
-            m_sorted.Clear();
-            m_sorted.AddRange(m_entries);
-            CollectionsMarshal.AsSpan(m_sorted).Sort(s_order); // a cached delegate: sorting allocates nothing
-            Sorts++;
-        }
-        var span = CollectionsMarshal.AsSpan(m_sorted);
-        for (int i = 0; i < span.Length; i++) span[i].Renderer.Draw(DrawList, view);
+        WorldOrder.Update();
+        var entries = WorldOrder.Entries;
+        for (int i = 0; i < entries.Length; i++) entries[i].Renderer.Draw(DrawList, view);
 
         m_layerOrder.Clear();
         for (int i = 0; i < m_layers.Count; i++)
@@ -137,51 +128,12 @@ public sealed class RenderSystem : IRenderer, IDisposable
     /// <summary>The world renderers in drawing order, as the last frame sorted them (tests).</summary>
     internal void GetDrawOrder(List<Renderer> into)
     {
-        for (int i = 0; i < m_sorted.Count; i++) into.Add(m_sorted[i].Renderer);
+        var entries = WorldOrder.Entries;
+        for (int i = 0; i < entries.Length; i++) into.Add(entries[i].Renderer);
     }
 
     /// <summary>Frames whose world renderers had to be sorted again (tests).</summary>
-    internal int Sorts { get; private set; }
-
-    // The same renderers in the same hierarchy order with the same sorting keys as the frame before.
-    private bool SameAsLastFrame()
-    {
-        if (m_entries.Count != m_lastEntries.Count) return false;
-        var now = CollectionsMarshal.AsSpan(m_entries);
-        var last = CollectionsMarshal.AsSpan(m_lastEntries);
-        for (int i = 0; i < now.Length; i++)
-        {
-            ref readonly var a = ref now[i];
-            ref readonly var b = ref last[i];
-            if (!ReferenceEquals(a.Renderer, b.Renderer) || a.Layer != b.Layer || a.Order != b.Order || a.Z != b.Z) return false;
-        }
-        return true;
-    }
-
-    private void Collect(SceneObject obj, ref int index)
-    {
-        if (!obj.ActiveInHierarchy) return;
-        var comps = obj.Components;
-        for (int i = 0; i < comps.Count; i++)
-        {
-            if (comps[i] is Renderer r && r.IsActiveAndEnabled)
-            {
-                m_entries.Add(new Entry(r, r.SortingLayerIndex(SortingLayers), r.SortingOrder, obj.Transform.Position.Z, index++));
-            }
-        }
-        var children = obj.Transform.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i].Object, ref index);
-    }
-
-    private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Index);
-
-    private static readonly Comparison<Entry> s_order = static (a, b) =>
-    {
-        if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
-        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-        if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // far (larger z) first
-        return a.Index.CompareTo(b.Index);
-    };
+    internal int Sorts => WorldOrder.Sorts;
 
     public void Dispose() => Text.Dispose();
 }

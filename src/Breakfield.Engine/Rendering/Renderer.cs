@@ -12,6 +12,7 @@ public abstract class Renderer : Component
     private string m_sortingLayer = SortingLayers.Default;
     private int m_layerIndex;
     private int m_layerVersion = -1;
+    private int m_sortingOrder;
 
     /// <summary>The sorting layer by name.</summary>
     public string SortingLayer
@@ -19,13 +20,33 @@ public abstract class Renderer : Component
         get => m_sortingLayer;
         set
         {
-            m_sortingLayer = value ?? SortingLayers.Default;
+            value ??= SortingLayers.Default;
+            if (value == m_sortingLayer) return;
+            m_sortingLayer = value;
             m_layerVersion = -1;
+            KeysChanged();
         }
     }
 
     /// <summary>Order inside the sorting layer; higher draws later (in front).</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => m_sortingOrder;
+        set
+        {
+            if (value == m_sortingOrder) return;
+            m_sortingOrder = value;
+            KeysChanged();
+        }
+    }
+
+    /// <summary>Waiting in the kept draw order's list of changes.</summary>
+    internal bool DrawQueued { get; set; }
+
+    private void KeysChanged()
+    {
+        if (Object != null && IsActiveAndEnabled) Runtime.Rendering.WorldOrder.Changed(this);
+    }
 
     internal int SortingLayerIndex(SortingLayers layers)
     {

@@ -45,16 +45,39 @@ public sealed class LocalLocale : ILocaleService
     /// <summary>Reads "ll", "ll_CC", "ll-CC", with any ".charset" or "@modifier" after it.</summary>
     public static (string Language, string Country) Parse(string? locale)
     {
-        if (string.IsNullOrWhiteSpace(locale)) return (DefaultLanguage, DefaultCountry);
+        var parts = Parts(locale);
+        if (parts == null || !IsLetters(parts[0], 2, 3)) return (DefaultLanguage, DefaultCountry);
+        string country = parts.Length > 1 && IsLetters(parts[1], 2, 2) ? parts[1] : "";
+        return (parts[0].ToUpperInvariant(), country.ToUpperInvariant());
+    }
+
+    /// <summary>
+    /// Strictly, for a locale typed on the command line: true when the text is "ll", "ll_CC" or
+    /// "ll-CC" (any ".charset" or "@modifier" after it), with the codes in capitals and the country
+    /// empty when it names none; false for anything <see cref="Parse"/> would have to guess at.
+    /// </summary>
+    public static bool TryParse(string? locale, out string language, out string country)
+    {
+        language = DefaultLanguage;
+        country = DefaultCountry;
+        var parts = Parts(locale);
+        if (parts == null || parts.Length > 2 || !IsLetters(parts[0], 2, 3) || (parts.Length == 2 && !IsLetters(parts[1], 2, 2))) return false;
+        language = parts[0].ToUpperInvariant();
+        country = parts.Length == 2 ? parts[1].ToUpperInvariant() : "";
+        return true;
+    }
+
+    // The codes before any ".charset" or "@modifier"; null for a blank text.
+    private static string[]? Parts(string? locale)
+    {
+        if (string.IsNullOrWhiteSpace(locale)) return null;
         var s = locale.Trim();
         int cut = s.IndexOfAny(new[] { '.', '@' });
         if (cut >= 0) s = s[..cut];
-        var parts = s.Split('_', '-');
-        string lang = parts[0];
-        if (lang.Length is < 2 or > 3 || !lang.All(char.IsAsciiLetter)) return (DefaultLanguage, DefaultCountry);
-        string country = parts.Length > 1 && parts[1].Length == 2 && parts[1].All(char.IsAsciiLetter) ? parts[1] : "";
-        return (lang.ToUpperInvariant(), country.ToUpperInvariant());
+        return s.Split('_', '-');
     }
+
+    private static bool IsLetters(string s, int min, int max) => s.Length >= min && s.Length <= max && s.All(char.IsAsciiLetter);
 }
 
 /// <summary>Where shared text goes on the desktop; the window implements it with the system clipboard.</summary>

@@ -9,7 +9,9 @@ namespace Breakfield.Engine.Storage;
 /// previous good generation: a save that changes nothing writes nothing, and a file known to hold a
 /// damaged value never becomes the backup. A backup that cannot be written is logged once and never
 /// stops the main save. A damaged file is set aside under a new name (never overwritten) and the
-/// store starts from the backup, or empty, with an error in the log. <see cref="SaveInBackground"/> takes the
+/// store starts from the backup, or empty, with an error in the log. A file that cannot be written (the
+/// name taken by a folder, a disk that refuses) is told once; the saves after it keep trying quietly
+/// until one succeeds, and the next failure is told again. <see cref="SaveInBackground"/> takes the
 /// store as it stands and leaves the disk work to a worker thread, so a frame never waits on it.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
@@ -20,7 +22,10 @@ public sealed class PreferenceStore : IDisposable
     private readonly object m_pendingLock = new();
     private long m_lastSnapshot;
     private long m_lastWritten;
-    private StoreFile? m_pending;
+    private Entries? m_pending;
+    // Copies the worker is done with, filled again by the next background save (under the pending lock).
+    private readonly Stack<Entries> m_spareEntries = new();
+    private readonly Writer m_writer;
     private long m_pendingNumber;
     private bool m_isWriting;
     private string? m_backgroundError;
@@ -33,6 +38,8 @@ public sealed class PreferenceStore : IDisposable
     private string? m_onDisk;
     private bool m_onDiskIsGood;
     private bool m_backupRefused;
+    // A refused save was told and none has succeeded since (under the file lock).
+    private bool m_saveRefused;
     // Set when a value of the file read at start was damaged: until the next start the backup stays as it is.
     private volatile bool m_backupFrozen;
 
@@ -40,6 +47,7 @@ public sealed class PreferenceStore : IDisposable
     {
         FilePath = filePath;
         m_log = log;
+        m_writer = new Writer(this);
         Load();
     }
 
@@ -114,17 +122,28 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void SaveInBackground()
     {
-        // Only the sorted copies are made on the caller's thread; the text is written out on the worker.
-        var file = SnapshotFile(out long number);
+        // The caller's thread only copies the entries, into a copy the worker is done with; the
+        // worker sorts them and makes the text.
+        Entries entries;
+        lock (m_pendingLock) entries = m_spareEntries.Count > 0 ? m_spareEntries.Pop() : new Entries();
+        entries.CopyFrom(m_strings, m_ints, m_floats);
+        long number = ++m_lastSnapshot;
         LogBackgroundError();
         lock (m_pendingLock)
         {
-            m_pending = file;
+            if (m_pending != null) m_spareEntries.Push(m_pending.Cleared());
+            m_pending = entries;
             m_pendingNumber = number;
             if (m_isWriting) return;
             m_isWriting = true;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(static store => store.WritePending(), this, false);
+        ThreadPool.UnsafeQueueUserWorkItem(m_writer, false);
+    }
+
+    // The worker's task, made once so queuing it allocates nothing.
+    private sealed class Writer(PreferenceStore store) : IThreadPoolWorkItem
+    {
+        public void Execute() => store.WritePending();
     }
 
     /// <summary>Returns once every write asked for in the background is on disk.</summary>
@@ -166,7 +185,7 @@ public sealed class PreferenceStore : IDisposable
     {
         while (true)
         {
-            StoreFile file;
+            Entries entries;
             long number;
             lock (m_pendingLock)
             {
@@ -176,14 +195,15 @@ public sealed class PreferenceStore : IDisposable
                     Monitor.PulseAll(m_pendingLock);
                     return;
                 }
-                file = m_pending;
+                entries = m_pending;
                 number = m_pendingNumber;
                 m_pending = null;
             }
-            Write(ToJson(file), number, out var error);
-            if (error != null)
+            Write(ToJson(entries.ToFile()), number, out var error);
+            lock (m_pendingLock)
             {
-                lock (m_pendingLock) m_backgroundError = error;
+                if (error != null) m_backgroundError = error;
+                m_spareEntries.Push(entries.Cleared());
             }
         }
     }
@@ -220,12 +240,27 @@ public sealed class PreferenceStore : IDisposable
             File.Move(TempPath, FilePath, true);
             m_onDisk = json;
             m_onDiskIsGood = true;
+            m_saveRefused = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error = $"Preferences not saved to {FilePath}: {e.Message}";
+            RemoveTemp();
+            if (!m_saveRefused) error = $"Preferences not saved to {FilePath}: {e.Message}; later saves try again without a word until one succeeds";
+            m_saveRefused = true;
             return false;
+        }
+    }
+
+    private void RemoveTemp()
+    {
+        try
+        {
+            if (File.Exists(TempPath)) File.Delete(TempPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The next save writes over it, and a start never trusts it.
         }
     }
 
@@ -245,7 +280,40 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private static SortedDictionary<string, T> Sorted<T>(Dictionary<string, T> values) => new(values, StringComparer.Ordinal);
+    private static SortedDictionary<string, T> Sorted<T>(IEnumerable<KeyValuePair<string, T>> values)
+    {
+        var sorted = new SortedDictionary<string, T>(StringComparer.Ordinal);
+        foreach (var kv in values) sorted[kv.Key] = kv.Value;
+        return sorted;
+    }
+
+    /// <summary>
+    /// The store's entries as they stood at a background save. The values are strings and numbers,
+    /// never changed in place, so a copy of the pairs is a whole snapshot.
+    /// </summary>
+    private sealed class Entries
+    {
+        private readonly List<KeyValuePair<string, string>> m_strings = new();
+        private readonly List<KeyValuePair<string, int>> m_ints = new();
+        private readonly List<KeyValuePair<string, float>> m_floats = new();
+
+        public void CopyFrom(Dictionary<string, string> strings, Dictionary<string, int> ints, Dictionary<string, float> floats)
+        {
+            foreach (var kv in strings) m_strings.Add(kv);
+            foreach (var kv in ints) m_ints.Add(kv);
+            foreach (var kv in floats) m_floats.Add(kv);
+        }
+
+        public StoreFile ToFile() => new() { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
+
+        public Entries Cleared()
+        {
+            m_strings.Clear();
+            m_ints.Clear();
+            m_floats.Clear();
+            return this;
+        }
+    }
 
     private void Load()
     {
@@ -256,6 +324,12 @@ public sealed class PreferenceStore : IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { m_log.Error($"Cannot remove {TempPath}: {e.Message}"); }
         }
         if (File.Exists(BackupPath) && TryRead(BackupPath, out var backup)) m_backup = backup;
+        if (Directory.Exists(FilePath))
+        {
+            // Nothing to read and nothing can be written there: start from the backup or the defaults, and say so once.
+            m_log.Error($"Preferences {FilePath} is a folder, not a file: the game starts from {(m_backup != null ? "the backup" : "the defaults")} and cannot keep progress");
+            m_saveRefused = true;
+        }
         if (!File.Exists(FilePath))
         {
             if (m_backup != null) Apply(m_backup);

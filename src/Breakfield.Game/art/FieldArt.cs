@@ -16,6 +16,7 @@ public static class FieldArt
     public const string WALL_SIDE = "Image/Field/WallSide";
     public const string WALL_TOP = "Image/Field/WallTop";
     public const string WALL_FLASH = "Image/Field/WallFlash";
+    public const string TOP_COVER = "Image/Field/TopCover";
     public const string METEOR_FORMAT = "Image/Field/Meteor_{0}_{1}";
     /// <summary>Meteor templates and looks per template.</summary>
     public const int METEOR_KINDS = 5;
@@ -37,6 +38,7 @@ public static class FieldArt
         atlas.Register(sprites, WALL_SIDE, new SpriteRecipe(30, 64, PaintWallSide) { PixelsPerUnit = 200f });
         atlas.Register(sprites, WALL_TOP, new SpriteRecipe(64, 30, PaintWallTop) { PixelsPerUnit = 200f });
         atlas.Register(sprites, WALL_FLASH, new SpriteRecipe(96, 96, PaintWallFlash) { Border = new Vector4(44, 44, 44, 44) });
+        atlas.Register(sprites, TOP_COVER, new SpriteRecipe(8, 64, PaintTopCover));
         for (int kind = 1; kind <= METEOR_KINDS; kind++)
         {
             for (int look = 0; look < METEOR_LOOKS; look++)
@@ -198,6 +200,16 @@ public static class FieldArt
         neon.Shader = SKShader.CreateLinearGradient(new SKPoint(w - 10, 0), new SKPoint(w, 0),
             new[] { new SKColor(0x4D, 0xE1, 0xFF, 0), new SKColor(0x4D, 0xE1, 0xFF, 200), new SKColor(0xD8, 0xFA, 0xFF) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
         c.DrawRect(w - 10, 0, 10, h, neon);
+    }
+
+    // The band over the top wall that the heads-up bar sits on: near black at the window's edge,
+    // the wall's steel blue where it meets the wall.
+    private static void PaintTopCover(SKCanvas c, int w, int h)
+    {
+        using var band = new SKPaint();
+        band.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+            new[] { new SKColor(0x03, 0x04, 0x0C), new SKColor(0x0A, 0x0E, 0x22), new SKColor(0x14, 0x1A, 0x36) }, new[] { 0f, 0.7f, 1f }, SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, w, h, band);
     }
 
     private static void PaintWallTop(SKCanvas c, int w, int h)

@@ -41,8 +41,14 @@ public sealed class LevelRunner : Component
     public static LevelRunner? Start(Runtime runtime, int level, bool isAuto, bool isHeadless)
     {
         LoadSaveManager.Load();
-        // As the start-up scene leaves them: the texts in the saved language.
+        // As the start-up scene leaves them: the texts in the saved language, or in the one the
+        // command line names for this run (the profile keeps its own).
         TranslateManager.Instance.Init();
+        if (Platform.LocaleNative.TryGetLanguage(runtime.GetSystem<Engine.Hosting.HostOptions>()?.Locale, out var language))
+        {
+            TranslateManager.Instance.SetLanguageData(language);
+            TranslateManager.Instance.EndChangeFont();
+        }
         var levelData = Data.level!.GetLevelData(level);
         if (levelData?.GetMapData == null)
         {

@@ -102,4 +102,25 @@ public class RuntimeTests
         host.Step(3);
         Assert.True(scaled);
     }
+
+    [Theory]
+    [InlineData(1.0 / 60, 20)]
+    [InlineData(1.0 / 144, 20)]
+    [InlineData(1.0 / 30, 20)]
+    [InlineData(0.1, 10)] // slower than the ambient rate: every frame is a new ambient picture
+    public void AmbientFramesComeAtTheAmbientRateWhateverTheFrameRate(double frameTime, int perSecond)
+    {
+        using var host = new HeadlessHost();
+        var time = host.Runtime.Time;
+        host.FrameTime = frameTime;
+        host.Step();
+        int ambient = 0, frames = (int)Math.Round(1.0 / frameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            host.Step();
+            if (time.AmbientFrame) ambient++;
+        }
+        Assert.Equal(perSecond, ambient);
+        Assert.True(perSecond <= GameTime.AmbientPicturesPerSecond);
+    }
 }

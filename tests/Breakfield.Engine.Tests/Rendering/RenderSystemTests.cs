@@ -89,6 +89,59 @@ public class RenderSystemTests
     }
 
     [Fact]
+    public void TheKeptOrderFollowsMovesInTheHierarchyWithoutAWalk()
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        var world = rt.Rendering.WorldOrder;
+        world.CheckEveryFrame = false;
+        var field = new SceneObject(rt, "field");
+        var pool = new SceneObject(rt, "pool");
+        ShapeRenderer Make(string id, Transform parent)
+        {
+            var o = new SceneObject(rt, id, parent);
+            return o.AddComponent<ShapeRenderer>();
+        }
+        var a = Make("a", field.Transform);
+        var b = Make("b", field.Transform);
+        var c = Make("c", pool.Transform);
+        var d = Make("d", c.Transform);
+        string Order()
+        {
+            rt.Rendering.BuildFrame();
+            var order = new List<Renderer>();
+            rt.Rendering.GetDrawOrder(order);
+            return string.Concat(order.Select(r => r.Object.Name));
+        }
+        Assert.Equal("abcd", Order());
+        int walks = world.Walks;
+
+        // Equal keys draw in hierarchy order, whatever moved: a subtree taken out of the pool, a sibling moved first, a root moved.
+        c.Transform.SetParent(field.Transform);
+        Assert.Equal("abcd", Order());
+        c.Transform.SetAsFirstSibling();
+        Assert.Equal("cdab", Order());
+        pool.Transform.SetAsFirstSibling();
+        Assert.Equal("cdab", Order());
+        b.Transform.SetParent(pool.Transform);
+        Assert.Equal("bcda", Order());
+        // Switched off and on again, it goes back where the hierarchy puts it; a deeper z draws first.
+        c.Object.SetActive(false);
+        Assert.Equal("ba", Order());
+        c.Object.SetActive(true);
+        d.Transform.LocalPosition = new Vector3(0, 0, 2f);
+        Assert.Equal("dbca", Order());
+        d.Object.Destroy();
+        host.Step();
+        Assert.Equal("bca", Order());
+        Assert.Equal(walks, world.Walks);
+
+        // A fresh walk agrees with the kept order.
+        world.CheckEveryFrame = true;
+        Assert.Equal("bca", Order());
+    }
+
+    [Fact]
     public void HierarchyOrderIsDepthFirstThroughChildren()
     {
         using var host = new HeadlessHost();

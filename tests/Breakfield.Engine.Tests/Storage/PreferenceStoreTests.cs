@@ -170,4 +170,39 @@ public sealed class PreferenceStoreTests : IDisposable
         var copies = Directory.GetFiles(m_dir, "preferences.json.damaged-*").Select(File.ReadAllText).OrderBy(t => t);
         Assert.Equal(new[] { "first damage", "second damage" }, copies);
     }
+
+    // A folder where the file goes, or one where its temporary copy goes (the disk refuses the write).
+    [Theory]
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.json.tmp", false)]
+    public void ASaveTheDiskRefusesIsToldOnceAndTheStoreGoesOnWithItsValues(string blocked, bool blockedAtStart)
+    {
+        var folder = Path.Combine(m_dir, blocked);
+        if (blockedAtStart) Directory.CreateDirectory(folder);
+        var store = Open();
+        if (!blockedAtStart) Directory.CreateDirectory(folder);
+        Assert.False(store.HasKey("gems"));
+
+        for (int i = 1; i <= 10; i++)
+        {
+            store.SetInt("gems", i);
+            Assert.False(store.Save());
+            store.SaveInBackground();
+        }
+        store.WaitForWrites();
+        Assert.Equal(10, store.GetInt("gems"));
+        Assert.Single(m_errors);
+        Assert.Contains(FilePath, m_errors[0]);
+        Assert.False(File.Exists(store.TempPath), "a refused write leaves its temporary file behind");
+
+        // Once the way is clear the next save goes through, and a new refusal is told again.
+        Directory.Delete(folder);
+        Assert.True(store.Save());
+        Assert.Equal(10, Open().GetInt("gems"));
+        Directory.CreateDirectory(store.TempPath);
+        store.SetInt("gems", 11);
+        Assert.False(store.Save());
+        Assert.False(store.Save());
+        Assert.Equal(2, m_errors.Count);
+    }
 }

@@ -43,6 +43,10 @@ public sealed class CommandLineTests : IDisposable
         { "no lobby screen 'nope'", new[] { "--headless", "--data-dir", "{dir}/data", "--lobby-screen", "nope" } },
         { "no test card overlay 'bad'", new[] { "--headless", "--testcard-overlay", "bad" } },
         { "--seed takes a whole number, not 'x'", new[] { "--headless", "--seed", "x" } },
+        { "--locale needs ll or ll_CC with a language the game has, not 'xx_YY'", new[] { "--headless", "--locale", "xx_YY" } },
+        { "--locale needs ll or ll_CC with a language the game has, not 'zh_CN'", new[] { "--headless", "--locale", "zh_CN" } },
+        { "--locale needs ll or ll_CC with a language the game has, not 'en_USA'", new[] { "--headless", "--locale", "en_USA" } },
+        { "--locale needs ll or ll_CC with a language the game has, not 'english'", new[] { "--headless", "--level", "1", "--locale", "english" } },
         { "--playfield-level needs a level number, not 'x'", new[] { "--headless", "--data-dir", "{dir}/data", "--playfield-demo", "--playfield-level", "x" } },
     };
 
@@ -57,6 +61,24 @@ public sealed class CommandLineTests : IDisposable
         Assert.DoesNotContain(lines, l => l.TrimStart().StartsWith("at ", StringComparison.Ordinal));
         // Only the usage may follow the message.
         Assert.All(lines.Skip(1), l => Assert.True(l.StartsWith("usage:", StringComparison.Ordinal) || l.StartsWith("  ", StringComparison.Ordinal), l));
+    }
+
+    // A profile saved in English; the level run shows the language the command line names, and the profile keeps its own.
+    [Theory]
+    [InlineData("ko_KR", TranslateManager.LANGUAGE_TYPE.KO)]
+    [InlineData("id", TranslateManager.LANGUAGE_TYPE.IN)]
+    [InlineData("fr-FR.UTF-8", TranslateManager.LANGUAGE_TYPE.FR)]
+    public void ALevelRunShowsTheLanguageOfItsLocale(string locale, TranslateManager.LANGUAGE_TYPE language)
+    {
+        Assert.Equal(0, Run("--headless", "--data-dir", "{dir}/data", "--locale", "en_US", "--frames", "2").Code);
+        LoadSaveManager.Reset();
+        SingletonReset.ResetAll();
+        GameRuntime.Reset();
+
+        Assert.Equal(0, Run("--headless", "--data-dir", "{dir}/data", "--level", "1", "--locale", locale, "--frames", "90").Code);
+
+        Assert.Equal(language, TranslateManager.Instance.CurrentLanguage);
+        Assert.Equal(TranslateManager.LANGUAGE_TYPE.EN, Save.settings!.gameSettingsSave.m_currentLanguage);
     }
 
     [Fact]

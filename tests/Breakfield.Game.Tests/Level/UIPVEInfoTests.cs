@@ -46,6 +46,12 @@ public sealed class UIPVEInfoTests
         Assert.True(pop.GetCharTime(2) > 0f);
         Assert.Equal(0f, pop.GetCharTime(1));
         Assert.Equal(0f, pop.GetCharTime(0));
+        // Each popped character runs its whole course; half a second after the last one the pop is over.
+        Assert.True(pop.IsAnimating);
+        rig.StepSeconds(1.2);
+        Assert.False(pop.IsAnimating);
+        Assert.Equal(1f, pop.GetCharTime(2));
+        Assert.Equal(0f, pop.GetCharTime(1));
     }
 
     [Theory]

@@ -30,6 +30,12 @@ public sealed class AnimationClip
     /// <summary>Runs on unscaled time (popups while the game is paused).</summary>
     public bool UnscaledTime { get; set; }
 
+    /// <summary>
+    /// An idle decoration (a pulse, a glow): its pose moves only on ambient frames
+    /// (<see cref="GameTime.AmbientFrame"/>) and holds between them; its events still fire on time.
+    /// </summary>
+    public bool Ambient { get; set; }
+
     public float Length
     {
         get

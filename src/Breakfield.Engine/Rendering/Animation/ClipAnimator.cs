@@ -8,6 +8,7 @@ namespace Breakfield.Engine.Rendering.Animation;
 /// time scale 0) or unscaled time as the clip or <see cref="UseUnscaledTime"/> says. Events fire
 /// once each time their time is passed; a clip that does not loop holds its last pose, stops and
 /// reports <see cref="ClipFinished"/>. Re-enabling restarts the default clip (or the current one).
+/// An <see cref="AnimationClip.Ambient"/> clip moves its pose only on ambient frames.
 /// </summary>
 public sealed class ClipAnimator : Component
 {
@@ -112,12 +113,13 @@ public sealed class ClipAnimator : Component
                 includeStart = true;
             }
             m_time = to;
-            Apply(m_time % length);
+            if (!clip.Ambient || Runtime.Time.AmbientFrame) Apply(m_time % length);
             return;
         }
         to = MathF.Min(to, length);
         m_time = to;
-        Apply(to);
+        // An ambient clip still shows its last pose on the frame it ends.
+        if (!clip.Ambient || Runtime.Time.AmbientFrame || to >= length) Apply(to);
         if (!FireEvents(clip, from, to, includeStart, id)) return;
         if (to >= length)
         {
@@ -156,13 +158,16 @@ public sealed class ClipAnimator : Component
     private SceneObject? Find(string path)
     {
         if (path.Length == 0) return Object;
+        // Walked part by part without cutting the path into strings: a clip plays on each enable.
         Transform? t = Transform;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
-            t = t?.Find(part);
-            if (t == null) return null;
+            int slash = rest.IndexOf('/');
+            t = t.Find(slash < 0 ? rest : rest[..slash]);
+            if (t == null || slash < 0) return t?.Object;
+            rest = rest[(slash + 1)..];
         }
-        return t?.Object;
     }
 
     private void Apply(float time)

@@ -14,6 +14,9 @@ public sealed class FontLibrary : IDisposable
     /// <summary>The size text is shaped at; layouts scale the result to their own size.</summary>
     internal const float ShapingSize = 64f;
 
+    /// <summary>HarfBuzz's units per em of a shaping font: its positions are in 1/512 of the size, as Skia's shaper sets them.</summary>
+    internal const int ShaperScale = 512;
+
     private static readonly Dictionary<FontScript, string[]> s_families = new()
     {
         [FontScript.Latin] = new[] { "Noto Sans", "DejaVu Sans" },
@@ -57,9 +60,11 @@ public sealed class FontLibrary : IDisposable
 
     internal SKTypeface Typeface(int font) => m_faces[font].Typeface;
 
-    internal SKShaper Shaper(int font) => m_faces[font].Shaper;
+    internal HarfBuzzSharp.Font Shaper(int font) => m_faces[font].Shaper;
 
-    internal SKFont ShapingFont(int font) => m_faces[font].Font;
+    /// <summary>Shaping units to the shaping size, across.</summary>
+    internal float ShaperUnit(int font) => m_faces[font].Font.Size * m_faces[font].Font.ScaleX / ShaperScale;
+
 
     /// <summary>Ascent and descent (positive) and line gap at the shaping size.</summary>
     internal (float Ascent, float Descent, float Gap) Metrics(int font) => m_faces[font].Metrics;
@@ -140,9 +145,20 @@ public sealed class FontLibrary : IDisposable
         if (m_byFamily.TryGetValue(key, out int existing)) return existing;
         var font = new SKFont(typeface, ShapingSize) { Subpixel = true, Hinting = SKFontHinting.None };
         var m = font.Metrics;
-        m_faces.Add(new Face(typeface, new SKShaper(typeface), font, (-m.Ascent, m.Descent, m.Leading)));
+        m_faces.Add(new Face(typeface, NewShaper(typeface), font, (-m.Ascent, m.Descent, m.Leading)));
         m_byFamily[key] = m_faces.Count - 1;
         return m_faces.Count - 1;
+    }
+
+    // The HarfBuzz font a typeface is shaped with, held here so shaping a run allocates nothing.
+    private static HarfBuzzSharp.Font NewShaper(SKTypeface typeface)
+    {
+        using var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index) { Index = index, UnitsPerEm = typeface.UnitsPerEm };
+        var font = new HarfBuzzSharp.Font(face);
+        font.SetScale(ShaperScale, ShaperScale);
+        font.SetFunctionsOpenType();
+        return font;
     }
 
     public void Dispose()
@@ -155,5 +171,5 @@ public sealed class FontLibrary : IDisposable
         m_faces.Clear();
     }
 
-    private sealed record Face(SKTypeface Typeface, SKShaper Shaper, SKFont Font, (float, float, float) Metrics);
+    private sealed record Face(SKTypeface Typeface, HarfBuzzSharp.Font Shaper, SKFont Font, (float, float, float) Metrics);
 }

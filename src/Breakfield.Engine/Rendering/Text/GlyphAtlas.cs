@@ -19,8 +19,13 @@ internal readonly record struct GlyphImage(Texture? Texture, PixelRect Rect, flo
 /// <summary>
 /// Glyphs rasterised with SkiaSharp on first use, white with coverage in alpha, packed into shared
 /// pages by font, glyph and pixel size. Sizes are rounded to whole pixels and clamped, so a label
-/// that grows smoothly reuses a handful of rasters. A page is <see cref="PageSize"/> wide and only as
-/// tall as its glyphs need, in steps of <see cref="HeightStep"/> rows, up to square.
+/// that grows smoothly reuses a handful of rasters. A frame rasterises every glyph it has no image
+/// of at all, but new sizes of glyphs it holds only up to a number of pixels: past those, a glyph is
+/// drawn scaled from its nearest held size until a later frame rasterises the size itself (a label
+/// growing over a few frames costs a few rasters a frame, and a label at rest is drawn from its own
+/// size again).
+/// A page is <see cref="PageSize"/> wide and only as tall as its glyphs need, in steps of
+/// <see cref="HeightStep"/> rows, up to square.
 /// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
@@ -28,7 +33,13 @@ internal sealed class GlyphAtlas : IDisposable
     public const int PageSize = 1024, HeightStep = 128;
     private const int Pad = 1;
     private readonly FontLibrary m_fonts;
+    /// <summary>Pixels of new sizes of glyphs already held that one frame rasterises (at least one raster).</summary>
+    public const int NewSizePixelsPerFrame = 4096;
+
     private readonly Dictionary<(int Font, ushort Glyph, int Size, int Outline, byte Alpha), GlyphImage> m_glyphs = new();
+    private readonly Dictionary<(int Font, ushort Glyph, bool Outlined, byte Alpha), List<(int Size, int Outline)>> m_held = new();
+    private int m_newPixels;
+    private bool m_framed; // text drawn outside frames (tools, tests) rasterises every size it asks for
     private readonly List<Texture> m_pages = new();
     private readonly ushort[] m_one = new ushort[1];
     private readonly SKRect[] m_bounds = new SKRect[1];
@@ -55,6 +66,48 @@ internal sealed class GlyphAtlas : IDisposable
 
     public GlyphImage Get(int font, ushort glyph, int size) => Get(font, glyph, size, 0, 0);
 
+    /// <summary>Glyphs of a layout held at a size without outline (tests).</summary>
+    internal int PagesHold(TextLayout layout, int size)
+    {
+        int n = 0;
+        foreach (var g in layout.Glyphs)
+        {
+            if (m_glyphs.ContainsKey((g.Font, g.GlyphId, size, 0, 0))) n++;
+        }
+        return n;
+    }
+
+    /// <summary>A new frame: its budget of new sizes starts again.</summary>
+    public void BeginFrame()
+    {
+        m_newPixels = 0;
+        m_framed = true;
+    }
+
+    /// <summary>
+    /// The glyph's image for this frame at <paramref name="size"/>, or, once the frame's new sizes are
+    /// spent, its nearest held size; <paramref name="rasterSize"/> is the size the image was made at.
+    /// </summary>
+    public GlyphImage GetForFrame(int font, ushort glyph, int size, int outlineSteps, byte alpha, out int rasterSize)
+    {
+        rasterSize = size;
+        if (m_glyphs.TryGetValue((font, glyph, size, outlineSteps, alpha), out var image)) return image;
+        if (m_framed && m_newPixels >= NewSizePixelsPerFrame && m_held.TryGetValue((font, glyph, outlineSteps > 0, alpha), out var held))
+        {
+            var best = held[0];
+            for (int i = 1; i < held.Count; i++)
+            {
+                if (Math.Abs(held[i].Size - size) < Math.Abs(best.Size - size)) best = held[i];
+            }
+            rasterSize = best.Size;
+            return m_glyphs[(font, glyph, best.Size, best.Outline, alpha)];
+        }
+        bool newSize = m_held.ContainsKey((font, glyph, outlineSteps > 0, alpha));
+        image = Get(font, glyph, size, outlineSteps, alpha);
+        if (newSize) m_newPixels += Math.Max(1, image.Width * image.Height);
+        return image;
+    }
+
     /// <summary>
     /// The glyph's outline in one image: eight copies of the glyph moved out by <paramref name="outlineSteps"/>
     /// × <see cref="OutlineStep"/> pixels, laid over each other at <paramref name="alpha"/>, so one quad
@@ -66,6 +119,9 @@ internal sealed class GlyphAtlas : IDisposable
         if (m_glyphs.TryGetValue(key, out var image)) return image;
         image = Rasterise(font, glyph, size, outlineSteps * OutlineStep, alpha);
         m_glyphs[key] = image;
+        var heldKey = (font, glyph, outlineSteps > 0, alpha);
+        if (!m_held.TryGetValue(heldKey, out var sizes)) m_held[heldKey] = sizes = new List<(int, int)>();
+        sizes.Add((size, outlineSteps));
         return image;
     }
 

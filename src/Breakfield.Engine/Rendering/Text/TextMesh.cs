@@ -5,7 +5,8 @@ namespace Breakfield.Engine.Rendering.Text;
 /// <summary>
 /// Draws a layout as glyph quads from the glyph atlas: shadow, then outline, then the glyphs, each
 /// glyph scaled about its centre and moved by its animation values; a glyph's outline is one
-/// image of its own. Rasters are picked for the size the glyphs come out on screen.
+/// image of its own. Rasters are picked for the size the glyphs come out on screen (or, while that
+/// size waits for a later frame, the glyph's nearest held size, scaled).
 /// </summary>
 public static class TextMesh
 {
@@ -29,15 +30,16 @@ public static class TextMesh
     {
         float size = layout.FontSize;
         int px = GlyphAtlas.PixelSizeFor(size * ppu);
-        float k = size / px; // layout units per raster pixel
-        int steps = outline > 0f ? Math.Max(1, (int)MathF.Round(outline / k / GlyphAtlas.OutlineStep)) : 0;
+        float pk = size / px; // layout units per pixel at the size asked for
+        int steps = outline > 0f ? Math.Max(1, (int)MathF.Round(outline / pk / GlyphAtlas.OutlineStep)) : 0;
         byte alpha = (byte)Math.Clamp((int)MathF.Round(outlineAlpha * 255f), 0, 255);
         var glyphs = layout.Glyphs;
         for (int i = 0; i < glyphs.Length; i++)
         {
             ref readonly var g = ref glyphs[i];
-            var image = text.Glyphs.Get(g.Font, g.GlyphId, px, steps, alpha);
+            var image = text.Glyphs.GetForFrame(g.Font, g.GlyphId, px, steps, alpha, out int rasterPx);
             if (image.Texture == null || g.Scale <= 0f) continue;
+            float k = size / rasterPx; // layout units per pixel of the raster drawn (another size's while this one waits)
             var c = colour ?? g.Color;
             // Outline and shadow fade with the glyph so a fading label fades whole.
             if (colour.HasValue) c = c.WithAlpha(c.A * g.Color.A);

@@ -192,13 +192,13 @@ public sealed class TextSystem : IDisposable
             m_buffer.AddUtf16(s, run.Start, run.Length);
             m_buffer.Direction = run.Rtl ? Direction.RightToLeft : Direction.LeftToRight;
             m_buffer.GuessSegmentProperties();
-            var result = Fonts.Shaper(run.Font).Shape(m_buffer, Fonts.ShapingFont(run.Font));
+            Fonts.Shaper(run.Font).Shape(m_buffer);
             var infos = m_buffer.GetGlyphInfoSpan();
             var positions = m_buffer.GetGlyphPositionSpan();
             long total = 0;
             for (int g = 0; g < positions.Length; g++) total += positions[g].XAdvance;
-            // The shaper works in its own units; its width tells how they map to the shaping size.
-            float unit = total != 0 ? result.Width / total : 0f;
+            // The shaper works in its own units; a run that does not advance keeps its marks in place.
+            float unit = total != 0 ? Fonts.ShaperUnit(run.Font) : 0f;
             for (int g = 0; g < infos.Length; g++)
             {
                 // AddUtf16 with a start keeps cluster values as indices into the whole string.

@@ -117,11 +117,39 @@ public static partial class Util
         }
 
         /// <summary>A three-point path whose middle point sits on the start's or the end's x, a third to two thirds of the way up.</summary>
-        public static Vector3[][] GetRandomBezierPosSmall(RandomSource random, Vector3 from, Vector3 to)
+        public static Vector3[][] GetRandomBezierPosSmall(RandomSource random, Vector3 from, Vector3 to) =>
+            NewPyramid(from, GetRandomBezierMiddleSmall(random, from, to), to);
+
+        /// <summary>The middle point <see cref="GetRandomBezierPosSmall"/> picks, for a flight that keeps its three points itself.</summary>
+        public static Vector3 GetRandomBezierMiddleSmall(RandomSource random, Vector3 from, Vector3 to)
         {
             float x = random.Value < 0.5f ? from.X : to.X;
             float y = from.Y + (to.Y - from.Y) * random.Range(0.33f, 0.66f);
-            return NewPyramid(from, new Vector3(x, y, from.Z), to);
+            return new Vector3(x, y, from.Z);
+        }
+
+        /// <summary>The point of a three-point curve at <paramref name="s"/>, as the pyramid's evaluation gives it.</summary>
+        public static Vector3 EvaluateBezier(Vector3 from, Vector3 middle, Vector3 to, float s)
+        {
+            Vector3 a = from + (middle - from) * s;
+            Vector3 b = middle + (to - middle) * s;
+            return a + (b - a) * s;
+        }
+
+        /// <summary>Length of a three-point curve as twenty straight segments, as <see cref="GetBezierDistance(Vector3[][])"/> measures it.</summary>
+        public static float GetBezierDistance(Vector3 from, Vector3 middle, Vector3 to)
+        {
+            Vector3 previous = EvaluateBezier(from, middle, to, 0f);
+            float length = 0f;
+            float s = 0f;
+            while (s < 1f)
+            {
+                s = MathF.Min(s + BEZIER_STEP, 1f);
+                Vector3 point = EvaluateBezier(from, middle, to, s);
+                length += Vector3.Distance(previous, point);
+                previous = point;
+            }
+            return length;
         }
 
         /// <summary>A three-point path whose middle point lies a third to two thirds along, pushed sideways by half the distance.</summary>

@@ -16,8 +16,28 @@ public sealed partial class UIPVEInfo
     {
         float width = FillWidth();
         if (m_rectFeverGauge50 != null) m_rectFeverGauge50.SizeDelta = new Vector2(width, FEVER_GAUGE_HEIGHT);
-        StopRoutine(m_routineGauge);
-        m_routineGauge = m_rectFeverGauge100 == null ? null : StartRoutine(CoGrowGauge(m_rectFeverGauge100, width));
+        m_isGaugeGrowing = false;
+        if (m_rectFeverGauge100 == null || !IsActiveAndEnabled) return;
+        // The back layer's growth is stepped in the update: its first step now, one a frame after that.
+        m_gaugeFrom = m_rectFeverGauge100.SizeDelta;
+        m_gaugeTo = new Vector2(width, FEVER_GAUGE_HEIGHT);
+        m_gaugeTime = 0f;
+        m_gaugeFrame = Time.FrameCount;
+        m_isGaugeGrowing = true;
+        StepGauge();
+    }
+
+    private void StepGauge()
+    {
+        var rect = m_rectFeverGauge100!;
+        if (m_gaugeTime >= 1f)
+        {
+            rect.SizeDelta = m_gaugeTo;
+            m_isGaugeGrowing = false;
+            return;
+        }
+        m_gaugeTime = MathF.Min(1f, m_gaugeTime + FEVER_GAUGE_GROW_RATE * Time.DeltaTime);
+        rect.SizeDelta = Vector2.Lerp(m_gaugeFrom, m_gaugeTo, m_gaugeTime);
     }
 
     private static float FillWidth()
@@ -28,24 +48,10 @@ public sealed partial class UIPVEInfo
         return Math.Clamp((float)inLevel.feverValue / inLevel.feverMaxValue, 0f, 1f) * FEVER_GAUGE_WIDTH;
     }
 
-    private IEnumerator CoGrowGauge(RectTransform rect, float width)
-    {
-        var from = rect.SizeDelta;
-        var to = new Vector2(width, FEVER_GAUGE_HEIGHT);
-        float t = 0f;
-        while (t < 1f)
-        {
-            t = MathF.Min(1f, t + FEVER_GAUGE_GROW_RATE * Time.DeltaTime);
-            rect.SizeDelta = Vector2.Lerp(from, to, t);
-            yield return null;
-        }
-        rect.SizeDelta = to;
-    }
-
     /// <summary>Both normal layers empty and shown, the red bar full and hidden.</summary>
     private void ResetFeverGauge()
     {
-        StopRoutine(m_routineGauge);
+        m_isGaugeGrowing = false;
         if (m_rectFeverGauge50 != null) m_rectFeverGauge50.SizeDelta = new Vector2(0f, FEVER_GAUGE_HEIGHT);
         if (m_rectFeverGauge100 != null) m_rectFeverGauge100.SizeDelta = new Vector2(0f, FEVER_GAUGE_HEIGHT);
         if (m_rectFeverGaugeRed != null) m_rectFeverGaugeRed.SizeDelta = new Vector2(FEVER_GAUGE_WIDTH, FEVER_GAUGE_HEIGHT);
@@ -64,7 +70,7 @@ public sealed partial class UIPVEInfo
         m_isShowingFeverEffect = true;
         if (m_imgScoreEffectLine != null) m_imgScoreEffectLine.Sprite = m_spriteFeverScoreEffect;
         Restart(m_objFeverAppearEffect);
-        StopRoutine(m_routineGauge);
+        m_isGaugeGrowing = false;
         if (m_rectFeverGaugeRed != null) m_rectFeverGaugeRed.SizeDelta = new Vector2(FEVER_GAUGE_WIDTH, FEVER_GAUGE_HEIGHT);
         SetActive(m_rectFeverGaugeRed, true);
         SetActive(m_rectFeverGauge50, false);

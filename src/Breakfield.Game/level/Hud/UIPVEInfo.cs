@@ -51,9 +51,15 @@ public sealed partial class UIPVEInfo : Component
 
     internal bool m_isShowingFeverEffect;
     private Routine? m_routineFever;
-    private Routine? m_routineGauge;
-    private Routine? m_routineScorePos;
     private Routine? m_routineCaption;
+    // The back gauge layer's growth, stepped in the update.
+    private bool m_isGaugeGrowing;
+    private Vector2 m_gaugeFrom;
+    private Vector2 m_gaugeTo;
+    private float m_gaugeTime;
+    private long m_gaugeFrame;
+    // The frame the score changed in, while its number waits to be measured the frame after.
+    private long m_scorePosFrame = -1;
 
     private static Data.Ingame InLevel => Data.ingame!;
 
@@ -98,6 +104,19 @@ public sealed partial class UIPVEInfo : Component
         Controller.Ingame.eventShotFever -= ShowFeverShotEffect;
         Controller.Ingame.eventChangePVEState -= ChnagePVEState;
         m_routineFever = null;
+        m_isGaugeGrowing = false;
+        m_scorePosFrame = -1;
+    }
+
+    protected override void Update()
+    {
+        long frame = Time.FrameCount;
+        if (m_isGaugeGrowing && frame != m_gaugeFrame) StepGauge();
+        if (m_scorePosFrame >= 0 && frame > m_scorePosFrame)
+        {
+            m_scorePosFrame = -1;
+            PlaceScore();
+        }
     }
 
     /// <summary>True while the fever count-down runs.</summary>
@@ -124,16 +143,14 @@ public sealed partial class UIPVEInfo : Component
             m_scoreAnimate?.ShowScaleAnimate();
             m_animScoreValue?.Play(SCORE_ANIMATION);
         }
-        StopRoutine(m_routineScorePos);
-        m_routineScorePos = StartRoutine(CoScorePosition());
+        m_scorePosFrame = Time.FrameCount;
     }
 
     // One frame later the number has been measured: the caption moves clear of it and the flying
     // scores learn where it ends.
-    private IEnumerator CoScorePosition()
+    private void PlaceScore()
     {
-        yield return null;
-        if (m_textScoreValue == null) yield break;
+        if (m_textScoreValue == null) return;
         float width = m_textScoreValue.PreferredWidth;
         if (m_textScore != null) SetX(m_textScore.RectTransform, -width * 0.5f - CAPTION_GAP);
         Controller.Ingame.SetLastScorePos(NumberWorldPosition() + new Vector3(width / 200f, 0f, 0f));

@@ -1,4 +1,3 @@
-using System.Collections;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.UI;
 
@@ -6,32 +5,54 @@ namespace Breakfield.Level;
 
 /// <summary>
 /// The digit pop: the characters that changed since the last pop grow to twice their size and
-/// back, right to left, one after another.
+/// back, right to left, one after another. The pop is stepped in this component's update (its
+/// first step at once, one a frame after that), so a score that lands starts it without making
+/// anything.
 /// </summary>
 public sealed class UITMProScaleAnimation : Component
 {
     public const float CHAR_DELAY = 0.05f;
     public const float POP_TIME = 0.5f;
     public const float END_WAIT = 0.5f;
+    // As a timed wait counts: done once less than this is left.
+    private const float WAIT_EPSILON = 1e-5f;
 
     public UIText? m_textScore;
 
     internal string m_strPrevNum = string.Empty;
-    private Routine? m_routineAnimate;
-    private Routine? m_routinePush;
-    private readonly List<Routine> m_listCharPops = new();
     private float[] m_arrayCharTime = Array.Empty<float>();
+    private bool m_isAnimating;
+    private long m_startFrame;
+    private int m_glyphs;
+    private int m_count;
+    private int m_started;
+    // Seconds until the next character starts, or until the pop ends once all have.
+    private float m_wait;
 
     protected override void OnDisable()
     {
-        StopAll();
+        m_isAnimating = false;
         m_textScore?.Layout.ResetGlyphAnimation();
     }
 
     public void ShowScaleAnimate()
     {
-        StopAll();
-        m_routineAnimate = StartRoutine(AnimateScale());
+        m_isAnimating = false;
+        if (m_textScore == null || !IsActiveAndEnabled) return;
+        var layout = m_textScore.Layout;
+        layout.ResetGlyphAnimation();
+        string text = m_textScore.Text;
+        m_count = GetNumberCount(m_strPrevNum, text);
+        m_strPrevNum = text;
+        m_glyphs = layout.GlyphCount;
+        if (m_arrayCharTime.Length < m_glyphs) m_arrayCharTime = new float[m_glyphs];
+        Array.Clear(m_arrayCharTime, 0, m_glyphs);
+        m_started = 0;
+        m_isAnimating = true;
+        m_startFrame = Time.FrameCount;
+        PushScales();
+        if (m_count > 0 && m_glyphs > 0) StartNextChar();
+        else m_wait = END_WAIT;
     }
 
     /// <summary>
@@ -48,63 +69,47 @@ public sealed class UITMProScaleAnimation : Component
         return 0;
     }
 
-    private void StopAll()
+    // Each frame: the wait counts down (starting the next character or ending the pop), the pops
+    // go onto the layout (rebuilt whenever the text changes), then the running characters grow on.
+    protected override void Update()
     {
-        StopRoutine(m_routineAnimate);
-        StopRoutine(m_routinePush);
-        for (int i = 0; i < m_listCharPops.Count; i++) StopRoutine(m_listCharPops[i]);
-        m_listCharPops.Clear();
-        m_routineAnimate = m_routinePush = null;
-    }
-
-    private IEnumerator AnimateScale()
-    {
-        if (m_textScore == null) yield break;
-        var layout = m_textScore.Layout;
-        layout.ResetGlyphAnimation();
-        string text = m_textScore.Text;
-        int count = GetNumberCount(m_strPrevNum, text);
-        m_strPrevNum = text;
-        int glyphs = layout.GlyphCount;
-        if (m_arrayCharTime.Length < glyphs) m_arrayCharTime = new float[glyphs];
-        Array.Clear(m_arrayCharTime, 0, glyphs);
-        m_routinePush = StartRoutine(PushScales());
-
-        int started = 0;
-        for (int i = glyphs - 1; i >= 0 && started < count; i--)
+        if (!m_isAnimating || Time.FrameCount == m_startFrame) return;
+        int fresh = -1;
+        m_wait -= Time.DeltaTime;
+        if (m_wait <= WAIT_EPSILON)
         {
-            m_listCharPops.Add(StartRoutine(ChangeCharSize(i)));
-            started++;
-            if (started < count) yield return new WaitForSeconds(CHAR_DELAY);
-        }
-        yield return new WaitForSeconds(END_WAIT);
-        StopAll();
-        m_textScore.Layout.ResetGlyphAnimation();
-    }
-
-    // The layout is rebuilt when the text changes; every frame puts the pops back on it.
-    private IEnumerator PushScales()
-    {
-        while (true)
-        {
-            if (m_textScore != null)
+            if (m_started >= m_count || m_started >= m_glyphs)
             {
-                var glyphs = m_textScore.Layout.Glyphs;
-                for (int i = 0; i < glyphs.Length && i < m_arrayCharTime.Length; i++) glyphs[i].Scale = GetCharScale(m_arrayCharTime[i]);
+                m_isAnimating = false;
+                m_textScore?.Layout.ResetGlyphAnimation();
+                return;
             }
-            yield return null;
+            fresh = StartNextChar();
+        }
+        PushScales();
+        for (int k = 0; k < m_started; k++)
+        {
+            int index = m_glyphs - 1 - k;
+            if (index == fresh || m_arrayCharTime[index] >= 1f) continue;
+            m_arrayCharTime[index] = MathF.Min(1f, m_arrayCharTime[index] + 2f * Time.DeltaTime);
         }
     }
 
-    private IEnumerator ChangeCharSize(int index)
+    // The next character from the right takes its first step; the wait is for the one after it, or the end.
+    private int StartNextChar()
     {
-        float t = 0f;
-        while (t < 1f)
-        {
-            t = MathF.Min(1f, t + 2f * Time.DeltaTime);
-            if (index < m_arrayCharTime.Length) m_arrayCharTime[index] = t;
-            yield return null;
-        }
+        int index = m_glyphs - 1 - m_started;
+        m_started++;
+        m_arrayCharTime[index] = MathF.Min(1f, 2f * Time.DeltaTime);
+        m_wait = m_started < m_count && m_started < m_glyphs ? CHAR_DELAY : END_WAIT;
+        return index;
+    }
+
+    private void PushScales()
+    {
+        if (m_textScore == null) return;
+        var glyphs = m_textScore.Layout.Glyphs;
+        for (int i = 0; i < glyphs.Length && i < m_arrayCharTime.Length; i++) glyphs[i].Scale = GetCharScale(m_arrayCharTime[i]);
     }
 
     /// <summary>Up to twice the size by half-way, back to normal at the end.</summary>
@@ -113,4 +118,7 @@ public sealed class UITMProScaleAnimation : Component
 
     /// <summary>The pop's progress of a character, 0 when it has not started.</summary>
     internal float GetCharTime(int index) => index < m_arrayCharTime.Length ? m_arrayCharTime[index] : 0f;
+
+    /// <summary>True while a pop runs.</summary>
+    internal bool IsAnimating => m_isAnimating;
 }

@@ -110,7 +110,7 @@ internal static class PopupLayout
         var rect = UIBuilder.Rect(parent, name);
         rect.Place(s_centre, pos, new Vector2(radius * 2f, radius * 2f));
         var anim = rect.Object.AddComponent<ClipAnimator>();
-        var clip = new AnimationClip("Twinkle") { Loop = true, UnscaledTime = true };
+        var clip = new AnimationClip("Twinkle") { Loop = true, UnscaledTime = true, Ambient = true };
         for (int i = 0; i < count; i++)
         {
             float angle = i * MathF.Tau / count + 0.4f;

@@ -3,7 +3,10 @@ using Breakfield.Engine.UI;
 
 namespace Breakfield.Lobby.Campaign;
 
-/// <summary>The pulsing light round the level due to be played; stopped while the map scrolls.</summary>
+/// <summary>
+/// The pulsing light round the level due to be played; stopped while the map scrolls. An idle
+/// decoration: it takes a new brightness on ambient frames only.
+/// </summary>
 public sealed class CampaignLevelOpenGlow : Component
 {
     public const float PULSE_SPEED = 3f;
@@ -28,6 +31,7 @@ public sealed class CampaignLevelOpenGlow : Component
     {
         if (!m_isPlaying || m_image == null) return;
         m_time += Time.UnscaledDeltaTime;
+        if (!Time.AmbientFrame) return;
         float pulse = 0.5f + 0.5f * MathF.Sin(m_time * PULSE_SPEED);
         m_image.Color = m_image.Color.WithAlpha(0.35f + 0.45f * pulse);
     }

@@ -3,7 +3,10 @@ using Breakfield.Engine.Core;
 
 namespace Breakfield.Lobby.Campaign;
 
-/// <summary>The path's decorative paddle: at rest it bobs gently; "Crush" squashes it as a ball would and springs it back.</summary>
+/// <summary>
+/// The path's decorative paddle: at rest it bobs gently (an idle decoration, moved on ambient
+/// frames only); "Crush" squashes it as a ball would and springs it back, every frame.
+/// </summary>
 public sealed class CampaignPaddle : Component
 {
     public const string CRUSH = "Crush";
@@ -28,6 +31,7 @@ public sealed class CampaignPaddle : Component
     {
         float dt = Time.UnscaledDeltaTime;
         m_time += dt;
+        if (m_crushTime < 0f && !Time.AmbientFrame) return;
         var scale = Vector3.One;
         if (m_crushTime >= 0f)
         {

@@ -86,7 +86,7 @@ public sealed partial class SceneDailyBonus
 
     private static void AddBacklightClips(ClipAnimator anim, string glow)
     {
-        var open = new AnimationClip(DailySlot.BACKLIGHT_OPEN) { Loop = true, UnscaledTime = true };
+        var open = new AnimationClip(DailySlot.BACKLIGHT_OPEN) { Loop = true, UnscaledTime = true, Ambient = true };
         open.Active(glow, (0f, true));
         open.Scale(glow, ClipEase.EaseInOut, (0f, Vector3.One * 0.9f), (0.8f, Vector3.One * 1.1f), (1.6f, Vector3.One * 0.9f));
         open.Alpha(glow, (0f, 0.7f), (0.8f, 1f), (1.6f, 0.7f));

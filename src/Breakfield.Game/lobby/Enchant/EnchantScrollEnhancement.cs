@@ -15,51 +15,20 @@ namespace Breakfield.Lobby.Enchant;
 /// One equipment enhancement: the item, its level, its effect time now and at the next level,
 /// and the level-up button priced in gems. It refreshes itself on every gem change.
 /// </summary>
-public sealed partial class EnchantScrollEnhancement : Component
+public sealed partial class EnchantScrollEnhancement : EnhanceRowBase
 {
     public const string TIME_FORMAT = "{0:0.0}";
     public static readonly Color NEXT_COLOUR_MAX = new(0.5f, 0.5f, 0.5f, 1f);
     public static readonly Color NEXT_COLOUR = new(0.9254903f, 0.8901961f, 0.2745098f, 1f);
 
-    public ClipAnimator? m_animatorEffect;
-    public UIText? m_textEffectLevel;
-    public UIText? m_textEffectTime;
-    public UIButton m_buttonLevelUp = null!;
-    public SceneObject[] m_arryObjButtonState = Array.Empty<SceneObject>();
-    public UIText m_textTitle = null!;
-    public UIText[] m_textPrices = Array.Empty<UIText>();
-    public UIText[] m_textPricesFree = Array.Empty<UIText>();
-    public UIText? m_textComplete;
-    public UIImage? m_imageItemIcon;
     public UIImage? m_imageItemBack;
-    public UIText m_textLevel = null!;
-    public UIText m_textTimeTitle = null!;
-    public UIText m_textCurrnetTime = null!;
-    public UIText m_textNextTime = null!;
-    public SceneObject? m_particleEffect;
 
     public EnchantData? m_data;
     public EnchantState m_enchantState;
     public float currentTime;
     public float nextTime;
-    public int level;
-    public int price;
-    public bool isMax;
 
-    protected override void OnEnable()
-    {
-        m_buttonLevelUp.OnClick.AddListener(OnClickLevelUp);
-        Controller.UserInfo.eventChangeGem += OnChangeEnchantState;
-        SetParticle(false);
-        if (m_data != null) SetEnchantState();
-    }
-
-    protected override void OnDisable()
-    {
-        m_buttonLevelUp.OnClick.RemoveAllListeners();
-        Controller.UserInfo.eventChangeGem -= OnChangeEnchantState;
-        SetParticle(false);
-    }
+    protected override bool HasData => m_data != null;
 
     public void SetData(EnchantData data)
     {
@@ -79,7 +48,7 @@ public sealed partial class EnchantScrollEnhancement : Component
         if (m_imageItemIcon.Sprite != null) m_imageItemIcon.SetNativeSize();
     }
 
-    public void SetEnchantState()
+    public override void SetEnchantState()
     {
         if (m_data == null) return;
         var enchant = Data.enchant!;
@@ -102,24 +71,13 @@ public sealed partial class EnchantScrollEnhancement : Component
     public void SetButtonState(EnchantState state)
     {
         m_enchantState = state;
-        EnhanceRowLayout.ShowButtonState(m_arryObjButtonState, (int)state, state == EnchantState.Complete, price, m_textComplete, m_textPrices, m_textPricesFree);
+        ShowButtonState((int)state, state == EnchantState.Complete);
     }
-
-    /// <summary>Shows or hides the sparkle; shown again, it starts over.</summary>
-    public void SetParticle(bool isOn) => m_particleEffect?.SetActive(isOn);
 
     /// <summary>Shows the coming level and time before the level-up is saved.</summary>
-    public void EffectEnchant()
-    {
-        int savedLevel = m_data?.enchantSave.m_currentLv ?? level;
-        if (m_textEffectLevel != null) m_textEffectLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", savedLevel + 1);
-        if (m_textEffectTime != null) m_textEffectTime.Text = m_textNextTime.Text;
-        m_animatorEffect?.Play(EnhanceRowLayout.EFFECT_CLIP);
-        SetParticle(false);
-        SetParticle(true);
-    }
+    public void EffectEnchant() => PlayEffect((m_data?.enchantSave.m_currentLv ?? level) + 1);
 
-    public void OnClickLevelUp()
+    public override void OnClickLevelUp()
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.EnhancingButton);
         switch (m_enchantState)
@@ -133,6 +91,4 @@ public sealed partial class EnchantScrollEnhancement : Component
                 break;
         }
     }
-
-    public void OnChangeEnchantState() => SetEnchantState();
 }

@@ -5,7 +5,7 @@ namespace Breakfield.Lobby;
 
 /// <summary>
 /// An icon's "Normal" animation (and the title's "Open"): it swells and settles to draw the eye;
-/// stopped, it rests at its size.
+/// stopped, it rests at its size. An idle decoration: it takes a new size on ambient frames only.
 /// </summary>
 public sealed class LobbyIconPulse : Component
 {
@@ -34,6 +34,7 @@ public sealed class LobbyIconPulse : Component
     {
         if (!m_isPlaying) return;
         m_time += Time.UnscaledDeltaTime;
+        if (!Time.AmbientFrame) return;
         float s = 1f + MathF.Max(0f, MathF.Sin(m_time * PULSE_SPEED)) * PULSE_SIZE;
         Object.Transform.LocalScale = new Vector3(s, s, 1f);
     }

@@ -49,7 +49,7 @@ public abstract partial class QuestScrollProgressBase
         BuildButton(panel.Transform, row, s_buttonAt, s_button);
 
         var anim = obj.AddComponent<ClipAnimator>();
-        anim.AddClip(new AnimationClip(ANIM_OPEN) { UnscaledTime = true, Loop = true }
+        anim.AddClip(new AnimationClip(ANIM_OPEN) { UnscaledTime = true, Loop = true, Ambient = true }
             .Float("Panel/Glow", EnhanceRowLayout.SetAlpha, ClipEase.Linear, (0f, 0.25f), (0.6f, 0.9f), (1.2f, 0.25f)));
         anim.AddClip(new AnimationClip(ANIM_NONE) { UnscaledTime = true }
             .Float("Panel/Glow", EnhanceRowLayout.SetAlpha, ClipEase.Linear, (0f, 0f), (0.01f, 0f)));

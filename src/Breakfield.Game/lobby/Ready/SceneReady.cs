@@ -140,7 +140,8 @@ public sealed partial class SceneReady : SceneBase
         string boost = Upper("Ready6", m_textBoosterItem);
         m_textBoosterItem.Text = string.Format(BOOST_LABEL_FORMAT, Upper("etc5", m_textBoosterItem), boost);
         m_textBoosterGem.Text = string.Format(BOOST_LABEL_FORMAT, Upper("etc1", m_textBoosterGem), Upper("Ready6", m_textBoosterGem));
-        ScreenText.Set(m_textTip, m_arrayStrTip[Random.Shared.Next(m_arrayStrTip.Length)]);
+        // The run's own random, so a seeded run (a fixed-step screenshot above all) shows the same tip.
+        ScreenText.Set(m_textTip, m_arrayStrTip[Runtime.Random.Range(0, m_arrayStrTip.Length)]);
         // The word for level changes its width with the language.
         if (IsActiveAndEnabled) StartRoutine(SetLevelPos());
     }

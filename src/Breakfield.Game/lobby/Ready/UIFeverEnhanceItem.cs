@@ -1,9 +1,6 @@
 using Breakfield.Foundation;
 using System.Globalization;
-using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
-using Breakfield.Engine.Rendering.Animation;
-using Breakfield.Engine.UI;
 using Breakfield.Level;
 using Breakfield.Platform;
 using Breakfield.State;
@@ -15,7 +12,7 @@ namespace Breakfield.Lobby;
 /// The fever upgrade row: the fever level, the missiles it fires now and at the next level, and
 /// the level-up button in one of three looks (too few gems, can upgrade, top level).
 /// </summary>
-public sealed partial class UIFeverEnhanceItem : Component
+public sealed partial class UIFeverEnhanceItem : EnhanceRowBase
 {
     public enum EnchantState
     {
@@ -29,43 +26,11 @@ public sealed partial class UIFeverEnhanceItem : Component
     public static readonly Color NEXT_COLOUR = EnhanceRowLayout.NEXT_COLOUR;
     private const string RANGE_FORMAT = "{0}-{1}";
 
-    public ClipAnimator? m_animatorEffect;
-    public UIText? m_textEffectLevel;
-    public UIText? m_textEffectTime;
-    public UIButton m_buttonLevelUp = null!;
-    public SceneObject[] m_arryObjButtonState = Array.Empty<SceneObject>();
-    public UIText m_textTitle = null!;
-    public UIText[] m_textPrices = Array.Empty<UIText>();
-    public UIText[] m_textPricesFree = Array.Empty<UIText>();
-    public UIText? m_textComplete;
-    public UIImage? m_imageItemIcon;
-    public UIText m_textLevel = null!;
-    public UIText m_textTimeTitle = null!;
-    public UIText m_textCurrnetTime = null!;
-    public UIText m_textNextTime = null!;
-    public SceneObject? m_particleEffect;
-
     public FeverData? m_data;
     public FeverData? m_nextData;
     public EnchantState m_enchantState;
-    public int level;
-    public int price;
-    public bool isMax;
 
-    protected override void OnEnable()
-    {
-        m_buttonLevelUp.OnClick.AddListener(OnClickLevelUp);
-        Controller.UserInfo.eventChangeGem += OnChangeEnchantState;
-        SetParticle(false);
-        if (m_data != null) SetEnchantState();
-    }
-
-    protected override void OnDisable()
-    {
-        m_buttonLevelUp.OnClick.RemoveAllListeners();
-        Controller.UserInfo.eventChangeGem -= OnChangeEnchantState;
-        SetParticle(false);
-    }
+    protected override bool HasData => m_data != null;
 
     public void SetData()
     {
@@ -75,7 +40,7 @@ public sealed partial class UIFeverEnhanceItem : Component
         SetEnchantState();
     }
 
-    public void SetEnchantState()
+    public override void SetEnchantState()
     {
         if (m_data == null) return;
         level = m_data.level;
@@ -93,24 +58,11 @@ public sealed partial class UIFeverEnhanceItem : Component
 
     private static string Range(FeverData data) => string.Format(CultureInfo.InvariantCulture, RANGE_FORMAT, data.minFireCount, data.maxFireCount);
 
-    public void SetButtonState(EnchantState state)
-    {
-        EnhanceRowLayout.ShowButtonState(m_arryObjButtonState, (int)state, state == EnchantState.Complete, price, m_textComplete, m_textPrices, m_textPricesFree);
-    }
+    public void SetButtonState(EnchantState state) => ShowButtonState((int)state, state == EnchantState.Complete);
 
-    /// <summary>Shows or hides the sparkle; shown again, it starts over.</summary>
-    public void SetParticle(bool isOn) => m_particleEffect?.SetActive(isOn);
+    public void EffectEnchant() => PlayEffect(level + 1);
 
-    public void EffectEnchant()
-    {
-        if (m_textEffectLevel != null) m_textEffectLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", level + 1);
-        if (m_textEffectTime != null) m_textEffectTime.Text = m_textNextTime.Text;
-        m_animatorEffect?.Play(EFFECT_CLIP);
-        SetParticle(false);
-        SetParticle(true);
-    }
-
-    public void OnClickLevelUp()
+    public override void OnClickLevelUp()
     {
         SoundManager.Instance.PlaySFX(SFX_TYPE.EnhancingButton);
         switch (m_enchantState)
@@ -125,6 +77,4 @@ public sealed partial class UIFeverEnhanceItem : Component
                 break;
         }
     }
-
-    public void OnChangeEnchantState() => SetEnchantState();
 }

@@ -10,14 +10,18 @@ using EventSettingType = Breakfield.State.Controller.Setting.EventSettingType;
 namespace Breakfield.Lobby;
 
 /// <summary>
-/// The enhancement popup: the fever upgrade row on top and one equipment enhancement row per
-/// enhancement record below it. The rows are made once and refreshed at every opening.
+/// The enhancement popup: the enhancement tab with its badge of what the gems can pay for, and in
+/// its panel the fever upgrade row on top and one equipment enhancement row per enhancement
+/// record below it. The rows are made once and refreshed at every opening.
 /// </summary>
 public sealed partial class UIPopupEnchant : UIPopupGemFrame
 {
     public const string ENCHANT_ROW_TEMPLATE = EnchantScrollEnhancement.TEMPLATE;
 
     public UIText? m_textEnchant;
+    /// <summary>Where the enhancement tab goes.</summary>
+    public RectTransform m_transRootContent = null!;
+    public LobbyTabEnchant m_tabEnchant = null!;
     public UIScrollView? m_scrollView;
     public Transform m_transRootScrollItem = null!;
     public bool m_isCreateItem;
@@ -25,17 +29,21 @@ public sealed partial class UIPopupEnchant : UIPopupGemFrame
     /// <summary>The equipment rows, by enhancement record.</summary>
     public EnchantScrollEnhancement[] m_arrayEnchantScrollItems = Array.Empty<EnchantScrollEnhancement>();
 
+    /// <summary>Opening the popup is the tab's activation: its panel shows and its badge counts again.</summary>
     protected override void OnEnableContent()
     {
         CreateScollItem();
         SetData();
         if (m_scrollView != null) m_scrollView.Content.AnchoredPosition = Vector2.Zero;
+        m_tabEnchant.OnActiveTab();
     }
 
     public override void SetTranslate(EventSettingType type)
     {
         base.SetTranslate(type);
-        if (type == EventSettingType.Language) ScreenText.Set(m_textEnchant, "Lobby_enhance_title");
+        if (type != EventSettingType.Language) return;
+        m_tabEnchant.SetTabTexts();
+        ScreenText.Set(m_textEnchant, "Lobby_enhance_title");
     }
 
     public void CreateScollItem()

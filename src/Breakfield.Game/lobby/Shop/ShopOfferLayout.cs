@@ -16,6 +16,9 @@ internal static class ShopOfferLayout
     public static readonly Vector2 SIZE = new(600f, 780f);
     /// <summary>Item cells of an offer; no product holds more items than this.</summary>
     public const int ITEM_SLOTS = 3;
+    /// <summary>From one item cell's middle to the next, and the cells' height on the panel.</summary>
+    public const float ITEM_STEP = 150f;
+    public const float ITEM_Y = -40f;
 
     public static SceneObject Build<T>(Runtime runtime, bool hasGem, out T popup, out Transform panel) where T : ShopOfferPopup, new()
     {
@@ -45,11 +48,26 @@ internal static class ShopOfferLayout
         popup.m_itemSlots = new HotDealItemSlot[ITEM_SLOTS];
         for (int i = 0; i < ITEM_SLOTS; i++)
         {
-            popup.m_itemSlots[i] = ItemSlot(panel, "ItemSlot" + i, new Vector2((i - 1) * 150f, -40f));
+            popup.m_itemSlots[i] = ItemSlot(panel, "ItemSlot" + i, new Vector2((i - 1) * ITEM_STEP, ITEM_Y));
         }
         popup.m_buttonPurchase = PopupLayout.Button(panel, "BtnPurchase", PopupArt.BUTTON_GOLD, new Vector2(0f, -top + 80f), new Vector2(340f, 104f), null, out var price, 40f);
         popup.m_textPurchase = price!;
         return root;
+    }
+
+    /// <summary>Centres the cells that are shown, in their order, so an offer of fewer items stays in the middle.</summary>
+    public static void CentreShownSlots(HotDealItemSlot[] slots)
+    {
+        int shown = 0;
+        for (int i = 0; i < slots.Length; i++) if (slots[i].Object.ActiveSelf) shown++;
+        int k = 0;
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (!slots[i].Object.ActiveSelf) continue;
+            var rect = slots[i].Object.GetComponent<RectTransform>()!;
+            rect.AnchoredPosition = new Vector2((k - (shown - 1) * 0.5f) * ITEM_STEP, ITEM_Y);
+            k++;
+        }
     }
 
     private static HotDealItemSlot ItemSlot(Transform panel, string name, Vector2 pos)

@@ -58,6 +58,7 @@ public abstract class ShopOfferPopup : PopupBaseAnimation
             m_itemSlots[i].Object.SetActive(row != null);
             if (row != null) m_itemSlots[i].SetData(row, i < m_data!.itemCounts.Length ? m_data.itemCounts[i] : 0);
         }
+        ShopOfferLayout.CentreShownSlots(m_itemSlots);
     }
 
     protected override void AddButtonEvent()

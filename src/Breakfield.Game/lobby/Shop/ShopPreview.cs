@@ -9,7 +9,7 @@ namespace Breakfield.Lobby.Shop;
 /// <summary>
 /// A look at the shop, the offers and the item purchase over the lobby, for screenshots: the
 /// program's <c>--shop-screen NAME</c> loads the game's data and the store, sets the lobby and
-/// opens the popup (<c>LobbyTabShop</c> shows the shop tab over the lobby instead).
+/// opens the popup.
 /// </summary>
 public sealed class ShopPreview : Component
 {
@@ -30,13 +30,6 @@ public sealed class ShopPreview : Component
             var equip = Data.equipItem!.equipItemDatas[0];
             Controller.PurchaseItem.SetPurchaseItemInfo(Data.item?.GetItemData(equip.item_index), equip.price);
             UIManager.Instance.OpenPopup<UIPurchaseItem>(PopupDim.DEEP, true, true);
-        },
-        [nameof(LobbyTabShop)] = runtime =>
-        {
-            var lobby = runtime.Objects.FindObjectOfType<SceneLobby>();
-            if (lobby == null) return;
-            lobby.m_TabCampaign.OnInactiveTab();
-            LobbyTabShop.Build(lobby.Transform).OnActiveTab();
         },
     };
 

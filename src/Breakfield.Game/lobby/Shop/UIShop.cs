@@ -1,3 +1,4 @@
+using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
@@ -8,8 +9,9 @@ using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
 namespace Breakfield.Lobby.Shop;
 
 /// <summary>
-/// The full shop: the gem packs and packages over the store's prices. Closing it offers one of
-/// the two packages still unbought, remove-ads first in a run and then taking turns.
+/// The full shop: the shop tab with the gem packs and packages over the store's prices, activated
+/// at every opening. Closing it offers one of the two packages still unbought, remove-ads first in
+/// a run and then taking turns.
 /// </summary>
 public sealed partial class UIShop : PopupBaseAnimation
 {
@@ -17,34 +19,40 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     // Set in the template.
     public SceneObject m_objBase = null!;
+    /// <summary>The panel's picture, hanging from its top edge.</summary>
+    public UIImage m_imageBack = null!;
+    public LobbyTabShop m_tabShop = null!;
+    /// <summary>The tab's frame and title.</summary>
     public UIImage m_imageFrame = null!;
+    public UIText m_textTitle = null!;
     public UIButton m_buttonClose = null!;
     public UIButton m_btnRestore = null!;
     public UIText m_textRestore = null!;
-    public UIText m_textTitle = null!;
-    public ShopItemBase[] m_shopItems = Array.Empty<ShopItemBase>();
+
+    /// <summary>The tab's rows.</summary>
+    public ShopItemBase[] m_shopItems => m_tabShop.m_shopItems;
 
     /// <summary>Whether the starter package is offered first at the next close; flips at every close.</summary>
     public bool m_isShowPopupRemove;
 
-    protected override void Start() => Controller.Quest.AddQuestGethering(COMMON_QUEST_TYPE.VISIT_SHOP, 1);
+    protected override void Awake()
+    {
+        base.Awake();
+        m_tabShop.onFill = FitPanel;
+    }
 
+    // The tab, enabled with the popup, fills the rows and follows the store while the shop is
+    // open; activating it counts the visit, so every opening counts one.
     protected override void OnEnable()
     {
         base.OnEnable();
-        OnUpdateShopItem(true);
+        m_tabShop.OnActiveTab();
         // Only the Apple store asks for a restore button.
         m_btnRestore.Object.SetActive(OperatingSystem.IsIOS());
+        // The language may have changed while the shop was away.
         ScreenText.Set(m_textTitle, "Lobby_shop_title");
         ScreenText.Set(m_textRestore, "etc20");
         SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        Controller.Inapp.OnChangeShopState += OnUpdateShopItem;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Controller.Inapp.OnChangeShopState -= OnUpdateShopItem;
     }
 
     public void Initialize() => OnUpdateShopItem(true);
@@ -52,7 +60,21 @@ public sealed partial class UIShop : PopupBaseAnimation
     public void LoadData() => OnUpdateShopItem(true);
 
     /// <summary>Refills every row; the purchase's result does not matter.</summary>
-    public void OnUpdateShopItem(bool isSuccess) => ShopRows.Fill(m_shopItems, m_imageFrame);
+    public void OnUpdateShopItem(bool isSuccess) => m_tabShop.OnUpdateShopItem(isSuccess);
+
+    /// <summary>
+    /// Closes the panel up under the frame (the remove-ads row may be gone), the restore button on
+    /// its foot, and keeps what shows centred where the full panel would be.
+    /// </summary>
+    public void FitPanel()
+    {
+        var frame = m_imageFrame.RectTransform;
+        float foot = LobbyTabShop.ROWS_OFFSET.Y + frame.AnchoredPosition.Y - frame.SizeDelta.Y * 0.5f - FOOT_MARGIN;
+        float height = SIZE.Y * 0.5f - foot;
+        m_imageBack.RectTransform.SizeDelta = new Vector2(SIZE.X, height);
+        m_btnRestore.Object.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, foot - RESTORE_DROP);
+        m_objBase.GetComponent<RectTransform>()!.AnchoredPosition = OFFSET - new Vector2(0f, (SIZE.Y - height) * 0.5f);
+    }
 
     protected override void AddButtonEvent()
     {
@@ -109,5 +131,5 @@ public sealed partial class UIShop : PopupBaseAnimation
 
     public override void OnDefocus() => OnChangeFocusState(false);
 
-    public void OnChangeFocusState(bool isFocus) => ShopRows.SetFocus(m_shopItems, isFocus);
+    public void OnChangeFocusState(bool isFocus) => m_tabShop.OnChangeFocusState(isFocus);
 }

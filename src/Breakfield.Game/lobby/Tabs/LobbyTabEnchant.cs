@@ -11,7 +11,7 @@ namespace Breakfield.Lobby;
 /// The lobby's enhancement tab: its tab buttons with the count of enhancements the player can
 /// afford, and the panel of the selected tab. One tab (the equipment enhancement) exists.
 /// </summary>
-public sealed class LobbyTabEnchant : LobbyTabBase
+public sealed partial class LobbyTabEnchant : LobbyTabBase
 {
     // Set in the template.
     public SceneObject m_objBase = null!;
@@ -23,6 +23,7 @@ public sealed class LobbyTabEnchant : LobbyTabBase
     public SceneObject[] m_tabButtonStateNormal = Array.Empty<SceneObject>();
     public SceneObject[] m_tabButtonStatePress = Array.Empty<SceneObject>();
     public EnchantTabBase[] m_tabContents = Array.Empty<EnchantTabBase>();
+    /// <summary>The total; left out where the screen that opens the tab shows it (the ready scene's button).</summary>
     public UIImage? m_imageNotice;
     public UIText? m_textNoticeCount;
 
@@ -34,8 +35,14 @@ public sealed class LobbyTabEnchant : LobbyTabBase
     public override void Initialize()
     {
         m_TabType = LobbyTabType.Enchant;
-        for (int i = 0; i < m_tabTexts.Length; i++) ScreenText.Set(m_tabTexts[i], "Lobby_enhance_title");
+        SetTabTexts();
         InitializeTab();
+    }
+
+    /// <summary>The tab's name on both looks of its button.</summary>
+    public void SetTabTexts()
+    {
+        for (int i = 0; i < m_tabTexts.Length; i++) ScreenText.Set(m_tabTexts[i], "Lobby_enhance_title");
     }
 
     public void InitializeTab()

@@ -17,8 +17,8 @@ namespace Breakfield.Lobby;
 /// </summary>
 public sealed class LobbyTabQuest : LobbyTabBase
 {
-    public const float TAB_HEIGHT = 64f;
-    public const float TAB_GAP = 10f;
+    public const float TAB_HEIGHT = LobbyTabStrip.TAB_HEIGHT;
+    public const float TAB_GAP = LobbyTabStrip.TAB_GAP;
 
     // Set in the template.
     public SceneObject m_objBase = null!;
@@ -164,7 +164,6 @@ public sealed class LobbyTabQuest : LobbyTabBase
         tab.m_objBase = obj.Object;
         float width = content.SizeDelta.X;
         float tabWidth = (width - 2f * TAB_GAP) / 3f;
-        var size = new Vector2(tabWidth, TAB_HEIGHT);
         tab.m_tabButtons = new UIButton[3];
         tab.m_tabTexts = new UIText[6];
         tab.m_imageQuestNoticeIcon = new UIImage[3];
@@ -172,24 +171,14 @@ public sealed class LobbyTabQuest : LobbyTabBase
         tab.m_tabButtonStatePress = new SceneObject[3];
         for (int i = 0; i < 3; i++)
         {
-            var pos = new Vector2((i - 1) * (tabWidth + TAB_GAP), content.SizeDelta.Y * 0.5f - TAB_HEIGHT * 0.5f);
-            var hit = PopupLayout.Image(obj.Transform, "Tab" + i, PopupArt.BUTTON_CYAN, pos, size, SpriteDrawMode.Sliced);
-            hit.Color = Color.White.WithAlpha(0f);
-            hit.RaycastTarget = true;
-            var button = hit.Object.AddComponent<UIButton>();
-            button.TargetGraphic = hit;
+            var pos = new Vector2((i - 1) * (tabWidth + TAB_GAP), LobbyTabStrip.StripY(content.SizeDelta.Y));
+            var button = LobbyTabStrip.Button(obj.Transform, "Tab" + i, pos, tabWidth,
+                out tab.m_tabButtonStateNormal[i], out tab.m_tabTexts[2 * i], out tab.m_tabButtonStatePress[i], out tab.m_tabTexts[2 * i + 1]);
             tab.m_tabButtons[i] = button;
-            tab.m_tabButtonStateNormal[i] = Look(hit.Transform, "Normal", PopupArt.BUTTON_CYAN, size, new Color(0.55f, 0.62f, 0.75f), out tab.m_tabTexts[2 * i]);
-            tab.m_tabButtonStatePress[i] = Look(hit.Transform, "Press", PopupArt.BUTTON_GOLD, size, Color.White, out tab.m_tabTexts[2 * i + 1]);
-            tab.m_imageQuestNoticeIcon[i] = PopupLayout.Image(hit.Transform, "Notice", ReadyIconArt.NOTICE, new Vector2(tabWidth * 0.5f - 10f, TAB_HEIGHT * 0.5f - 8f), new Vector2(30f, 30f));
+            tab.m_imageQuestNoticeIcon[i] = PopupLayout.Image(button.Transform, "Notice", ReadyIconArt.NOTICE, new Vector2(tabWidth * 0.5f - 10f, TAB_HEIGHT * 0.5f - 8f), new Vector2(30f, 30f));
             tab.m_imageQuestNoticeIcon[i].Object.SetActive(false);
         }
-        var lists = UIBuilder.Rect(obj.Transform, "Lists");
-        lists.AnchorMin = Vector2.Zero;
-        lists.AnchorMax = Vector2.One;
-        lists.Pivot = new Vector2(0.5f, 0.5f);
-        lists.AnchoredPosition = new Vector2(0f, -(TAB_HEIGHT + 12f) * 0.5f);
-        lists.SizeDelta = new Vector2(0f, -(TAB_HEIGHT + 12f));
+        var lists = LobbyTabStrip.Lists(obj.Transform);
         tab.m_tabContents = new QuestTabBase[]
         {
             QuestTabBase.Build<QuestTabDaily>(lists.Transform, QuestScrollProgressBase.DAILY_TEMPLATE),
@@ -197,14 +186,5 @@ public sealed class LobbyTabQuest : LobbyTabBase
             QuestTabBase.Build<QuestTabWanted>(lists.Transform, QuestScrollWanted.TEMPLATE),
         };
         return tab;
-    }
-
-    private static SceneObject Look(Transform button, string name, string sprite, Vector2 size, Color tint, out UIText label)
-    {
-        var look = PopupLayout.Image(button, name, sprite, Vector2.Zero, size, SpriteDrawMode.Sliced);
-        look.Color = tint;
-        label = PopupLayout.Text(look.Transform, "Text", 28f, Color.White, new Vector2(0f, 4f), size - new Vector2(16f, 16f));
-        label.Settings = label.Settings with { WordWrap = false, ShrinkToFit = true };
-        return look.Object;
     }
 }

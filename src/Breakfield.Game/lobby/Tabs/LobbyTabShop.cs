@@ -5,7 +5,10 @@ using Breakfield.State;
 
 namespace Breakfield.Lobby;
 
-/// <summary>The lobby's shop tab: the shop's rows under their title, refilled whenever a purchase ends.</summary>
+/// <summary>
+/// The shop tab: the shop's rows under their title. The rows are filled whenever the tab is
+/// enabled and again whenever a purchase ends while it is; each activation counts a visit to the shop.
+/// </summary>
 public sealed partial class LobbyTabShop : LobbyTabBase
 {
     // Set in the template.
@@ -14,14 +17,22 @@ public sealed partial class LobbyTabShop : LobbyTabBase
     public UIText m_textTitle = null!;
     public ShopItemBase[] m_shopItems = Array.Empty<ShopItemBase>();
 
+    /// <summary>What the screen holding the tab does after each fill (the shop popup fits its panel to the frame).</summary>
+    public Action? onFill;
+
     public override void Initialize()
     {
         m_TabType = LobbyTabType.Shop;
         ScreenText.Set(m_textTitle, "Lobby_shop_title");
-        OnUpdateShopItem(true);
     }
 
-    protected override void OnEnable() => Controller.Inapp.OnChangeShopState += OnUpdateShopItem;
+    // A cached popup holding the tab is enabled at each opening: what was bought while it was
+    // away (an offer after the shop closed) shows then, and the first enabling is its creation.
+    protected override void OnEnable()
+    {
+        OnUpdateShopItem(true);
+        Controller.Inapp.OnChangeShopState += OnUpdateShopItem;
+    }
 
     protected override void OnDisable() => Controller.Inapp.OnChangeShopState -= OnUpdateShopItem;
 
@@ -42,5 +53,9 @@ public sealed partial class LobbyTabShop : LobbyTabBase
     public void OnChangeFocusState(bool isFocus) => ShopRows.SetFocus(m_shopItems, isFocus);
 
     /// <summary>Refills every row; the purchase's result does not matter.</summary>
-    public void OnUpdateShopItem(bool isSuccess) => ShopRows.Fill(m_shopItems, m_imageFrame);
+    public void OnUpdateShopItem(bool isSuccess)
+    {
+        ShopRows.Fill(m_shopItems, m_imageFrame);
+        onFill?.Invoke();
+    }
 }

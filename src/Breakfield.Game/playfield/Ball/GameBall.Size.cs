@@ -16,7 +16,7 @@ public sealed partial class GameBall
 
     public static float GetBallRadius(BALL_SIZE size) => SizeOf(size).radius;
 
-    private readonly record struct BallLook(float scale, float radius, float trailWidth, float trailTime)
+    internal readonly record struct BallLook(float scale, float radius, float trailWidth, float trailTime)
     {
         public static BallLook Lerp(BallLook a, BallLook b, float t) => new(
             a.scale + (b.scale - a.scale) * t,

@@ -45,7 +45,7 @@ public sealed partial class GameBall
 
         var guide = new SceneObject(runtime, "GuideLine", obj.Transform);
 
-        obj.AddComponent(new GameBall
+        var ball = obj.AddComponent(new GameBall
         {
             m_transRootGuideLine = guide.Transform,
             m_rigidBody = body,
@@ -53,7 +53,9 @@ public sealed partial class GameBall
             m_spriteBall = sprite,
             m_transPowerBall = power,
             m_trail = trail,
-        }).SetBallSize(State.BALL_SIZE.NORMAL);
+        });
+        ball.m_sizing = obj.AddComponent(new Sizing { m_ball = ball, Enabled = false });
+        ball.SetBallSize(State.BALL_SIZE.NORMAL);
         return obj;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Physics;
@@ -41,7 +40,7 @@ public sealed partial class GameBall : Component, IContactReceiver, IPreStepHook
     private Action<BallData, Vector2>? m_actionMagnet;
     private Action<BallData, Collider>? m_actionBlackhole;
     private Action<Vector3>? m_actionContactPos;
-    private Routine? m_routineSize;
+    public Sizing m_sizing = null!;
     private Routine? m_routineFade;
     // A ball just launched off the magnet still overlaps the paddle; it must not be caught again
     // until it has touched something else.
@@ -60,7 +59,7 @@ public sealed partial class GameBall : Component, IContactReceiver, IPreStepHook
         PhysicsWorld.Of(Runtime).RemovePreStepHook(this);
         UnsubscribeItemEvents();
         m_routineFade = null;
-        m_routineSize = null;
+        m_sizing.Stop();
         ClearCollisionInfo();
     }
 
@@ -308,26 +307,10 @@ public sealed partial class GameBall : Component, IContactReceiver, IPreStepHook
         m_isCollision = false;
     }
 
+    /// <summary>Tweens the ball to the size the items give it.</summary>
     public void ChangeBallSize()
     {
-        StopRoutine(m_routineSize);
-        m_routineSize = StartRoutine(ChangeBallSizeRoutine(GetItemBallSize()));
-    }
-
-    private IEnumerator ChangeBallSizeRoutine(BALL_SIZE size)
-    {
-        var from = ReadSize();
-        var to = SizeOf(size);
-        float t = 0f;
-        while (t < 1f)
-        {
-            t += SIZE_CHANGE_SPEED * Time.DeltaTime;
-            ApplySize(BallLook.Lerp(from, to, MathF.Min(t, 1f)));
-            if (t >= 1f) break;
-            yield return null;
-        }
-        ApplySize(to);
-        m_routineSize = null;
+        if (IsActiveAndEnabled) m_sizing.Play(ReadSize(), SizeOf(GetItemBallSize()));
     }
 
     public void SetBallSize(BALL_SIZE size) => ApplySize(SizeOf(size));

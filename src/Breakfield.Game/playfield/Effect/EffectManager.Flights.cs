@@ -24,20 +24,15 @@ public sealed partial class EffectManager
         if (score <= 0) return;
         var effect = Pop(m_listScore, m_transRoot300, new Vector3(position.X, position.Y + 0.1f, position.Z));
         if (effect == null) return;
-        effect.SetData(score);
-        StartRoutine(CoScore(effect, score));
+        effect.Fly(score, DepthOf(m_transRoot300), m_actionLandScore ??= LandScore);
     }
 
-    private IEnumerator CoScore(EffectScore effect, int score)
+    private Action<EffectScore>? m_actionLandScore;
+
+    private void LandScore(EffectScore effect)
     {
-        var t = effect.Transform;
-        var start = t.Position;
-        yield return Util.Move.MoveByTime(t, start, start + new Vector3(0f, SCORE_RISE, 0f), true, SCORE_RISE_TIME, EASING_TYPE.linear, null);
-        var last = Data.ingame!.posLastScore;
-        var to = new Vector3(last.X, last.Y, DepthOf(m_transRoot300));
-        yield return Util.Move.BezierMoveBySpeed(t, Util.Move.GetRandomBezierPosSmall(Runtime.Random, t.Position, to), true, SCORE_SPEED, EASING_TYPE.easeInQuad, null);
         SoundManager.Instance.PlaySFX(SoundManager.SFX_TYPE.Score_Landing9);
-        Controller.Ingame.AddScore(score);
+        Controller.Ingame.AddScore(effect.Score);
         Remove(effect);
     }
 

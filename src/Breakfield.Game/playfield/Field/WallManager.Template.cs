@@ -11,6 +11,14 @@ public sealed partial class WallManager
 {
     public const string TemplateName = nameof(WallManager);
     public const int ORDER_WALL = 20;
+    /// <summary>
+    /// Just under the walls and over everything else that can stray above the field (meteors
+    /// falling in, bricks dropping in, map objects, the backdrop): they pass under the heads-up bar.
+    /// Balls, drops and the flights to the display draw higher and stay in front.
+    /// </summary>
+    public const int ORDER_TOP_COVER = ORDER_WALL - 1;
+    /// <summary>How far the cover reaches above the top wall: past the view's top in any window.</summary>
+    public const float TOP_COVER_HEIGHT = 8f;
     public const int ORDER_FLASH = 21;
     /// <summary>The walls' colliders are thick, so no fast ball can pass one in a step.</summary>
     private const float COLLIDER_THICKNESS = 1f;
@@ -32,6 +40,14 @@ public sealed partial class WallManager
         Wall(runtime, root, "WallTop", new Vector2(0f, FIELD_TOP + COLLIDER_THICKNESS * 0.5f), new Vector2(VIEW_HALF_WIDTH * 2f + 2f * COLLIDER_THICKNESS, COLLIDER_THICKNESS),
             sprites.Load(FieldArt.WALL_TOP), new Vector2(0f, FIELD_TOP + WALL_THICKNESS * 0.5f), new Vector2(VIEW_HALF_WIDTH * 2f, WALL_THICKNESS), false);
 
+        var cover = new SceneObject(runtime, "TopCover", root.Transform);
+        cover.Transform.LocalPosition = new Vector3(0f, FIELD_TOP + WALL_THICKNESS + TOP_COVER_HEIGHT * 0.5f, 0f);
+        var band = cover.AddComponent<SpriteRenderer>();
+        band.Sprite = sprites.Load(FieldArt.TOP_COVER);
+        band.DrawMode = SpriteDrawMode.Sliced;
+        band.Size = new Vector2(VIEW_HALF_WIDTH * 4f, TOP_COVER_HEIGHT);
+        band.SortingOrder = ORDER_TOP_COVER;
+
         var deadline = new SceneObject(runtime, "Deadline", root.Transform) { Layer = PhysicsLayers.Deadline };
         deadline.Transform.LocalPosition = new Vector3(0f, DEADLINE_Y - COLLIDER_THICKNESS * 0.5f, 0f);
         var line = deadline.AddComponent<BoxCollider>();
@@ -48,7 +64,7 @@ public sealed partial class WallManager
         glow.SortingOrder = ORDER_FLASH;
         flash.SetActive(false);
 
-        root.AddComponent(new WallManager { m_spriterRenderEndEffect = glow });
+        root.AddComponent(new WallManager { m_spriterRenderEndEffect = glow, m_spriteRendererTopCover = band });
         return root;
     }
 

@@ -15,6 +15,7 @@ public sealed partial class WallManager : Component
     private static readonly Color FLASH_END = new(1f, 1f, 1f, 1f);
 
     public SpriteRenderer m_spriterRenderEndEffect = null!;
+    public SpriteRenderer m_spriteRendererTopCover = null!;
     private Routine? m_routineFlash;
     private readonly Action<PVE_STATE> m_changeState;
     private readonly Action<Color> m_changeFlashColor;

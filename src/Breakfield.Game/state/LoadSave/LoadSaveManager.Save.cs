@@ -13,8 +13,17 @@ public static partial class LoadSaveManager
 
     private static readonly Dictionary<Type, Func<byte[], object?>> s_readers = new();
 
+    /// <summary>
+    /// Longest wait, in seconds of real time, of a count changed while balls are in play (a quest's
+    /// count on each brick broken) before it is written: such counts are gathered and written
+    /// together, at most once in this time, instead of in every frame a brick breaks.
+    /// </summary>
+    public const double COUNT_SAVE_DELAY = 1.0;
+
     private static bool s_isAllChanged;
     private static readonly HashSet<object> s_changedSlots = new(ReferenceEqualityComparer.Instance);
+    // When the oldest count still waiting was changed; negative when none waits.
+    private static double s_heldSince = -1;
 
     /// <summary>A saved record changed since the last write.</summary>
     public static bool IsChanged => s_isAllChanged || s_changedSlots.Count > 0;
@@ -37,6 +46,7 @@ public static partial class LoadSaveManager
     {
         s_isAllChanged = false;
         s_changedSlots.Clear();
+        s_heldSince = -1;
     }
 
     /// <summary>Writes all saved records and flushes the store; false when the disk refused the write.</summary>
@@ -64,6 +74,24 @@ public static partial class LoadSaveManager
         ClearChanged();
         store.SaveInBackground();
         return true;
+    }
+
+    /// <summary>
+    /// The end-of-frame save. A change that names no holder is written now, with every count
+    /// waiting. Counts changed while balls are in play (<paramref name="isInPlay"/>) wait until
+    /// <see cref="COUNT_SAVE_DELAY"/> has passed since the oldest of them; out of play (a pause,
+    /// the level's end, the lobby) they are written in the frame. <paramref name="now"/> is real
+    /// time in seconds. False when nothing was written.
+    /// </summary>
+    public static bool SaveDue(double now, bool isInPlay)
+    {
+        if (!IsChanged) return false;
+        if (!s_isAllChanged && isInPlay)
+        {
+            if (s_heldSince < 0) s_heldSince = now;
+            if (now - s_heldSince < COUNT_SAVE_DELAY) return false;
+        }
+        return SaveChanges();
     }
 
     internal static void LoadSave()

@@ -4,8 +4,12 @@ namespace Breakfield.State;
 
 /// <summary>
 /// Writes the saved records at the end of every frame in which one changed, once however many
-/// changes the frame made, so progress is on disk as soon as it is earned. Installed where the
-/// game is really played (the run's root, the level runner), never by the screen previews.
+/// changes the frame made, so progress is on disk as soon as it is earned. Counts that go up
+/// while balls are in play (a quest's count on each brick) are gathered for at most
+/// <see cref="LoadSaveManager.COUNT_SAVE_DELAY"/> and written together; they are written at once
+/// when play stops (a pause, the level's end), with any other change, and when the application
+/// is paused or quits. Installed where the game is really played (the run's root, the level
+/// runner), never by the screen previews.
 /// </summary>
 public sealed class SaveOnChange : IFrameSystem
 {
@@ -16,6 +20,8 @@ public sealed class SaveOnChange : IFrameSystem
         system = new SaveOnChange();
         runtime.SetSystem(system);
         runtime.AddFrameSystem(system);
+        runtime.ApplicationPause += system.OnApplicationPause;
+        runtime.ApplicationQuit += system.WriteWaiting;
         return system;
     }
 
@@ -23,6 +29,18 @@ public sealed class SaveOnChange : IFrameSystem
     public int Writes { get; private set; }
 
     public void Update(Runtime runtime)
+    {
+        if (LoadSaveManager.SaveDue(runtime.Time.RealtimeSinceStartup, IsInPlay())) Writes++;
+    }
+
+    private static bool IsInPlay() => Data.ingame is { pveState: PVE_STATE.PLAYING or PVE_STATE.SLOW };
+
+    private void OnApplicationPause(bool isPause)
+    {
+        if (isPause) WriteWaiting();
+    }
+
+    private void WriteWaiting()
     {
         if (LoadSaveManager.SaveChanges()) Writes++;
     }

@@ -32,6 +32,22 @@ public class ClipAnimatorTests
         public void Dispose() => Host.Dispose();
     }
 
+    [Theory]
+    [InlineData("panel/star", true)]
+    [InlineData("panel", false)]
+    [InlineData("panel/star/", false)]
+    [InlineData("pane/star", false)]
+    public void A_track_path_names_the_object_part_by_part_from_the_animator(string path, bool movesStar)
+    {
+        using var f = new Fixture();
+        var panel = new SceneObject(f.Host.Runtime, "panel", f.Popup.Transform);
+        var star = new SceneObject(f.Host.Runtime, "star", panel.Transform);
+        f.Animator.AddClip(new AnimationClip("Twinkle", 0.5f).Scale(path, (0f, new Vector3(3f)), (0.5f, new Vector3(3f))));
+        Assert.True(f.Animator.Play("Twinkle"));
+        Assert.Equal(movesStar, star.Transform.LocalScale == new Vector3(3f));
+        Assert.Equal(path == "panel", panel.Transform.LocalScale == new Vector3(3f));
+    }
+
     [Fact]
     public void PlaysEventsInOrderThenHoldsTheLastPoseAndStops()
     {
@@ -185,5 +201,43 @@ public class ClipAnimatorTests
         Assert.False(f.Animator.Play("PopupClose"));
         Assert.Contains(lines, l => l.Contains("PopupClose"));
         Assert.Null(f.Animator.CurrentClip);
+    }
+
+    [Fact]
+    public void AnAmbientClipMovesOnlyOnAmbientFramesYetFiresItsEventsOnTime()
+    {
+        using var host = new HeadlessHost();
+        var time = host.Runtime.Time;
+        var glow = new SceneObject(host.Runtime, "glow");
+        var ambient = glow.AddComponent<ClipAnimator>();
+        ambient.AddClip(new AnimationClip("Pulse", 1f) { Loop = true, Ambient = true }
+            .Scale("", (0f, Vector3.One), (0.5f, new Vector3(2f)), (1f, Vector3.One))
+            .Event(0.1f, "tick"));
+        var plain = new SceneObject(host.Runtime, "plain");
+        var moving = plain.AddComponent<ClipAnimator>();
+        moving.AddClip(new AnimationClip("Pulse", 1f) { Loop = true }.Scale("", (0f, Vector3.One), (0.5f, new Vector3(2f)), (1f, Vector3.One)));
+        var heardAt = new List<long>();
+        ambient.EventRaised += (_, _) => heardAt.Add(time.FrameCount);
+        host.Step();
+        ambient.Play("Pulse");
+        moving.Play("Pulse");
+
+        int moves = 0, plainMoves = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            var before = glow.Transform.LocalScale;
+            var plainBefore = plain.Transform.LocalScale;
+            host.Step();
+            bool moved = glow.Transform.LocalScale != before;
+            if (moved) moves++;
+            if (plain.Transform.LocalScale != plainBefore) plainMoves++;
+            Assert.True(!moved || time.AmbientFrame, $"moved on frame {time.FrameCount}, not an ambient frame");
+            // Where it shows a new pose, it is the clip's pose at that time.
+            if (moved) Assert.Equal(plain.Transform.LocalScale.X, glow.Transform.LocalScale.X, 4);
+        }
+        Assert.InRange(moves, GameTime.AmbientPicturesPerSecond - 2, GameTime.AmbientPicturesPerSecond);
+        Assert.Equal(60, plainMoves);
+        // The event came 0.1 s in (the sixth frame), not held back to an ambient frame.
+        Assert.Equal(new long[] { 1 + 6 }, heardAt);
     }
 }

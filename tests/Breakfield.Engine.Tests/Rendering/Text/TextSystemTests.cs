@@ -286,4 +286,35 @@ public class TextSystemTests : IDisposable
         Assert.Equal(inked, Enumerable.Range(rect.Y, rect.Height).SelectMany(y => Enumerable.Range(rect.X, rect.Width).Select(x => page.AlphaAt(x, y))).Max());
         Assert.True(inked > 200);
     }
+
+    [Fact]
+    public void AFrameRasterisesOnlyAFewNewSizesAndDrawsTheRestFromTheNearestHeld()
+    {
+        var layout = Lay("abcdefgh", new TextSettings { FontSize = 100 });
+        var glyphs = Text.Glyphs;
+        // One frame's glyph quads at a screen scale (quads stay in layout units; the scale picks the raster).
+        DrawQuad[] Frame(float scale)
+        {
+            glyphs.BeginFrame();
+            var list = new DrawList();
+            TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, scale, Color.White);
+            return list.Quads.ToArray();
+        }
+        var small = Frame(1f);
+        Assert.Equal(small.Length, glyphs.PagesHold(layout, 100));
+        // A label grown by a tenth: its first glyphs get rasters of the new size up to the frame's pixels, the rest are drawn from the size they have.
+        var grown = Frame(1.1f);
+        int exact = glyphs.PagesHold(layout, 110);
+        Assert.InRange(exact, 1, small.Length - 1);
+        for (int i = 0; i < small.Length; i++)
+        {
+            Assert.Equal(i >= exact, small[i].Uv0 == grown[i].Uv0);
+            Assert.InRange((grown[i].P2.X - grown[i].P0.X) / (small[i].P2.X - small[i].P0.X), 0.9f, 1.1f);
+        }
+        // At rest the label's own size fills in over the next frames, and then every glyph is drawn from it.
+        DrawQuad[] rest = grown;
+        for (int f = 0; f < small.Length; f++) rest = Frame(1.1f);
+        Assert.Equal(small.Length, glyphs.PagesHold(layout, 110));
+        Assert.All(rest.Zip(small), p => Assert.NotEqual(p.Second.Uv0, p.First.Uv0));
+    }
 }

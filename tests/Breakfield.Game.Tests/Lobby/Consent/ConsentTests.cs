@@ -53,6 +53,85 @@ public sealed class ConsentTests
         }
     }
 
+    // A new player reads the texts at rest: no line may show cut in half there, after wheel notches, or at the end.
+    [Fact]
+    public void Korean_consent_texts_show_whole_lines_at_rest_after_the_wheel_and_at_the_end()
+    {
+        using var rig = new LobbyRig("ko_KR");
+        rig.BootTo(typeof(SceneTermsKR));
+        rig.Step(30);
+        var scene = rig.Get<SceneTermsKR>();
+        var canvas = scene.Object.GetComponent<UICanvas>()!;
+        foreach (var text in new[] { scene.m_textTermsOfUse, scene.m_textPrivateStatement })
+        {
+            float line = LobbyLayout.LineHeight(rig.Runtime, text.Settings);
+            var view = UIRectMask.ClipFor(text.Object)!.Value;
+            AssertWholeLines(view.Height / line, "the view");
+            var scroll = text.Transform.Parent!.Parent!.Object.GetComponent<UIScrollView>()!;
+            var lines = Level.LayoutCheck.CanvasRect(text.RectTransform);
+            Assert.Equal(view.YMax, lines.YMax, 0.5f);
+            for (int notch = 0; notch < 40; notch++)
+            {
+                rig.Runtime.Input.Wheel(canvas.CanvasToScreen(view.Center), -1f);
+                rig.Step();
+                AssertWholeLines(scroll.Content.AnchoredPosition.Y / line, $"after {notch + 1} notches");
+            }
+            // At the end the last line sits on the view's bottom edge.
+            lines = Level.LayoutCheck.CanvasRect(text.RectTransform);
+            Assert.Equal(view.Y, lines.Y, 0.5f);
+        }
+    }
+
+    private static void AssertWholeLines(float lines, string where) =>
+        Assert.True(MathF.Abs(lines - MathF.Round(lines)) < 0.01f, $"{where}: {lines:0.###} lines");
+
+    public static TheoryData<string> EULocales()
+    {
+        var data = new TheoryData<string>();
+        foreach (var language in new[] { "ko", "en", "ja", "fr", "ru", "pt", "de", "es", "th", "it", "id", "vi", "sc", "tc", "ar", "ms", "tr" })
+        {
+            data.Add(language + "_DE");
+        }
+        return data;
+    }
+
+    // Every label of both steps fits its box in every language (shrunk as far as it must), so no
+    // line of the welcome or the question is cut off.
+    [Theory]
+    [MemberData(nameof(EULocales))]
+    public void EU_consent_texts_fit_their_boxes_in_every_language(string locale)
+    {
+        using var rig = new LobbyRig(locale);
+        rig.BootTo(typeof(SceneTermsEU));
+        var scene = rig.Get<SceneTermsEU>();
+        var labels = new List<UIText>();
+        foreach (var step in scene.m_objSteps)
+        {
+            step.GetComponentsInChildren(labels, true);
+            foreach (var label in labels) AssertFits(label);
+        }
+        Assert.Contains(labels, l => l.Text.Length > 0);
+    }
+
+    [Fact]
+    public void Korean_consent_labels_fit_their_boxes()
+    {
+        using var rig = new LobbyRig("ko_KR");
+        rig.BootTo(typeof(SceneTermsKR));
+        var scene = rig.Get<SceneTermsKR>();
+        var labels = new List<UIText>();
+        scene.Object.GetComponentsInChildren(labels, true);
+        // The two long texts scroll; everything else must fit.
+        foreach (var label in labels.Where(l => l != scene.m_textTermsOfUse && l != scene.m_textPrivateStatement)) AssertFits(label);
+    }
+
+    private static void AssertFits(UIText label)
+    {
+        var layout = label.Layout;
+        Assert.True(layout.Height <= layout.BoxHeight + 0.5f && layout.Width <= layout.BoxWidth + 0.5f,
+            $"\"{label.Object.Name}\" ({label.Text[..Math.Min(24, label.Text.Length)]}...) needs {layout.Width:0}x{layout.Height:0} at size {layout.FontSize:0.#} in a {layout.BoxWidth:0}x{layout.BoxHeight:0} box");
+    }
+
     [Fact]
     public void EU_consent_OK_without_accepting_asks_again_and_yes_returns_with_the_toggle_kept()
     {

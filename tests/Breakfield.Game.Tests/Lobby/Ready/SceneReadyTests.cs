@@ -14,6 +14,23 @@ public sealed class SceneReadyTests : IDisposable
 
     public void Dispose() => m_rig.Dispose();
 
+    // Six seeds: a tip drawn from an unseeded source would match its second draw in all six only by a rare chance.
+    [Fact]
+    public void TheTipFollowsTheRunsSeedSoASeededRunRepeatsIt()
+    {
+        var tips = new List<string>();
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            m_rig.Runtime.Random.Reseed(seed);
+            string first = m_rig.Enter(1).m_textTip.Text;
+            m_rig.Runtime.Random.Reseed(seed);
+            Assert.Equal(first, m_rig.Enter(1).m_textTip.Text);
+            tips.Add(first);
+        }
+        Assert.All(tips, t => Assert.False(string.IsNullOrEmpty(t)));
+        Assert.True(tips.Distinct().Count() > 1, "every seed shows the same tip");
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]

@@ -25,6 +25,27 @@ public sealed class ShopOfferPopupTests
         Assert.Equal(TranslateManager.Instance.GetTranslateText2("Lobby_shop2"), offer.m_textTitle.Text);
     }
 
+    [Theory]
+    [InlineData(nameof(UIPopupRemoveAds))]
+    [InlineData(nameof(UIPopupPackageStarter))]
+    [InlineData(nameof(UIHotDeal))]
+    public void The_shown_item_cells_stand_centred_on_the_offer(string name)
+    {
+        using var rig = new ShopRig();
+        ShopOfferPopup offer = name switch
+        {
+            nameof(UIPopupRemoveAds) => rig.Open<UIPopupRemoveAds>(),
+            nameof(UIPopupPackageStarter) => rig.Open<UIPopupPackageStarter>(),
+            _ => rig.Open<UIHotDeal>(0.95f),
+        };
+        var xs = offer.m_itemSlots.Where(s => s.Object.ActiveSelf)
+            .Select(s => s.Object.GetComponent<Breakfield.Engine.UI.RectTransform>()!.AnchoredPosition.X).ToList();
+        Assert.Equal(offer.m_data!.items.Take(offer.m_itemSlots.Length).Count(i => i != 0), xs.Count);
+        Assert.NotEmpty(xs);
+        Assert.Equal(0f, xs.Sum(), 3);
+        for (int i = 1; i < xs.Count; i++) Assert.Equal(ShopOfferLayout.ITEM_STEP, xs[i] - xs[i - 1], 3);
+    }
+
     [Fact]
     public void Buying_an_offer_grants_it_once_and_the_offer_closes_with_the_thank_you_notice()
     {

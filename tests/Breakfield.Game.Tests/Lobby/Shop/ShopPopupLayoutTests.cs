@@ -34,13 +34,16 @@ public sealed class ShopPopupLayoutTests
         Assert.InRange(frame.YMax - rowsTop, 0f, MAX_BAND);
         Assert.InRange(rowsBottom - frame.Y, 0f, MAX_BAND);
 
-        var panel = Rect(popup.m_objBase!.GetComponent<UIImage>()!);
+        var panel = Rect(popup.m_imageBack);
         var plate = LayoutCheck.CanvasRect(popup.m_textTitle.Transform.Parent!.Object.GetComponent<RectTransform>()!);
         Assert.False(LayoutCheck.Overlap(plate, frame));
         Assert.InRange(plate.Y - frame.YMax, 0f, MAX_BAND);
-        // With the remove-ads row gone the frame closes up over it and leaves that room at the foot.
-        if (!adsRemoved) Assert.InRange(frame.Y - panel.Y, 0f, MAX_BAND);
-        Assert.False(LayoutCheck.Overlap(Rect(popup.m_btnRestore!), frame), "the restore button lies on the rows");
+        // With the remove-ads row gone the panel closes up under the frame with it.
+        Assert.InRange(frame.Y - panel.Y, 0f, MAX_BAND);
+        Assert.InRange(panel.YMax - plate.Y, 0f, plate.Height);
+        var restore = Rect(popup.m_btnRestore!);
+        Assert.False(LayoutCheck.Overlap(restore, frame), "the restore button lies on the rows");
+        Assert.InRange(panel.Y, restore.Y, restore.YMax);
 
         foreach (var multi in popup.m_shopItems.OfType<ShopItemMulti>())
         {

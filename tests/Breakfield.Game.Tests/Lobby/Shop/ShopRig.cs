@@ -42,7 +42,7 @@ internal sealed class ShopRig : IDisposable
 
     public LobbyTabShop BuildTab()
     {
-        var tab = LobbyTabShop.Build(Root);
+        var tab = LobbyTabShop.Build(Root, UIShop.SIZE);
         Lobby.Step();
         return tab;
     }

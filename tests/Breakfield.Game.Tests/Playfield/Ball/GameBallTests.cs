@@ -190,12 +190,20 @@ public class GameBallTests
         ball.ChangeBallSize();
         rig.Host.Step(6);
         Assert.InRange(ball.m_collider!.Radius, 0.186f, 0.369f);
+        Assert.True(ball.m_sizing.IsRunning);
         rig.Host.Step(8);
 
         Assert.Equal(0.37f, ball.m_collider.Radius, Tolerance);
         Assert.Equal(new Vector2(0, 0.37f), ball.m_collider.Offset);
         Assert.Equal(0.48f, ball.m_trail!.StartWidth, Tolerance);
         Assert.Equal(1f, ball.m_spriteBall!.Transform.LocalScale.X, Tolerance);
+        // Done, the tween takes no more frames; a ball put away mid-tween comes back without it.
+        Assert.False(ball.m_sizing.IsRunning);
+        PlayfieldRig.Items.m_ballSize = BALL_SIZE.SMALL;
+        ball.ChangeBallSize();
+        ball.Object.SetActive(false);
+        ball.Object.SetActive(true);
+        Assert.False(ball.m_sizing.IsRunning);
     }
 
     private static GameBall.CollisionInfo Info(BoxCollider box) => new(box, box.Transform.LocalPosition);

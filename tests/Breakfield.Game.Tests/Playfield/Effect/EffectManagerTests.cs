@@ -28,9 +28,13 @@ public class EffectManagerTests
         using var rig = new EffectRig();
         int changes = 0;
         Controller.Ingame.eventChangeScore += () => changes++;
+        int routines = rig.Runtime.Routines.Count;
         rig.Manager.ShowScoreEffect(120, new Vector3(1f, 1f, 0f));
         var flight = rig.Manager.m_listScore.Single();
         Assert.Equal("120", flight.m_textScore!.Text);
+        // The flight steps itself: no routine carries it.
+        Assert.True(flight.IsFlying);
+        Assert.Equal(routines, rig.Runtime.Routines.Count);
 
         rig.Host.StepSeconds(0.6);
         Assert.Equal(0, Data.ingame!.score);

@@ -38,15 +38,18 @@ public sealed class GameSettingSave
     public void SetFirstChanceBuffGem(bool state) => m_isFirstChanceBuffGem = state;
 
     /// <summary>The device's language code read as a language name, ignoring case; English when it names none.</summary>
-    internal static TranslateManager.LANGUAGE_TYPE DeviceLanguage()
+    internal static TranslateManager.LANGUAGE_TYPE DeviceLanguage() =>
+        TryLanguage(NativeManager.GetLanguageCode, out var language) ? language : TranslateManager.LANGUAGE_TYPE.EN;
+
+    /// <summary>The language a code names ("KO", "en"), ignoring case; false for a code of no language of the game's.</summary>
+    internal static bool TryLanguage(string code, out TranslateManager.LANGUAGE_TYPE language)
     {
-        var code = NativeManager.GetLanguageCode;
-        if (Enum.TryParse(code, true, out TranslateManager.LANGUAGE_TYPE language)
-            && Enum.IsDefined(language) && language != TranslateManager.LANGUAGE_TYPE.MAX
+        if (Enum.TryParse(code, true, out language) && Enum.IsDefined(language) && language != TranslateManager.LANGUAGE_TYPE.MAX
             && !code.Any(char.IsDigit))
         {
-            return language;
+            return true;
         }
-        return TranslateManager.LANGUAGE_TYPE.EN;
+        language = TranslateManager.LANGUAGE_TYPE.EN;
+        return false;
     }
 }

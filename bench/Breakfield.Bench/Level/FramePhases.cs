@@ -1,0 +1,102 @@
+using System.Globalization;
+using Breakfield.Engine.Core;
+using Breakfield.Engine.Physics;
+
+namespace Breakfield.Bench.Level;
+
+/// <summary>
+/// The frame harness's `--phases` view: the physics steps and the draw list are timed apart from
+/// the rest of the frame (updates, routines, late updates, frame systems), by wrapping the world's
+/// fixed-step system and the renderer; frames over the budget are then split by phase, with the
+/// steps they ran, the world renderers sorted anew and the collections that ran in them.
+/// </summary>
+public sealed class FramePhases
+{
+    private readonly Runtime m_runtime;
+    private double m_physics;
+    private double m_render;
+    private int m_steps;
+    private readonly List<(double Total, double Physics, double Render, int Steps, int Sorted, int Walked, int Collections)> m_frames = new();
+    private int m_sortsBefore;
+    private int m_walksBefore;
+    private int m_gcBefore;
+
+    public FramePhases(Runtime runtime, int frames)
+    {
+        m_runtime = runtime;
+        m_frames.Capacity = frames;
+        var world = PhysicsWorld.Of(runtime);
+        runtime.RemoveFixedStepSystem(world);
+        runtime.AddFixedStepSystem(new TimedStep(this, world));
+        var renderer = runtime.Renderer!;
+        runtime.Renderer = new TimedRenderer(this, renderer);
+    }
+
+    public void BeginFrame()
+    {
+        m_physics = m_render = 0;
+        m_steps = 0;
+        m_sortsBefore = m_runtime.Rendering.Sorts;
+        m_walksBefore = m_runtime.Rendering.WorldOrder.Walks;
+        m_gcBefore = GC.CollectionCount(0);
+    }
+
+    public void EndFrame(double total) => m_frames.Add((total, m_physics, m_render, m_steps,
+        m_runtime.Rendering.Sorts - m_sortsBefore, m_runtime.Rendering.WorldOrder.Walks - m_walksBefore, GC.CollectionCount(0) - m_gcBefore));
+
+    public void Print(string name)
+    {
+        Console.WriteLine($"phases of {name}: frames by total, mean ms of physics / draw list / rest, steps, frames whose draw order changed, frames that walked the hierarchy for it, collections");
+        PrintWindows();
+        var over = m_frames.Select((f, i) => (f, i)).Where(x => x.f.Total > LevelFrameHarness.BudgetMs).Take(MaxListed)
+            .Select(x => string.Format(CultureInfo.InvariantCulture, "{0} ({1:0.0}: {2:0.0}/{3:0.0}/{4:0.0})", x.i, x.f.Total, x.f.Physics, x.f.Render, x.f.Total - x.f.Physics - x.f.Render));
+        Console.WriteLine($"  frames over budget (ms: physics/draw/rest): {string.Join(", ", over)}");
+        foreach (var (lo, hi) in new[] { (0.0, 1.0), (1.0, 2.0), (2.0, 4.0), (4.0, double.MaxValue) })
+        {
+            var sel = m_frames.Where(f => f.Total >= lo && f.Total < hi).ToList();
+            if (sel.Count == 0) continue;
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                "  {0,4}–{1,-4} ms: {2,5} frames, physics {3:0.000}, draw {4:0.000}, rest {5:0.000}, steps {6:0.00}, order changed {7:0.00}, walked {8:0.00}, gc {9:0.00}; first at {10}",
+                lo, hi == double.MaxValue ? "∞" : hi.ToString(CultureInfo.InvariantCulture), sel.Count,
+                sel.Average(f => f.Physics), sel.Average(f => f.Render), sel.Average(f => f.Total - f.Physics - f.Render),
+                sel.Average(f => f.Steps), sel.Average(f => f.Sorted), sel.Average(f => f.Walked), sel.Average(f => f.Collections),
+                m_frames.FindIndex(f => f.Total >= lo && f.Total < hi)));
+        }
+    }
+
+    private void PrintWindows()
+    {
+        var counts = new List<string>();
+        for (int start = 0; start < m_frames.Count; start += Window)
+        {
+            int over = 0;
+            for (int i = start; i < Math.Min(m_frames.Count, start + Window); i++) if (m_frames[i].Total > LevelFrameHarness.BudgetMs) over++;
+            counts.Add(over.ToString(CultureInfo.InvariantCulture));
+        }
+        Console.WriteLine($"  frames over budget in each {Window} frames: {string.Join(", ", counts)}");
+    }
+
+    private const int Window = 300;
+    private const int MaxListed = 40;
+
+    private sealed class TimedStep(FramePhases phases, IFixedStepSystem inner) : IFixedStepSystem
+    {
+        public void Step(float dt)
+        {
+            double start = LevelFrameHarness.ThreadCpuMs();
+            inner.Step(dt);
+            phases.m_physics += LevelFrameHarness.ThreadCpuMs() - start;
+            phases.m_steps++;
+        }
+    }
+
+    private sealed class TimedRenderer(FramePhases phases, IRenderer inner) : IRenderer
+    {
+        public void Render(Runtime runtime)
+        {
+            double start = LevelFrameHarness.ThreadCpuMs();
+            inner.Render(runtime);
+            phases.m_render += LevelFrameHarness.ThreadCpuMs() - start;
+        }
+    }
+}
