@@ -17,6 +17,9 @@ public static class GameRuntime
     {
         Current = runtime;
         PersistentDataPath = persistentDataPath;
+        // The first case mapping loads the runtime's collation data (about 12 ms); a worker pays for it
+        // now instead of the frame that first upper-cases a title (the level's clear popup).
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => "a".ToUpper(System.Globalization.CultureInfo.InvariantCulture), null);
     }
 
     public static void Reset()
