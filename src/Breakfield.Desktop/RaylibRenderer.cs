@@ -10,7 +10,8 @@ namespace Breakfield.Desktop;
 
 /// <summary>
 /// Draws the engine's draw list into the window with Raylib's batched quads, uploads textures
-/// when first met (and again when an atlas page grows), and saves the frame as a PNG when asked.
+/// when first met (the texture then lets its own pixels go: the window's copy is the one kept, and
+/// later writes arrive as patches), and saves the frame as a PNG when asked.
 /// A small shader mixes towards white for the flash amount; without it, flashes are skipped.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderBackend, IDisposable
@@ -35,7 +36,6 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private readonly Dictionary<uint, Texture2D> m_gpu = new();
     private Shader m_shader;
     private int m_flashLocation = -1;
-    private byte[] m_region = new byte[64 * 1024];
     private readonly FrameDamage m_damage = new();
     private BufferKeeping m_keeps = BufferKeeping.Checking;
     private ulong m_keptSample;
@@ -125,6 +125,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Raylib.EndDrawing();
         m_lastPresent = now;
         Presented = true;
+        if (m_letGo >= CollectAfterBytes) HandBack();
         FramesPresented++;
     }
 
@@ -254,48 +255,80 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private unsafe uint Upload(ETexture texture)
     {
         if (texture.BackendId != 0 && texture.UploadedVersion == texture.Version) return texture.BackendId;
-        var region = texture.TakeChangedRegion();
-        // A page that grew taller is made again at its new size.
-        if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var grown) && grown.Height != texture.Height)
-        {
-            Raylib.UnloadTexture(grown);
-            m_gpu.Remove(texture.BackendId);
-            m_uploaded.Remove(texture);
-            texture.BackendId = 0;
-        }
-        if (texture.BackendId != 0 && m_gpu.TryGetValue(texture.BackendId, out var existing))
-        {
-            if (region.Width == texture.Width && region.Height == texture.Height) Raylib.UpdateTexture(existing, texture.Pixels);
-            else if (region.Width > 0 && region.Height > 0) UploadRegion(existing, texture, region);
-        }
+        texture.TakeChangedRegion();
+        if (texture.BackendId == 0 || !m_gpu.TryGetValue(texture.BackendId, out var existing)) Create(texture);
         else
         {
-            fixed (byte* p = texture.Pixels)
+            // The window holds the picture: a taller page keeps its rows, then the writes since arrive as patches.
+            if (existing.Height != texture.Height) existing = Regrow(texture, existing);
+            for (int i = 0; i < texture.PatchCount; i++)
             {
-                var image = new Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                var gpu = Raylib.LoadTextureFromImage(image);
-                Raylib.SetTextureFilter(gpu, texture.Filter == Breakfield.Engine.Rendering.TextureFilter.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-                m_gpu[gpu.Id] = gpu;
-                texture.BackendId = gpu.Id;
-                m_uploaded.Add(texture);
+                var rows = texture.Patch(i, out var r);
+                Raylib.UpdateTextureRec(existing, new Rectangle(r.X, r.Y, r.Width, r.Height), rows);
             }
+            texture.TakePatches();
         }
         texture.UploadedVersion = texture.Version;
         TextureUploads++;
         return texture.BackendId;
     }
 
-    /// <summary>Sends only the rows and columns that changed (a new glyph, a sprite painted late).</summary>
-    private void UploadRegion(Texture2D gpu, ETexture texture, PixelRect r)
+    /// <summary>Makes the window's copy of a texture from its pixels, which the texture then lets go: the window keeps the picture.</summary>
+    private unsafe void Create(ETexture texture)
     {
-        int rowBytes = r.Width * 4;
-        if (m_region.Length < rowBytes * r.Height) m_region = new byte[rowBytes * r.Height];
-        for (int y = 0; y < r.Height; y++)
+        fixed (byte* p = texture.Pixels)
         {
-            Buffer.BlockCopy(texture.Pixels, ((r.Y + y) * texture.Width + r.X) * 4, m_region, y * rowBytes, rowBytes);
+            var image = new Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Keep(texture, Raylib.LoadTextureFromImage(image));
         }
-        Raylib.UpdateTextureRec(gpu, new Rectangle(r.X, r.Y, r.Width, r.Height), new ReadOnlySpan<byte>(m_region, 0, rowBytes * r.Height));
+        m_letGo += texture.Pixels.LongLength;
+        texture.ReleasePixels();
+        texture.TakePatches();
+    }
+
+    /// <summary>
+    /// A frame that let go of this many bytes of pixels is followed by a collection: the collector
+    /// would otherwise keep the large pages' memory committed until its next full collection, long after.
+    /// </summary>
+    public const long CollectAfterBytes = 4L * 1024 * 1024;
+
+    private long m_letGo;
+
+    // Once the frame is on the screen, the pages' CPU copies go back to the system.
+    private void HandBack()
+    {
+        m_letGo = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true);
+    }
+
+    /// <summary>A page that grew after it let its pixels go: its rows are read back from the window's copy into one of the new height.</summary>
+    private Texture2D Regrow(ETexture texture, Texture2D old)
+    {
+        var image = Raylib.LoadImageFromTexture(old);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageResizeCanvas(ref image, texture.Width, texture.Height, 0, 0, new RColor(0, 0, 0, 0));
+        Forget(texture, old);
+        var grown = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Keep(texture, grown);
+        return grown;
+    }
+
+    private void Keep(ETexture texture, Texture2D gpu)
+    {
+        Raylib.SetTextureFilter(gpu, texture.Filter == Breakfield.Engine.Rendering.TextureFilter.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        m_gpu[gpu.Id] = gpu;
+        texture.BackendId = gpu.Id;
+        m_uploaded.Add(texture);
+    }
+
+    private void Forget(ETexture texture, Texture2D gpu)
+    {
+        Raylib.UnloadTexture(gpu);
+        m_gpu.Remove(texture.BackendId);
+        m_uploaded.Remove(texture);
+        texture.BackendId = 0;
     }
 
     private void SaveScreenshot(string path)

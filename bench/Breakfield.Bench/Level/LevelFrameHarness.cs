@@ -69,8 +69,8 @@ public static class LevelFrameHarness
         if (cases.Count == 0) cases.AddRange(DefaultCases);
 
         Console.WriteLine($"{Environment.ProcessorCount} logical cores, {RuntimeInfo()}; {frames} frames a case, warm-up included; CPU ms of the game's thread");
-        Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 |");
-        Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
+        Console.WriteLine("| case | load frames | play frames | most balls | median ms | p99 ms | max ms | frames over 2 ms | bytes/frame (mean) | bytes/frame (after 600) | frames allocating after 600 | bytes/frame after 600 in play (frames) |");
+        Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
         var split = new List<(string, FramePhases)>();
         var traces = new List<(string Case, AllocationProbe Probe, double Bytes)>();
         foreach (var c in cases)
@@ -78,7 +78,7 @@ public static class LevelFrameHarness
             var probe = isTracing ? new AllocationProbe() : null;
             var figures = Play(c, frames, phases ? split : null, checkOrder, probe);
             Console.WriteLine(figures.ToRow(c.Name));
-            if (probe != null) traces.Add((c.Name, probe, figures.SteadyBytes * Math.Max(0, figures.Frames - SteadyAfter)));
+            if (probe != null) traces.Add((c.Name, probe, figures.InPlayBytes * figures.InPlayFrames));
         }
         foreach (var (name, p) in split) p.Print(name);
         foreach (var (name, probe, total) in traces) PrintAllocations(name, probe, total);
@@ -92,21 +92,23 @@ public static class LevelFrameHarness
         public int LoadFrames { get; init; }
         public double LoadMs { get; init; }
         public int MostBalls { get; init; }
+        public double InPlayBytes { get; init; }
+        public int InPlayFrames { get; init; }
 
         public string ToRow(string name) => string.Format(CultureInfo.InvariantCulture,
-            "| {0} | {1} in {2:0} ms | {3} | {4} | {5:0.000} | {6:0.000} | {7:0.000} | {8} | {9:0} | {10:0} | {11} |",
-            name, LoadFrames, LoadMs, Frames, MostBalls, Median, P99, Max, Over, MeanBytes, SteadyBytes, SteadyAllocating);
+            "| {0} | {1} in {2:0} ms | {3} | {4} | {5:0.000} | {6:0.000} | {7:0.000} | {8} | {9:0} | {10:0} | {11} | {12:0} in {13} |",
+            name, LoadFrames, LoadMs, Frames, MostBalls, Median, P99, Max, Over, MeanBytes, SteadyBytes, SteadyAllocating, InPlayBytes, InPlayFrames);
     }
 
     /// <summary>Frames after which play counts as steady for the bytes figure.</summary>
     private const int SteadyAfter = 600;
 
-    // Where the steady frames' bytes went: each hook, routine step, contact call and system by its
+    // Where the steady frames' bytes went (those in play): each hook, routine step, contact call and system by its
     // type, the bytes of the calls inside it apart; what no such call made is the engine's own.
     private static void PrintAllocations(string name, AllocationProbe probe, double total)
     {
         Console.WriteLine();
-        Console.WriteLine($"Bytes allocated after frame {SteadyAfter}, {name}:");
+        Console.WriteLine($"Bytes allocated in the frames after {SteadyAfter} that began in play, {name}:");
         long counted = 0;
         foreach (var ((type, kind), bytes) in probe.Bytes.OrderByDescending(e => e.Value))
         {
@@ -145,22 +147,35 @@ public static class LevelFrameHarness
         var times = new double[frames];
         var bytes = new long[frames];
         int played = 0, mostBalls = 0;
+        // Frames after the steady mark that began with balls in play (not the level's end or its result).
+        long inPlayBytes = 0;
+        int inPlayFrames = 0;
         for (; played < frames && !runtime.QuitRequested; played++)
         {
             if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
             if (c.Monsters > 0) MonsterFieldCase.KeepFiring(runtime, played);
+            bool isInPlay = played >= SteadyAfter && Data.ingame.pveState is PVE_STATE.PLAYING or PVE_STATE.SLOW;
             long before = GC.GetAllocatedBytesForCurrentThread();
             phases?.BeginFrame();
             double start = ThreadCpuMs();
-            if (probe != null) probe.IsCounting = played >= SteadyAfter;
+            if (probe != null) probe.IsCounting = isInPlay;
             runtime.Tick(host.FrameTime);
             if (probe != null) probe.IsCounting = false;
             times[played] = ThreadCpuMs() - start;
             phases?.EndFrame(times[played]);
             bytes[played] = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (isInPlay)
+            {
+                inPlayBytes += bytes[played];
+                inPlayFrames++;
+            }
             mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
         }
-        return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with { LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls };
+        return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with
+        {
+            LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls,
+            InPlayBytes = inPlayFrames > 0 ? (double)inPlayBytes / inPlayFrames : 0, InPlayFrames = inPlayFrames,
+        };
     }
 
     private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID

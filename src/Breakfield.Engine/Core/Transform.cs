@@ -191,11 +191,14 @@ public sealed class Transform
         Object.OnHierarchyChanged(wasActive);
     }
 
-    public Transform? Find(string name)
+    public Transform? Find(string name) => Find(name.AsSpan());
+
+    /// <summary>The first direct child with this name; a name cut from a path makes no string.</summary>
+    public Transform? Find(ReadOnlySpan<char> name)
     {
         for (int i = 0; i < m_children.Count; i++)
         {
-            if (m_children[i].Object.Name == name) return m_children[i];
+            if (name.SequenceEqual(m_children[i].Object.Name)) return m_children[i];
         }
         return null;
     }

@@ -33,6 +33,9 @@ public abstract class Collider : Component
     private int m_placementVersion = -1;
     private int m_filterVersion = -1;
     private int m_filterLayer = -1;
+    // The fixture taken off when the collider was switched off, put back when it is switched on
+    // again with a shape of the same kind: a pooled object comes back without a new fixture.
+    private Fixture? m_spareFixture;
 
     /// <summary>The physics layer; the object's layer until set.</summary>
     public int Layer
@@ -218,7 +221,9 @@ public abstract class Collider : Component
     private void Detach()
     {
         if (Body == null) return;
+        var fixture = Fixture;
         RemoveFixture();
+        if (fixture != null && !Body.Removed) m_spareFixture = fixture;
         Body.Colliders.Remove(this);
         if (Body == m_ownBody) Body.SetInWorld(false);
         Body = null;
@@ -264,6 +269,19 @@ public abstract class Collider : Component
 
     private void CreateFixture()
     {
+        var spare = m_spareFixture;
+        m_spareFixture = null;
+        if (spare != null && (Kind == ColliderKind.Circle ? spare.Shape is CircleShape : spare.Shape is PolygonShape p && p.Vertices.Count == BakedCount))
+        {
+            spare.Friction = m_material.Friction;
+            spare.Restitution = m_material.Bounciness;
+            Body!.Aether.Add(spare);
+            Fixture = spare;
+            UpdateInPlace();
+            m_filterVersion = -1;
+            ApplyFilter();
+            return;
+        }
         Shape shape;
         if (Kind == ColliderKind.Circle)
         {

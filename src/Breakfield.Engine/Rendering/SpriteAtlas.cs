@@ -6,7 +6,8 @@ namespace Breakfield.Engine.Rendering;
 /// <summary>
 /// Paints sprites with SkiaSharp into shared atlas pages (shelf packing, a gutter of repeated edge
 /// pixels so filtering never bleeds in a neighbour). Pure CPU work: the headless host paints the
-/// same pixels as the window, and the backend uploads a page when it is first drawn or has grown.
+/// same pixels as the window, and the backend uploads a page when it is first drawn or has grown
+/// (a window's backend then keeps the page and the atlas's later sprites reach it as patches).
 /// A page is as wide as the page size but only as tall as its sprites need: it starts
 /// <see cref="FirstPageHeight"/> rows tall and doubles until it is square, so memory follows content.
 /// </summary>
@@ -71,9 +72,8 @@ public sealed class SpriteAtlas
                 recipe.Paint(canvas, w, h);
                 canvas.Flush();
             }
-            Blit(bitmap, page.Texture, x + Gutter, y + Gutter);
+            Blit(bitmap, page.Texture, x, y);
         }
-        page.Texture.MarkChanged(new PixelRect(x, y, w + Gutter * 2, h + Gutter * 2));
         var rect = new PixelRect(x + Gutter, y + Gutter, w, h);
         return new Sprite(name, page.Texture, rect, recipe.Pivot, recipe.PixelsPerUnit, recipe.Border);
     }
@@ -95,23 +95,23 @@ public sealed class SpriteAtlas
         return (page, px, py);
     }
 
+    // Writes the bitmap into its cell at (left, top), inside a gutter that repeats its edge pixels.
     private static unsafe void Blit(SKBitmap source, Texture target, int left, int top)
     {
         int w = source.Width, h = source.Height;
         var src = new ReadOnlySpan<byte>((void*)source.GetPixels(), source.RowBytes * h);
-        var dst = target.Pixels;
-        int stride = target.Width * 4;
-        // The gutter repeats the edge pixels: rows above and below, then columns left and right.
-        for (int ty = -Gutter; ty < h + Gutter; ty++)
+        var dst = target.Open(new PixelRect(left, top, w + Gutter * 2, h + Gutter * 2), out int stride);
+        // Rows above and below repeat the edge rows; columns left and right the edge columns.
+        for (int ty = 0; ty < h + Gutter * 2; ty++)
         {
-            int sy = Math.Clamp(ty, 0, h - 1);
+            int sy = Math.Clamp(ty - Gutter, 0, h - 1);
             var srcRow = src.Slice(sy * source.RowBytes, w * 4);
-            int rowStart = (top + ty) * stride;
-            srcRow.CopyTo(dst.AsSpan(rowStart + left * 4, w * 4));
-            for (int g = 1; g <= Gutter; g++)
+            var dstRow = dst.Slice(ty * stride, (w + Gutter * 2) * 4);
+            srcRow.CopyTo(dstRow.Slice(Gutter * 4));
+            for (int g = 0; g < Gutter; g++)
             {
-                srcRow.Slice(0, 4).CopyTo(dst.AsSpan(rowStart + (left - g) * 4, 4));
-                srcRow.Slice((w - 1) * 4, 4).CopyTo(dst.AsSpan(rowStart + (left + w - 1 + g) * 4, 4));
+                srcRow.Slice(0, 4).CopyTo(dstRow.Slice(g * 4, 4));
+                srcRow.Slice((w - 1) * 4, 4).CopyTo(dstRow.Slice((Gutter + w + g) * 4, 4));
             }
         }
     }

@@ -105,6 +105,26 @@ public class PhysicsQueriesTests
     }
 
     [Fact]
+    public void A_collider_back_on_takes_its_fixture_again_with_the_shape_and_place_it_has_now()
+    {
+        using var s = new PhysicsScene();
+        var brick = s.Box(new Vector2(0, 2), new Vector2(1, 0.4f));
+        var mask = PhysicsLayers.Mask(PhysicsLayers.Block);
+        var fixture = brick.Fixture;
+
+        // Put away, moved and resized, as a pooled object is before it is handed out again.
+        brick.Object.SetActive(false);
+        brick.Transform.Position = new Vector3(3, 2, 0);
+        brick.Size = new Vector2(2, 0.4f);
+        brick.Object.SetActive(true);
+
+        Assert.Same(fixture, brick.Fixture);
+        Assert.False(s.World.RayCast(Vector2.Zero, Vector2.UnitY, 5f, mask, out _));
+        Assert.True(s.World.RayCast(new Vector2(3.9f, 0), Vector2.UnitY, 5f, mask, out var hit));
+        Assert.Equal(1.8f, hit.Point.Y, 3);
+    }
+
+    [Fact]
     public void QueriesSkipCollidersOutOfTheWorld()
     {
         using var s = new PhysicsScene();

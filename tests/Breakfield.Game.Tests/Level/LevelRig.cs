@@ -30,7 +30,7 @@ internal sealed class LevelRig : IDisposable
     public readonly HeadlessHost Host;
     public StateRecorder Recorder = null!;
 
-    public LevelRig(bool isSlowModeOpen = false, LevelMapTable? map = null, bool isOpenScene = true, int seed = 7, Action? prepare = null)
+    public LevelRig(bool isSlowModeOpen = false, LevelMapTable? map = null, bool isOpenScene = true, int seed = 7, Action? prepare = null, int level = 1)
     {
         SingletonReset.ResetAll();
         Directory.CreateDirectory(m_folder);
@@ -44,7 +44,7 @@ internal sealed class LevelRig : IDisposable
         if (isSlowModeOpen) Level(SceneGamePVE.SLOW_MODE_LEVEL).SaveData.state = LEVEL_OPEN_STATE.CLEAR;
         // A player who has seen the first card: the serve waits under no popup.
         Data.tutorial!.tutorialData.saveData.m_isShownTutorialBallFallDown = true;
-        var first = Level(1);
+        var first = Level(level);
         if (map != null) first.m_mapData = map;
         Data.ingame!.selectLevelData = first;
         // The save as the test wants it, before the level is set up.

@@ -158,13 +158,16 @@ public sealed class ClipAnimator : Component
     private SceneObject? Find(string path)
     {
         if (path.Length == 0) return Object;
+        // Walked part by part without cutting the path into strings: a clip plays on each enable.
         Transform? t = Transform;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
-            t = t?.Find(part);
-            if (t == null) return null;
+            int slash = rest.IndexOf('/');
+            t = t.Find(slash < 0 ? rest : rest[..slash]);
+            if (t == null || slash < 0) return t?.Object;
+            rest = rest[(slash + 1)..];
         }
-        return t?.Object;
     }
 
     private void Apply(float time)

@@ -4,7 +4,17 @@ using SkiaSharp;
 namespace Breakfield.Engine.Rendering.Text;
 
 /// <summary>A glyph's place in the atlas and its bitmap's offset from the pen, in pixels at its raster size.</summary>
-internal readonly record struct GlyphImage(Texture? Texture, Vector4 Uv, float Left, float Top, int Width, int Height);
+internal readonly record struct GlyphImage(Texture? Texture, PixelRect Rect, float Left, float Top)
+{
+    public int Width => Rect.Width;
+
+    public int Height => Rect.Height;
+
+    /// <summary>Texture coordinates (left, top, right, bottom), following the page as it grows.</summary>
+    public Vector4 Uv => Texture == null ? default : new(
+        (float)Rect.X / Texture.Width, (float)Rect.Y / Texture.Height,
+        (float)(Rect.X + Rect.Width) / Texture.Width, (float)(Rect.Y + Rect.Height) / Texture.Height);
+}
 
 /// <summary>
 /// Glyphs rasterised with SkiaSharp on first use, white with coverage in alpha, packed into shared
@@ -14,11 +24,14 @@ internal readonly record struct GlyphImage(Texture? Texture, Vector4 Uv, float L
 /// drawn scaled from its nearest held size until a later frame rasterises the size itself (a label
 /// growing over a few frames costs a few rasters a frame, and a label at rest is drawn from its own
 /// size again).
+/// A page is <see cref="PageSize"/> wide and starts <see cref="FirstPageHeight"/> rows tall,
+/// doubling as its shelves fill until it is square.
 /// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
     public const int MinPixelSize = 6, MaxPixelSize = 160;
-    private const int PageSize = 1024, Pad = 1;
+    public const int PageSize = 1024, FirstPageHeight = 256;
+    private const int Pad = 1;
     private readonly FontLibrary m_fonts;
     /// <summary>Pixels of new sizes of glyphs already held that one frame rasterises (at least one raster).</summary>
     public const int NewSizePixelsPerFrame = 4096;
@@ -145,11 +158,10 @@ internal sealed class GlyphAtlas : IDisposable
                 }
             }
             var src = new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.RowBytes * h);
-            for (int y = 0; y < h; y++) src.Slice(y * bitmap.RowBytes, w * 4).CopyTo(page.Pixels.AsSpan(((py + y) * PageSize + px) * 4, w * 4));
+            var dst = page.Open(new PixelRect(px, py, w, h), out int stride);
+            for (int y = 0; y < h; y++) src.Slice(y * bitmap.RowBytes, w * 4).CopyTo(dst.Slice(y * stride, w * 4));
         }
-        page.MarkChanged(new PixelRect(px, py, w, h));
-        var uv = new Vector4((float)px / PageSize, (float)py / PageSize, (float)(px + w) / PageSize, (float)(py + h) / PageSize);
-        return new GlyphImage(page, uv, left, top, w, h);
+        return new GlyphImage(page, new PixelRect(px, py, w, h), left, top);
     }
 
     private (Texture page, int x, int y) Allocate(int w, int h)
@@ -168,12 +180,16 @@ internal sealed class GlyphAtlas : IDisposable
         int x = m_x, y = m_y;
         m_x += w;
         m_shelf = Math.Max(m_shelf, h);
-        return (m_pages[^1], x, y);
+        var page = m_pages[^1];
+        int height = page.Height;
+        while (y + h > height) height = Math.Min(PageSize, height * 2);
+        page.Grow(height);
+        return (page, x, y);
     }
 
     private void NewPage()
     {
-        m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, PageSize));
+        m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, FirstPageHeight));
         m_x = m_y = m_shelf = 0;
     }
 

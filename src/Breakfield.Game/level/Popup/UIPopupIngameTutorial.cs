@@ -7,7 +7,7 @@ using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
 namespace Breakfield.Level;
 
 /// <summary>The tutorial card after the ready card: what the level's new element does; a tap anywhere closes it.</summary>
-public sealed partial class UIPopupIngameTutorial : PopupBaseAnimation
+public sealed partial class UIPopupIngameTutorial : PopupWithTexts
 {
     public UIText? m_textTitle;
     public UIText? m_textSubTitle;
@@ -27,20 +27,7 @@ public sealed partial class UIPopupIngameTutorial : PopupBaseAnimation
         _ => "",
     };
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        FollowLanguage(ChangeSetting);
-        SetText();
-    }
-
-    private void ChangeSetting(Controller.Setting.EventSettingType type)
-    {
-        if (type == Controller.Setting.EventSettingType.Language) SetText();
-    }
-
-    public void SetText()
+    public override void SetText()
     {
         ScreenText.Set(m_textTitle, "Lobby_settings8");
         ScreenText.Set(m_textSubTitle, "etc13");

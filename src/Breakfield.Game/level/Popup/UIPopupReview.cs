@@ -8,7 +8,7 @@ using SFX_TYPE = Breakfield.Platform.SoundManager.SFX_TYPE;
 namespace Breakfield.Level;
 
 /// <summary>The prompt after a clear that asks for a rating in the store; the clear popup opens it twice in a player's life at most.</summary>
-public sealed partial class UIPopupReview : PopupBaseAnimation
+public sealed partial class UIPopupReview : PopupWithTexts
 {
     /// <summary>The game's page in the app store (the desktop is not Android, so the app-store address).</summary>
     public const string STORE_LINK = ConstData.IOS_STORE_LINK;
@@ -21,20 +21,7 @@ public sealed partial class UIPopupReview : PopupBaseAnimation
     public UIButton m_btnOK = null!;
     public UIButton m_btnLater = null!;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        FollowLanguage(ChangeSetting);
-        SetText();
-    }
-
-    private void ChangeSetting(Controller.Setting.EventSettingType type)
-    {
-        if (type == Controller.Setting.EventSettingType.Language) SetText();
-    }
-
-    public void SetText()
+    public override void SetText()
     {
         ScreenText.Set(m_textTitle, "etc10");
         ScreenText.Set(m_textContents, "Review1");

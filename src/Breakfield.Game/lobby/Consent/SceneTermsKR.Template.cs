@@ -24,12 +24,12 @@ public sealed partial class SceneTermsKR
 
         var center = new Vector2(0.5f, 0.5f);
         var termsHeading = LobbyLayout.Label(root, "TermsHeading", "이용약관", 30f, LobbyArt.Cyan, center, new Vector2(-200f, 400f), new Vector2(240f, 44f), TextAlignment.MiddleLeft);
-        scene.m_textTermsOfUse = LobbyLayout.ScrollText(root, "TermsOfUse", center, new Vector2(0f, 230f), new Vector2(640f, 300f), 22f);
+        scene.m_textTermsOfUse = LobbyLayout.ScrollText(root, "TermsOfUse", center, new Vector2(0f, 230f), new Vector2(640f, 300f), 22f, FontScript.Korean);
         scene.m_buttonAcceptTermsOfUse = LobbyLayout.CheckButton(root, "AcceptTermsOfUse", center, new Vector2(0f, 30f), new Vector2(640f, 86f),
             out scene.m_toggleAcceptTermsOfUse, out scene.m_textAcceptTermsOfUse);
 
         var personalHeading = LobbyLayout.Label(root, "PrivateHeading", "개인정보 수집 및 이용", 30f, LobbyArt.Cyan, center, new Vector2(-120f, -60f), new Vector2(400f, 44f), TextAlignment.MiddleLeft);
-        scene.m_textPrivateStatement = LobbyLayout.ScrollText(root, "PrivateStatement", center, new Vector2(0f, -230f), new Vector2(640f, 300f), 22f);
+        scene.m_textPrivateStatement = LobbyLayout.ScrollText(root, "PrivateStatement", center, new Vector2(0f, -230f), new Vector2(640f, 300f), 22f, FontScript.Korean);
         scene.m_buttonAcceptPrivateStatement = LobbyLayout.CheckButton(root, "AcceptPrivateStatement", center, new Vector2(0f, -430f), new Vector2(640f, 86f),
             out scene.m_toggleAcceptPrivateStatement, out scene.m_textAcceptPrivateStatement);
 

@@ -12,7 +12,7 @@ namespace Breakfield.Lobby;
 /// The quit question the lobby's back key opens: yes ends the game, no and close go back to the
 /// lobby. Its buttons play no sound; the back key closes it at once, without its animation.
 /// </summary>
-public sealed partial class UIGameQuit : PopupBaseAnimation
+public sealed partial class UIGameQuit : PopupWithTexts
 {
     public const string BUTTON_YES = "Button_Yes";
     public const string BUTTON_NO = "Button_No";
@@ -41,20 +41,7 @@ public sealed partial class UIGameQuit : PopupBaseAnimation
         return buttons.Find(b => b.Object.Name == name);
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        SoundManager.Instance.PlaySFX(SFX_TYPE.Popup);
-        FollowLanguage(ChangeSetting);
-        SetText();
-    }
-
-    private void ChangeSetting(Controller.Setting.EventSettingType type)
-    {
-        if (type == Controller.Setting.EventSettingType.Language) SetText();
-    }
-
-    private void SetText()
+    public override void SetText()
     {
         ScreenText.Set(m_textTitle, "Lobby_exit_title");
         ScreenText.Set(m_textDescription, "Lobby_exit1");

@@ -92,7 +92,7 @@ internal static class HelpTemplates
         entry.m_imageObjectBack = back;
         entry.m_animatorObjectBack = Loop(back.Object, new AnimationClip("Pulse") { Loop = true, UnscaledTime = true, Ambient = true }
             .Scale("", ClipEase.EaseInOut, (0f, Vector3.One * 0.85f), (PULSE_TIME * 0.5f, Vector3.One * 1.1f), (PULSE_TIME, Vector3.One * 0.85f)));
-        entry.m_animatorIcon = Loop(icon.Object, new AnimationClip("Spin") { Loop = true, UnscaledTime = true, Ambient = true }
+        entry.m_animatorIcon = Loop(icon.Object, new AnimationClip("Spin") { Loop = true, UnscaledTime = true }
             .Rotation("", (0f, 0f), (SPIN_TIME, -360f)));
         return obj;
     }

@@ -134,20 +134,20 @@ internal static class LobbyLayout
         return button;
     }
 
-    /// <summary>A panel with a long text that scrolls inside it; returns the text.</summary>
-    /// <summary>The inner margin of a scrolling text between its frame and its lines.</summary>
+    /// <summary>The inner margin of a scrolling text between its frame and its lines (at least; the view takes whole lines).</summary>
     public const float SCROLL_TEXT_PADDING_X = 18f;
     public const float SCROLL_TEXT_PADDING_Y = 14f;
+    /// <summary>Lines a wheel notch scrolls a long text by.</summary>
+    public const int SCROLL_TEXT_WHEEL_LINES = 3;
 
-    public static UIText ScrollText(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float fontSize)
+    /// <summary>A panel with a long text that scrolls inside it; returns the text.</summary>
+    public static UIText ScrollText(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float fontSize,
+        FontScript script = FontScript.Latin)
     {
         var view = Panel(parent, name, anchor, position, size, LobbyArt.PANEL_SOFT);
         var scroll = view.Object.AddComponent<UIScrollView>();
-        // The text scrolls within a viewport inset from the frame, so no line ever touches the
-        // border and the last one shown is cut by the inset edge, not by the frame.
         var viewport = UIBuilder.Rect(view.Transform, "Viewport");
         viewport.Stretch(0f);
-        viewport.SizeDelta = new Vector2(-2f * SCROLL_TEXT_PADDING_X, -2f * SCROLL_TEXT_PADDING_Y);
         viewport.Object.AddComponent<UIRectMask>();
         scroll.Viewport = viewport;
         var content = UIBuilder.Rect(viewport.Transform, "Content");
@@ -157,10 +157,27 @@ internal static class LobbyLayout
         content.SizeDelta = Vector2.Zero;
         content.AnchoredPosition = Vector2.Zero;
         var text = content.Object.AddComponent<UIText>();
-        text.Settings = text.Settings with { FontSize = fontSize, Alignment = TextAlignment.UpperLeft, WordWrap = true, LineSpacing = 1.15f };
+        text.Settings = text.Settings with { FontSize = fontSize, Alignment = TextAlignment.UpperLeft, WordWrap = true, LineSpacing = 1.15f, Script = script };
         text.Color = LobbyArt.Text;
         content.Object.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         scroll.Content = content;
+
+        // The text scrolls within a viewport inset from the frame, so no line touches the border;
+        // the viewport holds whole lines (the slack widens the margins) and the wheel moves whole
+        // lines, so the lines shown at rest, after the wheel and at the end are never cut in half.
+        float line = LineHeight(parent.Object.Runtime, text.Settings);
+        float room = size.Y - 2f * SCROLL_TEXT_PADDING_Y;
+        float shown = line > 0f ? MathF.Max(line, MathF.Floor(room / line) * line) : room;
+        viewport.SizeDelta = new Vector2(-2f * SCROLL_TEXT_PADDING_X, shown - size.Y);
+        if (line > 0f) scroll.WheelStep = line * SCROLL_TEXT_WHEEL_LINES;
         return text;
+    }
+
+    /// <summary>The height one line of a text takes with these settings.</summary>
+    public static float LineHeight(Runtime runtime, TextSettings settings)
+    {
+        var layout = new TextLayout();
+        runtime.Rendering.Text.Layout("A", settings with { Width = 0f, Height = 0f, WordWrap = false, ShrinkToFit = false }, layout);
+        return layout.Height;
     }
 }

@@ -25,8 +25,11 @@ public sealed partial class DropManager : Component
 
     /// <summary>Every map is drawn as wide as one nine columns wide.</summary>
     public const float MAP_SCALE_COLUMNS = 9f;
-    /// <summary>Clearing this level lets the reverse item drop.</summary>
-    public const int REVERSE_ITEM_LEVEL = 200;
+    /// <summary>
+    /// Clearing this level lets the reverse item drop (in the later half of the campaign, where a
+    /// harder item suits): in every level once it is cleared, and always in the levels past it.
+    /// </summary>
+    public const int REVERSE_ITEM_LEVEL = 100;
     /// <summary>A gem brick throws this many gems (both included) in a level not yet cleared.</summary>
     public const int GRAVITY_GEM_MIN = 2, GRAVITY_GEM_MAX = 5;
 
@@ -63,10 +66,16 @@ public sealed partial class DropManager : Component
         m_actionDropitemReceive = actionDropitemReceive;
         m_actionDropitemEndline = actionDropitemEndline;
         m_actionDropGemReceive = actionDropGemReceive;
-        m_isEnableReverseItem = Data.level?.GetLevelData(REVERSE_ITEM_LEVEL)?.m_saveData?.state == LEVEL_OPEN_STATE.CLEAR;
+        m_isEnableReverseItem = IsReverseItemOpen();
         SetMapSize();
         SumDropItemRate();
     }
+
+    // A player reaches a level past the threshold only by clearing it, so such a level drops the
+    // item even in a run that opened it directly (a level played from the command line).
+    private static bool IsReverseItemOpen() =>
+        Data.level?.GetLevelData(REVERSE_ITEM_LEVEL)?.m_saveData?.state == LEVEL_OPEN_STATE.CLEAR
+        || (InLevel.selectLevelData?.level ?? 0) > REVERSE_ITEM_LEVEL;
 
     public void SetMapSize()
     {

@@ -32,6 +32,22 @@ public class ClipAnimatorTests
         public void Dispose() => Host.Dispose();
     }
 
+    [Theory]
+    [InlineData("panel/star", true)]
+    [InlineData("panel", false)]
+    [InlineData("panel/star/", false)]
+    [InlineData("pane/star", false)]
+    public void A_track_path_names_the_object_part_by_part_from_the_animator(string path, bool movesStar)
+    {
+        using var f = new Fixture();
+        var panel = new SceneObject(f.Host.Runtime, "panel", f.Popup.Transform);
+        var star = new SceneObject(f.Host.Runtime, "star", panel.Transform);
+        f.Animator.AddClip(new AnimationClip("Twinkle", 0.5f).Scale(path, (0f, new Vector3(3f)), (0.5f, new Vector3(3f))));
+        Assert.True(f.Animator.Play("Twinkle"));
+        Assert.Equal(movesStar, star.Transform.LocalScale == new Vector3(3f));
+        Assert.Equal(path == "panel", panel.Transform.LocalScale == new Vector3(3f));
+    }
+
     [Fact]
     public void PlaysEventsInOrderThenHoldsTheLastPoseAndStops()
     {

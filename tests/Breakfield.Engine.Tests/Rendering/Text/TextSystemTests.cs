@@ -265,6 +265,28 @@ public class TextSystemTests : IDisposable
     }
 
     [Fact]
+    public void AGlyphPageStartsShortAndGrowsUnderItsGlyphsWhichKeepTheirPlaces()
+    {
+        var atlas = Text.Glyphs;
+        int font = Text.Fonts.ForScript(FontScript.Latin);
+        var first = atlas.Get(font, 36, 40);
+        var page = first.Texture!;
+        Assert.Equal((GlyphAtlas.PageSize, GlyphAtlas.FirstPageHeight), (page.Width, page.Height));
+        var uv = first.Uv;
+        var rect = first.Rect;
+        byte inked = Enumerable.Range(rect.Y, rect.Height).SelectMany(y => Enumerable.Range(rect.X, rect.Width).Select(x => page.AlphaAt(x, y))).Max();
+
+        // Large rasters of many glyphs fill shelves below the first rows, so the page doubles.
+        for (ushort g = 37; g < 137 && page.Height == GlyphAtlas.FirstPageHeight; g++) atlas.Get(font, g, GlyphAtlas.MaxPixelSize);
+        Assert.Equal(GlyphAtlas.FirstPageHeight * 2, page.Height);
+        Assert.Equal(1, atlas.PageCount);
+        Assert.Equal(rect, atlas.Get(font, 36, 40).Rect);
+        Assert.Equal(uv.Y / 2f, atlas.Get(font, 36, 40).Uv.Y, 6);
+        Assert.Equal(inked, Enumerable.Range(rect.Y, rect.Height).SelectMany(y => Enumerable.Range(rect.X, rect.Width).Select(x => page.AlphaAt(x, y))).Max());
+        Assert.True(inked > 200);
+    }
+
+    [Fact]
     public void AFrameRasterisesOnlyAFewNewSizesAndDrawsTheRestFromTheNearestHeld()
     {
         var layout = Lay("abcdefgh", new TextSettings { FontSize = 100 });

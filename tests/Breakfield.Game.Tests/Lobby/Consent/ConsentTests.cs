@@ -53,6 +53,38 @@ public sealed class ConsentTests
         }
     }
 
+    // A new player reads the texts at rest: no line may show cut in half there, after wheel notches, or at the end.
+    [Fact]
+    public void Korean_consent_texts_show_whole_lines_at_rest_after_the_wheel_and_at_the_end()
+    {
+        using var rig = new LobbyRig("ko_KR");
+        rig.BootTo(typeof(SceneTermsKR));
+        rig.Step(30);
+        var scene = rig.Get<SceneTermsKR>();
+        var canvas = scene.Object.GetComponent<UICanvas>()!;
+        foreach (var text in new[] { scene.m_textTermsOfUse, scene.m_textPrivateStatement })
+        {
+            float line = LobbyLayout.LineHeight(rig.Runtime, text.Settings);
+            var view = UIRectMask.ClipFor(text.Object)!.Value;
+            AssertWholeLines(view.Height / line, "the view");
+            var scroll = text.Transform.Parent!.Parent!.Object.GetComponent<UIScrollView>()!;
+            var lines = Level.LayoutCheck.CanvasRect(text.RectTransform);
+            Assert.Equal(view.YMax, lines.YMax, 0.5f);
+            for (int notch = 0; notch < 40; notch++)
+            {
+                rig.Runtime.Input.Wheel(canvas.CanvasToScreen(view.Center), -1f);
+                rig.Step();
+                AssertWholeLines(scroll.Content.AnchoredPosition.Y / line, $"after {notch + 1} notches");
+            }
+            // At the end the last line sits on the view's bottom edge.
+            lines = Level.LayoutCheck.CanvasRect(text.RectTransform);
+            Assert.Equal(view.Y, lines.Y, 0.5f);
+        }
+    }
+
+    private static void AssertWholeLines(float lines, string where) =>
+        Assert.True(MathF.Abs(lines - MathF.Round(lines)) < 0.01f, $"{where}: {lines:0.###} lines");
+
     public static TheoryData<string> EULocales()
     {
         var data = new TheoryData<string>();

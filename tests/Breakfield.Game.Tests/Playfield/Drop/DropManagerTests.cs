@@ -37,7 +37,7 @@ public sealed class DropManagerTests
         Assert.Equal(expected, Count(Brick(gem01, gem05, gem10, item, wanted), kind, buffGem, buffItem));
 
     [Fact]
-    public void ItemsAreChosenByTheirTableRatesAndReverseOnlyAfterLevel200()
+    public void ItemsAreChosenByTheirTableRatesAndReverseOnlyOnceItsLevelIsPassed()
     {
         using var rig = new DropRig();
         var rows = Data.item!.itemDatas;
