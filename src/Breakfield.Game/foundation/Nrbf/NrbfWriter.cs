@@ -118,13 +118,22 @@ internal sealed class NrbfWriter
     /// </summary>
     private void WriteClassHeader(int id, string typeName, string? library, Member[] members)
     {
-        if (m_metadataIds.TryGetValue(typeName, out int metadataId))
-        {
-            m_out.Write((byte)RecordKind.ClassWithId);
-            m_out.Write(id);
-            m_out.Write(metadataId);
-            return;
-        }
+        if (WriteKnownClassHeader(id, typeName)) return;
+        WriteNewClassHeader(id, typeName, library, members);
+    }
+
+    /// <summary>A record of a type whose metadata is written already refers to it; false for a type not seen yet.</summary>
+    private bool WriteKnownClassHeader(int id, string typeName)
+    {
+        if (!m_metadataIds.TryGetValue(typeName, out int metadataId)) return false;
+        m_out.Write((byte)RecordKind.ClassWithId);
+        m_out.Write(id);
+        m_out.Write(metadataId);
+        return true;
+    }
+
+    private void WriteNewClassHeader(int id, string typeName, string? library, Member[] members)
+    {
         m_metadataIds.Add(typeName, id);
         int libraryId = library == null ? 0 : LibraryId(library);
         foreach (var m in members)
@@ -172,22 +181,28 @@ internal sealed class NrbfWriter
     private void WriteRecord(object value, NrbfShape shape, int id)
     {
         var fields = shape.Fields;
-        var members = new Member[fields.Length];
-        for (int i = 0; i < fields.Length; i++) members[i] = MemberOf(fields[i].Name, fields[i].FieldType);
-        WriteClassHeader(id, shape.TypeName, shape.Library, members);
+        // The members are described once a stream; every later record of the type only refers to them.
+        if (!WriteKnownClassHeader(id, shape.TypeName))
+        {
+            var members = new Member[fields.Length];
+            for (int i = 0; i < fields.Length; i++) members[i] = MemberOf(fields[i].Name, fields[i].FieldType);
+            WriteNewClassHeader(id, shape.TypeName, shape.Library, members);
+        }
         for (int i = 0; i < fields.Length; i++) WriteValue(fields[i].FieldType, fields[i].GetValue(value));
     }
 
     private void WriteList(System.Collections.IList list, NrbfShape shape, int id)
     {
-        var members = new[]
+        if (!WriteKnownClassHeader(id, shape.TypeName))
         {
-            MemberOf("_items", shape.Element!.MakeArrayType()),
-            new Member("_size", MemberKind.Primitive, PrimitiveKind.Int32, null, null),
-            new Member("_version", MemberKind.Primitive, PrimitiveKind.Int32, null, null),
-        };
-        WriteClassHeader(id, shape.TypeName, null, members);
-        var items = Array.CreateInstance(shape.Element, list.Count); // capacity = count, so equal lists write equal bytes
+            WriteNewClassHeader(id, shape.TypeName, null, new[]
+            {
+                MemberOf("_items", shape.Element!.MakeArrayType()),
+                new Member("_size", MemberKind.Primitive, PrimitiveKind.Int32, null, null),
+                new Member("_version", MemberKind.Primitive, PrimitiveKind.Int32, null, null),
+            });
+        }
+        var items = Array.CreateInstance(shape.Element!, list.Count); // capacity = count, so equal lists write equal bytes
         list.CopyTo(items, 0);
         WriteReference(items);
         m_out.Write(list.Count);
@@ -391,8 +406,9 @@ internal sealed class NrbfWriter
 
     private void WriteEnum(NrbfShape shape, object value)
     {
-        var members = new[] { new Member("value__", MemberKind.Primitive, PrimitiveKind.Int32, null, null) };
-        WriteClassHeader(m_nextValueId--, shape.TypeName, shape.Library, members);
+        int id = m_nextValueId--;
+        if (!WriteKnownClassHeader(id, shape.TypeName))
+            WriteNewClassHeader(id, shape.TypeName, shape.Library, new[] { new Member("value__", MemberKind.Primitive, PrimitiveKind.Int32, null, null) });
         m_out.Write(Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture));
     }
 

@@ -214,9 +214,9 @@ public static partial class Util
             difference.Y == 0f ? start.Y : start.Y + difference.Y * f,
             difference.Z == 0f ? start.Z : start.Z + difference.Z * f);
 
-        private static Color Difference(Color start, Color end) => new(end.R - start.R, end.G - start.G, end.B - start.B, end.A - start.A);
+        internal static Color Difference(Color start, Color end) => new(end.R - start.R, end.G - start.G, end.B - start.B, end.A - start.A);
 
-        private static Color Blend(Color start, Color difference, float f) =>
+        internal static Color Blend(Color start, Color difference, float f) =>
             new(start.R + difference.R * f, start.G + difference.G * f, start.B + difference.B * f, start.A + difference.A * f);
 
         /// <summary>

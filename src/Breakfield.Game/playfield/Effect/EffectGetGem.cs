@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
@@ -9,17 +7,25 @@ using EASING_TYPE = Breakfield.Foundation.Util.EasingCurve.EASING_TYPE;
 
 namespace Breakfield.Playfield;
 
-/// <summary>"+N" gems rising and fading where they were caught.</summary>
+/// <summary>
+/// "+N" gems rising and fading where they were caught. The rise and the fade are stepped in the
+/// effect's own update (the first step at once, one a frame after that), so a catch makes no routine.
+/// </summary>
 public sealed partial class EffectGetGem : Component
 {
     public const float FADE_TIME = 0.5f;
-    private const string GEM_FORMAT = "+{0}";
     private static readonly Color Shown = new(1f, 1f, 1f, 1f);
     private static readonly Color Gone = new(1f, 1f, 1f, 0f);
+    // "+N" for the counts caught again and again, made once.
+    private static readonly string?[] s_texts = new string?[100];
 
     public TextRenderer? m_textGem;
-    private Routine? m_routineFade;
     private Action<EffectGetGem>? m_actionRemove;
+    private bool m_isRunning;
+    private long m_startFrame;
+    private float m_t;
+    private Vector3 m_from;
+    private Vector3 m_to;
 
     /// <summary>Rises from 0.2 to <paramref name="rise"/> above <paramref name="position"/> while it fades, then hands itself back.</summary>
     public void SetData(int gem, Vector3 position, float rise, Action<EffectGetGem> actionRemove)
@@ -27,17 +33,40 @@ public sealed partial class EffectGetGem : Component
         m_actionRemove = actionRemove;
         if (m_textGem != null)
         {
-            m_textGem.Text = string.Format(CultureInfo.InvariantCulture, GEM_FORMAT, gem);
+            m_textGem.Text = TextOf(gem);
             m_textGem.Color = Shown;
         }
-        StopRoutine(m_routineFade);
-        if (m_textGem != null) m_routineFade = StartRoutine(Util.Tween.TweenColorUIImage(Time, m_textGem, Shown, Gone, FADE_TIME, EASING_TYPE.linear, null));
-        var from = new Vector3(position.X, position.Y + 0.2f, position.Z);
-        var to = new Vector3(position.X, position.Y + rise, position.Z);
-        StartRoutine(Util.Move.MoveByTime(Transform, from, to, true, FADE_TIME, EASING_TYPE.linear, OnEnd));
+        m_from = new Vector3(position.X, position.Y + 0.2f, position.Z);
+        m_to = new Vector3(position.X, position.Y + rise, position.Z);
+        m_t = 0f;
+        m_startFrame = Time.FrameCount;
+        m_isRunning = true;
+        Step();
     }
 
-    private void OnEnd() => m_actionRemove?.Invoke(this);
+    private static string TextOf(int gem) =>
+        (uint)gem < (uint)s_texts.Length ? s_texts[gem] ??= "+" + NumberText.Of(gem) : "+" + NumberText.Of(gem);
 
-    protected override void OnDisable() => m_routineFade = null;
+    protected override void Update()
+    {
+        if (!m_isRunning || Time.FrameCount == m_startFrame) return;
+        if (m_t < 1f)
+        {
+            Step();
+            return;
+        }
+        if (m_textGem != null) m_textGem.Color = Gone;
+        Transform.Position = m_to;
+        m_isRunning = false;
+        m_actionRemove?.Invoke(this);
+    }
+
+    private void Step()
+    {
+        m_t = Util.Progress.Advance(m_t, Time.DeltaTime, FADE_TIME);
+        if (m_textGem != null) m_textGem.Color = Util.Tween.Blend(Shown, Util.Tween.Difference(Shown, Gone), Util.EasingCurve.GetValue(0f, 1f, m_t, EASING_TYPE.linear));
+        Transform.Position = Util.EasingCurve.GetValue(m_from, m_to, m_t, EASING_TYPE.linear);
+    }
+
+    protected override void OnDisable() => m_isRunning = false;
 }

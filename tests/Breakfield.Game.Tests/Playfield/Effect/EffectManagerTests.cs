@@ -177,9 +177,11 @@ public class EffectManagerTests
     public void TheGemTextRisesFadesAndLeaves()
     {
         using var rig = new EffectRig();
+        int routines = rig.Runtime.Routines.Count;
         rig.Manager.ShowGetGemEffect(5, new Vector3(1f, 0f, 0f));
         var gem = rig.Manager.m_listGetGem.Single();
         Assert.Equal("+5", gem.m_textGem!.Text);
+        Assert.Equal(routines, rig.Runtime.Routines.Count);
 
         rig.Host.StepSeconds(0.3);
         Assert.InRange(gem.m_textGem.Color.A, 0.2f, 0.8f);
