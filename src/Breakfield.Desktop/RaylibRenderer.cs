@@ -266,7 +266,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
                 var rows = texture.Patch(i, out var r);
                 Raylib.UpdateTextureRec(existing, new Rectangle(r.X, r.Y, r.Width, r.Height), rows);
             }
-            texture.TakePatches();
+            m_letGo += texture.TakePatches();
         }
         texture.UploadedVersion = texture.Version;
         TextureUploads++;
@@ -283,11 +283,10 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         }
         m_letGo += texture.Pixels.LongLength;
         texture.ReleasePixels();
-        texture.TakePatches();
     }
 
     /// <summary>
-    /// A frame that let go of this many bytes of pixels is followed by a collection: the collector
+    /// A frame that let go of this many bytes of pixels (pages and patches) is followed by a collection: the collector
     /// would otherwise keep the large pages' memory committed until its next full collection, long after.
     /// </summary>
     public const long CollectAfterBytes = 4L * 1024 * 1024;

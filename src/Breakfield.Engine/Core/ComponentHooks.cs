@@ -19,6 +19,27 @@ internal static class ComponentHookCache
 
     public static ComponentHooks Get(Type type) => s_cache.GetOrAdd(type, Compute);
 
+    /// <summary>The type's hooks are known already (tests).</summary>
+    internal static bool IsKnown(Type type) => s_cache.ContainsKey(type);
+
+    /// <summary>Finds the hooks of every component type of an assembly now (a worker's job at start-up), not at each type's first object.</summary>
+    public static void Prepare(Assembly assembly)
+    {
+        Type[] types;
+        try
+        {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            types = e.Types.Where(t => t != null).ToArray()!;
+        }
+        foreach (var t in types)
+        {
+            if (!t.IsAbstract && !t.ContainsGenericParameters && t.IsSubclassOf(typeof(Component))) Get(t);
+        }
+    }
+
     private static ComponentHooks Compute(Type type)
     {
         var hooks = ComponentHooks.None;

@@ -4,17 +4,24 @@ using SkiaSharp;
 namespace Breakfield.Engine.Rendering;
 
 /// <summary>
-/// Paints sprites with SkiaSharp into shared atlas pages (shelf packing, a gutter of repeated edge
+/// Paints sprites with SkiaSharp into shared atlas pages (skyline packing, a gutter of repeated edge
 /// pixels so filtering never bleeds in a neighbour). Pure CPU work: the headless host paints the
 /// same pixels as the window, and the backend uploads a page when it is first drawn or has grown
 /// (a window's backend then keeps the page and the atlas's later sprites reach it as patches).
-/// A page is as wide as the page size but only as tall as its sprites need: it starts
-/// <see cref="FirstPageHeight"/> rows tall and doubles until it is square, so memory follows content.
+/// A page is as wide as the page size but only as tall as its sprites need, in steps of
+/// <see cref="HeightStep"/> rows, up to square, so memory follows content; a large sprite has a page
+/// of its own (<see cref="SoloArea"/>).
 /// </summary>
 public sealed class SpriteAtlas
 {
-    /// <summary>Rows a new page starts with.</summary>
-    public const int FirstPageHeight = 256;
+    /// <summary>A page's height is a whole number of these rows.</summary>
+    public const int HeightStep = 128;
+
+    /// <summary>
+    /// A sprite of more pixels than this (with its gutter) gets a page of its own, exactly its size:
+    /// a large picture on a shared page leaves wide gaps beside it.
+    /// </summary>
+    public const int SoloArea = 256 * 256;
 
     private const int Gutter = 2;
     private readonly int m_pageSize;
@@ -84,12 +91,14 @@ public sealed class SpriteAtlas
 
     private (Page page, int x, int y) Allocate(int w, int h)
     {
-        for (int i = 0; i < m_pages.Count; i++)
+        bool solo = (long)w * h > SoloArea || w > m_pageSize || h > m_pageSize;
+        for (int i = 0; i < m_pages.Count && !solo; i++)
         {
             if (m_pages[i].TryAllocate(w, h, out int x, out int y)) return (m_pages[i], x, y);
         }
-        int size = Math.Max(m_pageSize, Math.Max(w, h));
-        var page = new Page(new Texture($"atlas{m_pages.Count}", size, Math.Min(size, Math.Max(FirstPageHeight, h))), size);
+        var page = solo
+            ? new Page(new Texture($"atlas{m_pages.Count}", w, h), w, h)
+            : new Page(new Texture($"atlas{m_pages.Count}", m_pageSize, Page.RowsFor(h, m_pageSize)), m_pageSize, m_pageSize);
         m_pages.Add(page);
         page.TryAllocate(w, h, out int px, out int py);
         return (page, px, py);
@@ -118,41 +127,23 @@ public sealed class SpriteAtlas
 
     private sealed class Page
     {
-        private int m_shelfY;
-        private int m_shelfHeight;
-        private int m_cursorX;
+        private readonly SkylinePacker m_packer;
 
-        private readonly int m_size;
-
-        public Page(Texture texture, int size)
+        public Page(Texture texture, int width, int height)
         {
             Texture = texture;
-            m_size = size;
+            m_packer = new SkylinePacker(width, height);
         }
 
         public Texture Texture { get; }
 
+        /// <summary>The page height that holds <paramref name="bottom"/> rows, at most <paramref name="height"/>.</summary>
+        public static int RowsFor(int bottom, int height) => Math.Min(height, (bottom + HeightStep - 1) / HeightStep * HeightStep);
+
         public bool TryAllocate(int w, int h, out int x, out int y)
         {
-            x = y = 0;
-            int size = m_size;
-            if (w > size || h > size) return false;
-            bool newShelf = m_cursorX + w > size;
-            int shelfY = newShelf ? m_shelfY + m_shelfHeight : m_shelfY;
-            if (shelfY + h > size) return false;
-            if (newShelf)
-            {
-                m_shelfY = shelfY;
-                m_shelfHeight = 0;
-                m_cursorX = 0;
-            }
-            int height = Texture.Height;
-            while (m_shelfY + h > height) height = Math.Min(size, height * 2);
-            Texture.Grow(height);
-            x = m_cursorX;
-            y = m_shelfY;
-            m_cursorX += w;
-            m_shelfHeight = Math.Max(m_shelfHeight, h);
+            if (!m_packer.TryPlace(w, h, out x, out y)) return false;
+            Texture.Grow(RowsFor(m_packer.Bottom, m_packer.Height));
             return true;
         }
     }

@@ -122,12 +122,15 @@ public sealed class Texture
         return m_patchBytes.AsSpan(offset, r.Width * r.Height * 4);
     }
 
-    /// <summary>Forgets the waiting writes once the backend has them; a large patch store is let go.</summary>
-    public void TakePatches()
+    /// <summary>Forgets the waiting writes once the backend has them; a large patch store is let go (its bytes are returned, else 0).</summary>
+    public int TakePatches()
     {
         m_patches.Clear();
         m_patchLength = 0;
-        if (m_patchBytes.Length > KeptPatchBytes) m_patchBytes = Array.Empty<byte>();
+        int bytes = m_patchBytes.Length;
+        if (bytes <= KeptPatchBytes) return 0;
+        m_patchBytes = Array.Empty<byte>();
+        return bytes;
     }
 
     /// <summary>Marks all the pixels changed so the backend uploads them again.</summary>

@@ -204,6 +204,21 @@ public class ComponentLifecycleTests
     }
 
     /// <summary>A tracer that also notes fixed steps.</summary>
+    /// <summary>A type no test makes an object of: only preparing its assembly can have looked at it.</summary>
+    private sealed class NeverMade : Component
+    {
+        protected override void LateUpdate() { }
+    }
+
+    [Fact]
+    public void PreparingAnAssemblyFindsTheHooksOfTypesNotYetMade()
+    {
+        Component.PrepareTypes(typeof(ComponentLifecycleTests).Assembly);
+        Assert.True(ComponentHookCache.IsKnown(typeof(NeverMade)));
+        Assert.Equal(ComponentHooks.LateUpdate, ComponentHookCache.Get(typeof(NeverMade)));
+        Assert.False(ComponentHookCache.IsKnown(typeof(Component)));
+    }
+
     private sealed class FixedTracer : Tracer
     {
         protected override void FixedUpdate() => Note("FixedUpdate");

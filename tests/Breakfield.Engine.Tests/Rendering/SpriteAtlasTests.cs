@@ -54,26 +54,45 @@ public class SpriteAtlasTests
         var atlas = new SpriteAtlas(1024);
         var first = atlas.Paint("first", new SpriteRecipe(64, 48, Disc));
         var page = first.Texture;
-        Assert.Equal((1024, SpriteAtlas.FirstPageHeight), (page.Width, page.Height));
+        Assert.Equal((1024, SpriteAtlas.HeightStep), (page.Width, page.Height)); // 52 rows with the gutters
         var before = RectPixels(first);
         var uv = first.Uv;
 
-        // Eight shelves of 100-pixel sprites (104 with the gutters, nine a shelf): 832 rows, so the page doubles twice.
+        // Eight rows of 100-pixel sprites (104 with the gutters, nine a row): 832 rows, so the page
+        // grows to the next step, 896 rows.
         var last = first;
         for (int n = 0; n < 8 * 9; n++) last = atlas.Paint("s" + n, new SpriteRecipe(100, 100, Disc));
         Assert.Equal(1, atlas.PageCount);
-        Assert.Equal(1024, page.Height);
-        Assert.True(last.Rect.Y + last.Rect.Height <= page.Height);
+        Assert.Equal(7 * SpriteAtlas.HeightStep, page.Height);
+        Assert.Equal(832 - 102, last.Rect.Y);
         Assert.Equal(before, RectPixels(first));
         Assert.Equal(255, page.AlphaAt(first.Rect.X + 32, first.Rect.Y + 24));
         // Texture coordinates follow the new height; the pixel rectangle stays.
-        Assert.Equal(uv.Y / 4f, first.Uv.Y, 6);
+        Assert.Equal(uv.Y / 7f, first.Uv.Y, 6);
 
-        // Never past its square: the next shelves go to a new page, which starts small again.
+        // Never past its square: a ninth row fits, the tenth goes to a new page, which starts small again.
         for (int n = 0; n < 3 * 9; n++) atlas.Paint("t" + n, new SpriteRecipe(100, 100, Disc));
         Assert.Equal(2, atlas.PageCount);
         Assert.Equal(1024, page.Height);
-        Assert.Equal(SpriteAtlas.FirstPageHeight, atlas.GetPage(1).Height);
+        Assert.Equal(2 * SpriteAtlas.HeightStep, atlas.GetPage(1).Height); // two rows, 208 pixels
+    }
+
+    [Fact]
+    public void ALargeSpriteHasAPageOfItsOwnAndTheRestShareOne()
+    {
+        // The field's backdrop beside the play sprites.
+        var atlas = new SpriteAtlas(2048);
+        var small = new List<Sprite>();
+        for (int n = 0; n < 30; n++) small.Add(atlas.Paint("a" + n, new SpriteRecipe(156, 76, Disc)));
+        var backdrop = atlas.Paint("backdrop", new SpriteRecipe(360, 900, Disc));
+        for (int n = 0; n < 30; n++) small.Add(atlas.Paint("b" + n, new SpriteRecipe(156, 76, Disc)));
+        Assert.Equal(2, atlas.PageCount);
+        Assert.Equal((364, 904), (backdrop.Texture.Width, backdrop.Texture.Height));
+        Assert.Equal(new PixelRect(2, 2, 360, 900), backdrop.Rect);
+        Assert.Equal(new Vector4(2f / 364, 2f / 904, 362f / 364, 902f / 904), backdrop.Uv);
+        Assert.All(small, s => Assert.Same(small[0].Texture, s.Texture));
+        // 60 cells of 160 × 80 with their gutters, twelve a row: five rows, 400 pixels.
+        Assert.Equal(4 * SpriteAtlas.HeightStep, small[0].Texture.Height);
     }
 
     private static byte[] RectPixels(Sprite sprite)

@@ -68,8 +68,8 @@ public class TextureTests
         var pb = t.Patch(1, out var rb);
         Assert.Equal((new PixelRect(5, 0, 3, 1), 12, (byte)9, (byte)0), (rb, pb.Length, pb[11], pb[0]));
 
-        // Taken patches are gone; growing keeps no pixels, only the new height, all of it changed.
-        t.TakePatches();
+        // Taken patches are gone (their small store is kept); growing keeps no pixels, only the new height, all of it changed.
+        Assert.Equal(0, t.TakePatches());
         Assert.Equal(0, t.PatchCount);
         t.TakeChangedRegion();
         t.Grow(16);
@@ -77,6 +77,17 @@ public class TextureTests
         Assert.Equal(new PixelRect(0, 0, 8, 16), t.TakeChangedRegion());
         t.Open(new PixelRect(0, 12, 8, 4), out _);
         Assert.Equal(1, t.PatchCount);
+    }
+
+    [Fact]
+    public void ALargePatchStoreIsLetGoOnceTaken()
+    {
+        var t = new Texture("page", 1024, 512);
+        t.ReleasePixels();
+        t.Open(new PixelRect(0, 0, 1024, 100), out _);
+        Assert.True(t.TakePatches() >= 1024 * 100 * 4);
+        t.Open(new PixelRect(0, 0, 8, 8), out _);
+        Assert.Equal(0, t.TakePatches());
     }
 
     [Fact]

@@ -24,13 +24,13 @@ internal readonly record struct GlyphImage(Texture? Texture, PixelRect Rect, flo
 /// drawn scaled from its nearest held size until a later frame rasterises the size itself (a label
 /// growing over a few frames costs a few rasters a frame, and a label at rest is drawn from its own
 /// size again).
-/// A page is <see cref="PageSize"/> wide and starts <see cref="FirstPageHeight"/> rows tall,
-/// doubling as its shelves fill until it is square.
+/// A page is <see cref="PageSize"/> wide and only as tall as its glyphs need, in steps of
+/// <see cref="HeightStep"/> rows, up to square.
 /// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
     public const int MinPixelSize = 6, MaxPixelSize = 160;
-    public const int PageSize = 1024, FirstPageHeight = 256;
+    public const int PageSize = 1024, HeightStep = 128;
     private const int Pad = 1;
     private readonly FontLibrary m_fonts;
     /// <summary>Pixels of new sizes of glyphs already held that one frame rasterises (at least one raster).</summary>
@@ -46,7 +46,7 @@ internal sealed class GlyphAtlas : IDisposable
     private readonly float[] m_widths = new float[1];
     private readonly SKPaint m_paint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint m_outlinePaint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
-    private int m_x, m_y, m_shelf;
+    private SkylinePacker? m_packer; // the last page's; earlier pages are full
 
     public GlyphAtlas(FontLibrary fonts) => m_fonts = fonts;
 
@@ -166,31 +166,15 @@ internal sealed class GlyphAtlas : IDisposable
 
     private (Texture page, int x, int y) Allocate(int w, int h)
     {
-        if (m_pages.Count == 0 || m_x + w > PageSize && m_y + m_shelf + h > PageSize || m_y + h > PageSize)
+        if (m_pages.Count == 0 || !m_packer!.TryPlace(w, h, out int x, out int y))
         {
-            NewPage();
+            m_packer = new SkylinePacker(PageSize, PageSize);
+            m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, HeightStep));
+            m_packer.TryPlace(w, h, out x, out y);
         }
-        if (m_x + w > PageSize)
-        {
-            m_y += m_shelf;
-            m_x = 0;
-            m_shelf = 0;
-            if (m_y + h > PageSize) NewPage();
-        }
-        int x = m_x, y = m_y;
-        m_x += w;
-        m_shelf = Math.Max(m_shelf, h);
         var page = m_pages[^1];
-        int height = page.Height;
-        while (y + h > height) height = Math.Min(PageSize, height * 2);
-        page.Grow(height);
+        page.Grow(Math.Min(PageSize, (m_packer.Bottom + HeightStep - 1) / HeightStep * HeightStep));
         return (page, x, y);
-    }
-
-    private void NewPage()
-    {
-        m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, FirstPageHeight));
-        m_x = m_y = m_shelf = 0;
     }
 
     public void Dispose()

@@ -67,8 +67,8 @@ public static class SoundLibrary
     /// Adds every sound to the runtime's sound resources: the effects as clips, the music as
     /// streamed tracks (made as they play, so no track is held whole). The effects render on
     /// worker threads beside start-up, so the window's first frames wait for none of it; then the
-    /// <see cref="StartTrack"/>'s gains are worked out there too, first played seconds later. A
-    /// load that comes sooner waits for its sound. Any other track is worked out on its first load.
+    /// <see cref="StartTrack"/> is made there too, first played seconds later. A load that comes
+    /// sooner waits for its sound. Any other track is made on its first load.
     /// </summary>
     public static void Register(Runtime runtime)
     {
@@ -83,7 +83,7 @@ public static class SoundLibrary
         foreach (var type in Enum.GetValues<BGM_TYPE>())
         {
             if (type == StartTrack) continue;
-            // Worked out on its first load only: a track the game does not play costs nothing.
+            // Made on its first load only: a track the game does not play costs nothing.
             tracks.Register(GetBGMPath(type), () => StreamMusic(type));
         }
         var start = effects.ContinueWith(_ => StreamMusic(StartTrack), TaskScheduler.Default);
@@ -118,16 +118,27 @@ public static class SoundLibrary
     }
 
     /// <summary>
-    /// A track made as it plays, the same samples as <see cref="RenderMusic"/>. Its two gains
-    /// (normalised, then levelled) need the whole track, so it is rendered once here and only the
-    /// two numbers are kept.
+    /// A track made as it plays, the same samples as <see cref="RenderMusic"/>, with its
+    /// <see cref="StoredGains"/>: making it renders nothing.
     /// </summary>
     public static StreamedClip StreamMusic(BGM_TYPE type)
     {
         var song = Song(type);
-        float[] gains = MusicGains(song);
+        float[] gains = StoredGains(type);
         return new StreamedClip(MusicName(type), song.FrameCount(SampleRate), () => song.Stream(gains, SampleRate), SampleRate, 2);
     }
+
+    /// <summary>
+    /// A track's two gains (normalised, then levelled), as <see cref="MusicGains"/> works them out from
+    /// the whole track: kept here because that render is a float buffer of about 25 MB and a third of a
+    /// second of work. A change to a track's notes changes them; a test renders each track and checks.
+    /// </summary>
+    internal static float[] StoredGains(BGM_TYPE type) => type == BGM_TYPE.LOBBY
+        ? new[] { 0.72138137f, 0.5671383f }
+        : new[] { 0.46295515f, 0.9661001f };
+
+    /// <summary>A track's gains worked out from its whole render, as <see cref="StoredGains"/> keeps them.</summary>
+    internal static float[] RenderGains(BGM_TYPE type) => MusicGains(Song(type));
 
     /// <summary>The gains <see cref="RenderMusic"/> applies to the mix, in order.</summary>
     internal static float[] MusicGains(StepSequencer song)

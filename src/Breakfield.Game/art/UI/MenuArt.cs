@@ -38,7 +38,8 @@ public static class MenuArt
         var atlas = runtime.Rendering.Atlas;
         atlas.Register(sprites, SWITCH_ON, new SpriteRecipe(132, 68, (c, w, h) => Switch(c, w, h, true)));
         atlas.Register(sprites, SWITCH_OFF, new SpriteRecipe(132, 68, (c, w, h) => Switch(c, w, h, false)));
-        atlas.Register(sprites, BACK, Icon(Back));
+        // The ready scene paints its own arrow under the same path.
+        if (!sprites.Contains(BACK)) atlas.Register(sprites, BACK, Icon(Back));
         atlas.Register(sprites, LOGIN, Icon(Login));
         atlas.Register(sprites, SLOW, Icon(Slow));
         atlas.Register(sprites, CLOUD_SAVE, Icon((c, s) => Cloud(c, s, true)));

@@ -27,9 +27,10 @@ public static class ReadyIconArt
     {
         PopupArt.Register(runtime);
         var sprites = runtime.Resources.Assets<Sprite>();
-        if (sprites.Contains(BACK)) return;
+        if (sprites.Contains(WHEEL)) return;
         var atlas = runtime.Rendering.Atlas;
-        atlas.Register(sprites, BACK, Icon(Back));
+        // The settings and help screens paint their own arrow under the same path.
+        if (!sprites.Contains(BACK)) atlas.Register(sprites, BACK, Icon(Back));
         atlas.Register(sprites, WHEEL, Icon(Wheel));
         atlas.Register(sprites, QUEST, Icon(Quest));
         atlas.Register(sprites, ENCHANT, Icon(Enchant));

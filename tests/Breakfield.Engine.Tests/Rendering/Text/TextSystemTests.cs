@@ -271,17 +271,18 @@ public class TextSystemTests : IDisposable
         int font = Text.Fonts.ForScript(FontScript.Latin);
         var first = atlas.Get(font, 36, 40);
         var page = first.Texture!;
-        Assert.Equal((GlyphAtlas.PageSize, GlyphAtlas.FirstPageHeight), (page.Width, page.Height));
+        Assert.Equal((GlyphAtlas.PageSize, GlyphAtlas.HeightStep), (page.Width, page.Height));
         var uv = first.Uv;
         var rect = first.Rect;
         byte inked = Enumerable.Range(rect.Y, rect.Height).SelectMany(y => Enumerable.Range(rect.X, rect.Width).Select(x => page.AlphaAt(x, y))).Max();
 
-        // Large rasters of many glyphs fill shelves below the first rows, so the page doubles.
-        for (ushort g = 37; g < 137 && page.Height == GlyphAtlas.FirstPageHeight; g++) atlas.Get(font, g, GlyphAtlas.MaxPixelSize);
-        Assert.Equal(GlyphAtlas.FirstPageHeight * 2, page.Height);
+        // Large rasters of many glyphs fill the rows below the first, so the page grows a step.
+        for (ushort g = 37; g < 137 && page.Height == GlyphAtlas.HeightStep; g++) atlas.Get(font, g, GlyphAtlas.MaxPixelSize);
+        Assert.Equal(GlyphAtlas.HeightStep * 2, page.Height);
         Assert.Equal(1, atlas.PageCount);
         Assert.Equal(rect, atlas.Get(font, 36, 40).Rect);
         Assert.Equal(uv.Y / 2f, atlas.Get(font, 36, 40).Uv.Y, 6);
+        Assert.Equal(uv.W / 2f, atlas.Get(font, 36, 40).Uv.W, 6);
         Assert.Equal(inked, Enumerable.Range(rect.Y, rect.Height).SelectMany(y => Enumerable.Range(rect.X, rect.Width).Select(x => page.AlphaAt(x, y))).Max());
         Assert.True(inked > 200);
     }

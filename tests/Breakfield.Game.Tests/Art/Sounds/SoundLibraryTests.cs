@@ -75,6 +75,14 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
         Assert.True(Mixer.Peak(tail) < 0.1f * clip.Peak);
     }
 
+    [Theory]
+    [InlineData(BGM_TYPE.LOBBY)]
+    [InlineData(BGM_TYPE.INGAME)]
+    public void ATracksStoredGainsAreTheOnesItsWholeRenderGives(BGM_TYPE type)
+    {
+        Assert.Equal(SoundLibrary.RenderGains(type), SoundLibrary.StoredGains(type));
+    }
+
     [Fact]
     public void TheTracksDiffer()
     {
