@@ -56,17 +56,28 @@ public sealed partial class SceneLobby
             out scene.m_textSetting, 24f);
     }
 
+    /// <summary>The side buttons' label size before the row shares the size its longest word fits.</summary>
+    public const float SIDE_LABEL_SIZE = 22f;
+    public const float SIDE_LABEL_MARGIN_X = 6f;
+
     private static void BuildSideButtons(Transform root, SceneLobby scene)
     {
         var top = new Vector2(0.5f, 1f);
         const float width = 132f, step = 138f, y = -(BANNER_ROOM + 108f);
-        UIButton Side(string name, int i, out UIText label) =>
-            LobbyLayout.Button(root, name, LobbyArt.BUTTON_DARK, top, new Vector2((i - 2) * step, y), new Vector2(width, 62f), out label, 22f);
+        UIButton Side(string name, int i, out UIText label)
+        {
+            var button = LobbyLayout.Button(root, name, LobbyArt.BUTTON_DARK, top, new Vector2((i - 2) * step, y), new Vector2(width, 62f), out label, SIDE_LABEL_SIZE);
+            // The row's words are long in some languages: the label takes the button's width but its rim.
+            label.RectTransform.SizeDelta = new Vector2(-2f * SIDE_LABEL_MARGIN_X, -20f);
+            return button;
+        }
         scene.m_btnRating = Side("Rating", 0, out scene.m_textRating);
         scene.m_btnLink = Side("Link", 1, out scene.m_textLink);
         scene.m_btnAchievement = Side("Achievement", 2, out scene.m_textAchievement);
         scene.m_btnHelp = Side("Help", 3, out scene.m_textHelp);
         scene.m_btnMoreGame = Side("MoreGame", 4, out scene.m_textMoreGame);
+        scene.m_sideLabels = scene.Object.AddComponent<LabelRowSize>();
+        scene.m_sideLabels.Setup(SIDE_LABEL_SIZE, scene.m_textRating, scene.m_textLink, scene.m_textAchievement, scene.m_textHelp, scene.m_textMoreGame);
     }
 
     private static void BuildFoot(Transform root, SceneLobby scene)

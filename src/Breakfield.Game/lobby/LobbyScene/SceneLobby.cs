@@ -34,6 +34,8 @@ public sealed partial class SceneLobby : SceneBase
     public UIText m_textHelp = null!;
     public UIText m_textCampaign = null!;
     public UIText m_textMoreGame = null!;
+    /// <summary>The side buttons' labels share one size.</summary>
+    public LabelRowSize m_sideLabels = null!;
     public UIText m_textShop = null!;
     public UINumberText m_textGemStone = null!;
     public LobbyTabCampaign m_TabCampaign = null!;
@@ -101,6 +103,7 @@ public sealed partial class SceneLobby : SceneBase
         ScreenText.Set(m_textMoreGame, "Lobby_moregame");
         ScreenText.Set(m_textAchievement, "Lobby_menu1");
         ScreenText.Set(m_textRating, "Lobby_menu6");
+        m_sideLabels.Refit();
         ScreenText.Set(m_textSetting, "Lobby_settings_title");
         ScreenText.Set(m_textShop, "Lobby_shop_title");
     }
