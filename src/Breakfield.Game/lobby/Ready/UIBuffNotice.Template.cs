@@ -30,7 +30,7 @@ public sealed partial class UIBuffNotice
         popup.m_buttonOK = PopupLayout.Button(panel, "ButtonOK", PopupArt.BUTTON_GOLD, new Vector2(0f, -190f), new Vector2(360f, 112f), null, out var label, 42f);
         popup.m_textBuff = label!;
         popup.m_objIcons = PopupLayout.Image(popup.m_buttonOK.Transform, "IconVideo", IconArt.VIDEO, new Vector2(-70f, 4f), new Vector2(60f, 60f)).Object;
-        popup.m_buttonClose = PopupLayout.Button(panel, "ButtonClose", PopupArt.BUTTON_ROUND, new Vector2(270f, 250f), new Vector2(84f, 84f), IconArt.CLOSE, out _, 0f);
+        popup.m_buttonClose = PopupLayout.Button(panel, "ButtonClose", PopupArt.BUTTON_ROSE, new Vector2(270f, 250f), new Vector2(84f, 84f), IconArt.CLOSE, out _, 0f);
         return root;
     }
 }

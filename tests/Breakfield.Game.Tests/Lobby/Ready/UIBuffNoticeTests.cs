@@ -31,6 +31,16 @@ public sealed class UIBuffNoticeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BUFF_TYPE.DOUBLE_GEM)]
+    [InlineData(BUFF_TYPE.DOUBLE_ITEM)]
+    public void TheOffersCloseButtonIsTheRoseOneOfEveryOtherPopup(BUFF_TYPE type)
+    {
+        var popup = OpenOffer(m_rig.Enter(1), type);
+        var art = (Breakfield.Engine.UI.UIImage)popup.m_buttonClose.TargetGraphic!;
+        Assert.Equal(Breakfield.Art.UI.PopupArt.BUTTON_ROSE, art.Sprite!.Name);
+    }
+
+    [Theory]
     [InlineData(BUFF_TYPE.DOUBLE_GEM, "etc1")]
     [InlineData(BUFF_TYPE.DOUBLE_ITEM, "etc5")]
     public void TheFirstUseOfEachBoostIsFreeAndRunsItsHour(BUFF_TYPE type, string nameKey)
