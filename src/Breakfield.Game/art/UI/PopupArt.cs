@@ -34,8 +34,9 @@ public static class PopupArt
     public static readonly Color TextDim = Color.FromBytes(150, 176, 210);
     public static readonly Color Outline = new(0.02f, 0.04f, 0.1f, 0.75f);
 
-    private static readonly SKColor s_panelTop = new(24, 38, 74, 238);
-    private static readonly SKColor s_panelBottom = new(9, 14, 34, 238);
+    // Opaque: a popup's panel hides the scene behind it, dimmed or not.
+    private static readonly SKColor s_panelTop = new(24, 38, 74, 255);
+    private static readonly SKColor s_panelBottom = new(9, 14, 34, 255);
     private static readonly SKColor s_rim = new(64, 214, 255, 210);
 
     public static void Register(Runtime runtime)
