@@ -124,6 +124,10 @@ public sealed partial class SceneReady
         return mark.Object;
     }
 
+    /// <summary>The boost buttons' labels' outline: thick and opaque, darker than any of the button's art.</summary>
+    public const float BOOST_OUTLINE_WIDTH = 3.5f;
+    public static readonly Color BoostOutline = Color.FromBytes(20, 16, 44);
+
     private static UIButton Boost(Transform root, string name, string icon, float x, out SceneObject enable, out SceneObject disable, out UIText label, out UIText remain)
     {
         var size = new Vector2(300f, 200f);
@@ -139,9 +143,10 @@ public sealed partial class SceneReady
         var twice = PopupLayout.Text(rect.Transform, "TextTwice", 40f, Color.White, new Vector2(46f, 50f), new Vector2(80f, 56f));
         twice.Text = "x2";
         label = PopupLayout.Text(rect.Transform, "TextBooster", 25f, Color.White, new Vector2(0f, -14f), new Vector2(270f, 66f));
-        label.Settings = label.Settings with { ShrinkToFit = true, WordWrap = false };
+        // The greens sit on violet and, while the boost runs, on gold: a heavy dark outline keeps them legible on both.
+        label.Settings = label.Settings with { ShrinkToFit = true, WordWrap = false, OutlineWidth = BOOST_OUTLINE_WIDTH, OutlineColor = BoostOutline };
         remain = PopupLayout.Text(rect.Transform, "TextRemain", 25f, Color.White, new Vector2(0f, -70f), new Vector2(270f, 34f));
-        remain.Settings = remain.Settings with { WordWrap = false, ShrinkToFit = true };
+        remain.Settings = remain.Settings with { WordWrap = false, ShrinkToFit = true, OutlineWidth = BOOST_OUTLINE_WIDTH, OutlineColor = BoostOutline };
         return button;
     }
 
