@@ -32,6 +32,8 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, string> m_strings = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> m_ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> m_floats = new(StringComparer.Ordinal);
+    // Strings set as bytes (<see cref="SetBase64"/>): their text is made when read, or by the worker when saved.
+    private readonly Dictionary<string, Base64Value> m_bytes = new(StringComparer.Ordinal);
     private StoreFile? m_backup;
     // The text the main file holds as far as this store knows, and whether it may become the backup
     // (both under the file lock once the store is open).
@@ -67,9 +69,13 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void DistrustFile() => m_backupFrozen = true;
 
-    public bool HasKey(string key) => m_strings.ContainsKey(key) || m_ints.ContainsKey(key) || m_floats.ContainsKey(key);
+    public bool HasKey(string key) => m_strings.ContainsKey(key) || m_bytes.ContainsKey(key) || m_ints.ContainsKey(key) || m_floats.ContainsKey(key);
 
-    public string GetString(string key, string defaultValue = "") => m_strings.TryGetValue(key, out var v) ? v : defaultValue;
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (m_strings.TryGetValue(key, out var v)) return v;
+        return m_bytes.TryGetValue(key, out var bytes) ? bytes.Text() : defaultValue;
+    }
 
     public int GetInt(string key, int defaultValue = 0) => m_ints.TryGetValue(key, out var v) ? v : defaultValue;
 
@@ -79,6 +85,23 @@ public sealed class PreferenceStore : IDisposable
     {
         DeleteKey(key);
         m_strings[key] = value;
+    }
+
+    /// <summary>
+    /// Sets the string under a key to the Base64 text of <paramref name="bytes"/>, which are
+    /// copied into a buffer the key keeps: the text is made only when the key is read or saved, and
+    /// a background save makes it on its worker, so setting a record written often allocates
+    /// nothing once the buffers are as large as the record.
+    /// </summary>
+    public void SetBase64(string key, ReadOnlySpan<byte> bytes)
+    {
+        if (!m_bytes.TryGetValue(key, out var value))
+        {
+            DeleteKey(key);
+            value = new Base64Value();
+            m_bytes[key] = value;
+        }
+        value.Set(bytes);
     }
 
     public void SetInt(string key, int value)
@@ -96,6 +119,7 @@ public sealed class PreferenceStore : IDisposable
     public void DeleteKey(string key)
     {
         m_strings.Remove(key);
+        m_bytes.Remove(key);
         m_ints.Remove(key);
         m_floats.Remove(key);
     }
@@ -103,6 +127,7 @@ public sealed class PreferenceStore : IDisposable
     public void DeleteAll()
     {
         m_strings.Clear();
+        m_bytes.Clear();
         m_ints.Clear();
         m_floats.Clear();
     }
@@ -126,7 +151,7 @@ public sealed class PreferenceStore : IDisposable
         // worker sorts them and makes the text.
         Entries entries;
         lock (m_pendingLock) entries = m_spareEntries.Count > 0 ? m_spareEntries.Pop() : new Entries();
-        entries.CopyFrom(m_strings, m_ints, m_floats);
+        entries.CopyFrom(m_strings, m_bytes, m_ints, m_floats);
         long number = ++m_lastSnapshot;
         LogBackgroundError();
         lock (m_pendingLock)
@@ -176,7 +201,9 @@ public sealed class PreferenceStore : IDisposable
     private StoreFile SnapshotFile(out long number)
     {
         number = ++m_lastSnapshot;
-        return new StoreFile { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
+        var strings = Sorted(m_strings);
+        foreach (var kv in m_bytes) strings[kv.Key] = kv.Value.Text();
+        return new StoreFile { Strings = strings, Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
     }
 
     private static string ToJson(StoreFile file) => JsonConvert.SerializeObject(file, Formatting.Indented);
@@ -287,28 +314,71 @@ public sealed class PreferenceStore : IDisposable
         return sorted;
     }
 
+    /// <summary>Bytes kept for a string value, and their Base64 text once made (until they change).</summary>
+    private sealed class Base64Value
+    {
+        private byte[] m_bytes = Array.Empty<byte>();
+        private int m_length;
+        private string? m_text;
+
+        public bool HasText => m_text != null;
+
+        public void Set(ReadOnlySpan<byte> bytes)
+        {
+            if (m_bytes.Length < bytes.Length) m_bytes = new byte[Math.Max(bytes.Length, m_bytes.Length * 2)];
+            bytes.CopyTo(m_bytes);
+            m_length = bytes.Length;
+            m_text = null;
+        }
+
+        public void Set(Base64Value other) => Set(other.m_bytes.AsSpan(0, other.m_length));
+
+        public string Text() => m_text ??= Convert.ToBase64String(m_bytes, 0, m_length);
+    }
+
     /// <summary>
-    /// The store's entries as they stood at a background save. The values are strings and numbers,
-    /// never changed in place, so a copy of the pairs is a whole snapshot.
+    /// The store's entries as they stood at a background save. The strings and numbers are never
+    /// changed in place, so a copy of the pairs is a whole snapshot; values kept as bytes are copied
+    /// into buffers this copy keeps, and their text is made on the worker.
     /// </summary>
     private sealed class Entries
     {
         private readonly List<KeyValuePair<string, string>> m_strings = new();
         private readonly List<KeyValuePair<string, int>> m_ints = new();
         private readonly List<KeyValuePair<string, float>> m_floats = new();
+        private readonly List<string> m_byteKeys = new();
+        // Grows to the most values kept as bytes; reused by every later copy.
+        private readonly List<Base64Value> m_byteValues = new();
 
-        public void CopyFrom(Dictionary<string, string> strings, Dictionary<string, int> ints, Dictionary<string, float> floats)
+        public void CopyFrom(Dictionary<string, string> strings, Dictionary<string, Base64Value> bytes, Dictionary<string, int> ints, Dictionary<string, float> floats)
         {
             foreach (var kv in strings) m_strings.Add(kv);
+            foreach (var kv in bytes)
+            {
+                if (kv.Value.HasText)
+                {
+                    m_strings.Add(new KeyValuePair<string, string>(kv.Key, kv.Value.Text()));
+                    continue;
+                }
+                if (m_byteKeys.Count == m_byteValues.Count) m_byteValues.Add(new Base64Value());
+                m_byteValues[m_byteKeys.Count].Set(kv.Value);
+                m_byteKeys.Add(kv.Key);
+            }
             foreach (var kv in ints) m_ints.Add(kv);
             foreach (var kv in floats) m_floats.Add(kv);
         }
 
-        public StoreFile ToFile() => new() { Strings = Sorted(m_strings), Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
+        public StoreFile ToFile()
+        {
+            var strings = Sorted(m_strings);
+            for (int i = 0; i < m_byteKeys.Count; i++) strings[m_byteKeys[i]] = m_byteValues[i].Text();
+            return new StoreFile { Strings = strings, Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
+        }
 
         public Entries Cleared()
         {
             m_strings.Clear();
+            m_byteKeys.Clear();
             m_ints.Clear();
             m_floats.Clear();
             return this;

@@ -43,6 +43,46 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(m_errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BytesSetAsBase64AreSavedAsTheSameFileAsTheirText(bool inBackground)
+    {
+        byte[] first = { 0, 1, 2, 250, 251, 252, 253 };
+        byte[] second = { 9, 8, 7 };
+        string Write(Action<PreferenceStore, byte[]> set)
+        {
+            File.Delete(FilePath);
+            var store = Open();
+            store.SetInt("record", 5); // a key of another kind becomes the record
+            set(store, first);
+            set(store, second); // shorter bytes into the same buffer
+            store.SetString("other", "text");
+            if (inBackground) store.SaveInBackground();
+            else Assert.True(store.Save());
+            store.WaitForWrites();
+            Assert.Equal(Convert.ToBase64String(second), store.GetString("record"));
+            Assert.True(store.HasKey("record"));
+            Assert.Equal(0, store.GetInt("record"));
+            return File.ReadAllText(FilePath);
+        }
+
+        string asText = Write((store, bytes) => store.SetString("record", Convert.ToBase64String(bytes)));
+        string asBytes = Write((store, bytes) => store.SetBase64("record", bytes));
+        Assert.Equal(asText, asBytes);
+        Assert.Equal(Convert.ToBase64String(second), Open().GetString("record"));
+
+        var again = Open();
+        again.SetBase64("record", first);
+        again.SetString("record", "plain");
+        again.SaveInBackground();
+        again.WaitForWrites();
+        Assert.Equal("plain", Open().GetString("record"));
+        again.SetBase64("record", first);
+        again.DeleteKey("record");
+        Assert.False(again.HasKey("record"));
+    }
+
     [Fact]
     public void ASecondSaveKeepsThePreviousCopyAsTheBackup()
     {

@@ -98,6 +98,23 @@ public sealed class SerializationTests : IDisposable
     }
 
     [Fact]
+    public void TheReusedBufferGivesEachRootItsOwnBytesWhateverWasWrittenBefore()
+    {
+        var levels = Enumerable.Range(1, 40).Select(n => new LevelSaveSample { level = n, star = n % 4, state = (LEVEL_OPEN_STATE)(n % 3) }).ToList();
+        var map = new Dictionary<string, object> { ["QV_TR7_LEVEL"] = levels, ["QV_TR7_USER_DATA"] = new SampleSave { gem = 7, name = "b" } };
+        var user = new SampleSave { gem = -3, name = "a" };
+        object[] roots = { levels, map, user, new List<LevelSaveSample>(), levels, user };
+        var fresh = roots.Select(r => Serialization.GetSerialize(r)).ToArray();
+
+        // Long after short and short after long: nothing of an earlier stream (ids, names, bytes) is left in a later one.
+        for (int round = 0; round < 2; round++)
+        {
+            for (int i = 0; i < roots.Length; i++) Assert.Equal(fresh[i], Serialization.GetSerializeShared(roots[i]).ToArray());
+        }
+        Assert.Equal(levels.Select(l => l.level), Serialization.GetDeserialize<List<LevelSaveSample>>(Serialization.GetSerializeShared(levels).ToArray())!.Select(l => l.level));
+    }
+
+    [Fact]
     public void EqualDataWritesEqualBytes()
     {
         // Two distinct string objects with one value, and the same text in two fields.

@@ -74,6 +74,20 @@ public sealed class CountSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_count_written_in_play_is_the_text_the_general_writer_makes_of_the_records()
+    {
+        PlayUntilBricksBreak();
+        for (int frame = 0; frame < 3 * 60; frame++) m_rig.Step(); // several count writes in play
+        Controller.Ingame.SetPVEState(PVE_STATE.PAUSE);
+        m_rig.Step();
+        var store = m_rig.Runtime.GetSystem<PreferenceStore>()!;
+        store.WaitForWrites();
+        string expected = Util.Serialization.GetSerializeToString(Breakfield.State.Save.questAchievement!.listQuestSave);
+        Assert.Equal(expected, store.GetString(PlayerPrefsKeys.QV_TR7_QUEST_ACHIEVEMENT));
+        Assert.Equal(expected, new PreferenceStore(store.FilePath, new Engine.Core.Log { Enabled = false }).GetString(PlayerPrefsKeys.QV_TR7_QUEST_ACHIEVEMENT));
+    }
+
+    [Fact]
     public void A_count_waiting_in_play_is_written_when_the_application_pauses()
     {
         PlayUntilBricksBreak();

@@ -5,7 +5,7 @@ using Breakfield.State;
 
 namespace Breakfield.Game.Tests.Level;
 
-/// <summary>Level 1 opened by the level runner: the pool holds the first breaks' effects before play starts.</summary>
+/// <summary>Level 1 opened by the level runner: the pool holds the first breaks' effects, bullets, drops and balls before play starts.</summary>
 [Collection("GameStatics")]
 public sealed class EffectWarmTests : IDisposable
 {
@@ -14,16 +14,26 @@ public sealed class EffectWarmTests : IDisposable
     public void Dispose() => m_rig.Dispose();
 
     [Fact]
-    public void The_pool_holds_the_warm_effects_when_play_starts_and_a_break_takes_its_burst_from_it()
+    public void The_pool_holds_the_warm_effects_and_play_field_objects_when_play_starts_and_play_takes_them_from_it()
     {
         Assert.NotNull(LevelRunner.Start(m_rig.Runtime, 1, isAuto: true, isHeadless: true));
         Assert.True(m_rig.Host.StepUntil(() => Data.ingame!.pveState == PVE_STATE.PLAYING, 1200));
         var pool = PoolingManager.Instance;
-        foreach (var (kind, count, _) in EffectManager.WARM) Assert.True(pool.GetStackByType(kind).Count >= count, $"{kind.Name}: {pool.GetStackByType(kind).Count} parked");
+        foreach (var (kind, count, _) in EffectManager.WARM.Concat(EffectManager.PLAY_FIELD_WARM))
+        {
+            // The serve took its ball from the warm ones.
+            int inPlay = kind == typeof(GameBall) ? Data.ingame!.listBallDats.Count : 0;
+            Assert.True(pool.GetStackByType(kind).Count + inPlay >= count, $"{kind.Name}: {pool.GetStackByType(kind).Count} parked, {inPlay} in play");
+        }
 
         // A break takes its burst from the pool.
         int parked = pool.GetStackByType(typeof(EffectBlockExplosion)).Count;
         EffectManager.Instance!.ShowEffectBlockExplosion(System.Numerics.Vector3.Zero, BLOCK_TYPE.YELLOW_2);
         Assert.Equal(parked - 1, pool.GetStackByType(typeof(EffectBlockExplosion)).Count);
+
+        // A drop takes its view from the pool.
+        parked = pool.GetStackByType(typeof(GameDropGravityGem)).Count;
+        Assert.NotNull(PoolingManager.Instance.PopItem<GameDropGravityGem>());
+        Assert.Equal(parked - 1, pool.GetStackByType(typeof(GameDropGravityGem)).Count);
     }
 }

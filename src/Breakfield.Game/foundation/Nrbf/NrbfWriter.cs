@@ -16,30 +16,59 @@ internal sealed class NrbfWriter
     // Stand-in kinds for the two helper objects a map writes: its comparer and its pair array.
     private const ShapeKind ComparerShape = (ShapeKind)100;
     private const ShapeKind PairArrayShape = (ShapeKind)101;
+    // A list's items, written from the list itself (no copy of them into an array).
+    private const ShapeKind ListItemsShape = (ShapeKind)102;
+    private const ShapeKind NoHelper = (ShapeKind)(-1);
 
     private static readonly UTF8Encoding s_utf8 = new(false, true);
 
+    // One writer a thread, kept with its maps and buffer, so a write after the first allocates nothing.
+    [ThreadStatic] private static NrbfWriter? t_shared;
+
+    private readonly MemoryStream m_stream;
     private readonly BinaryWriter m_out;
     private readonly Dictionary<object, int> m_objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, int> m_stringIds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> m_libraryIds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> m_metadataIds = new(StringComparer.Ordinal);
-    private readonly Queue<(object Value, int Id)> m_pending = new();
-    private readonly Dictionary<object, ShapeKind> m_helperKinds = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<(object? Value, int Id, ShapeKind Helper)> m_pending = new();
     private int m_nextId = 1;
     private int m_nextValueId = -1;
 
-    private NrbfWriter(Stream stream) => m_out = new BinaryWriter(stream, s_utf8, true);
+    private NrbfWriter()
+    {
+        m_stream = new MemoryStream();
+        m_out = new BinaryWriter(m_stream, s_utf8, true);
+    }
 
     /// <summary>The bytes of a whole stream whose root is <paramref name="root"/>.</summary>
-    public static byte[] Write(object root)
+    public static byte[] Write(object root) => WriteShared(root).ToArray();
+
+    /// <summary>
+    /// The same bytes in a buffer this thread keeps: valid until the thread's next write. A
+    /// write into a warm buffer allocates nothing.
+    /// </summary>
+    public static ReadOnlySpan<byte> WriteShared(object root)
     {
         NrbfShape.Of(root.GetType());
-        using var stream = new MemoryStream();
-        var writer = new NrbfWriter(stream);
+        var writer = t_shared ??= new NrbfWriter();
+        writer.Clear();
         writer.WriteStream(root);
         writer.m_out.Flush();
-        return stream.ToArray();
+        return writer.m_stream.GetBuffer().AsSpan(0, (int)writer.m_stream.Length);
+    }
+
+    // A write that failed half-way leaves nothing behind for the next one.
+    private void Clear()
+    {
+        m_stream.SetLength(0);
+        m_objectIds.Clear();
+        m_stringIds.Clear();
+        m_libraryIds.Clear();
+        m_metadataIds.Clear();
+        m_pending.Clear();
+        m_nextId = 1;
+        m_nextValueId = -1;
     }
 
     private void WriteStream(object root)
@@ -52,8 +81,8 @@ internal sealed class NrbfWriter
         ReferenceId(root); // the root is object 1, written first
         while (m_pending.Count > 0)
         {
-            var (value, id) = m_pending.Dequeue();
-            WriteObject(value, id);
+            var (value, id, helper) = m_pending.Dequeue();
+            WriteObject(value, id, helper);
         }
         m_out.Write((byte)RecordKind.MessageEnd);
     }
@@ -64,20 +93,26 @@ internal sealed class NrbfWriter
         {
             id = m_nextId++;
             m_objectIds.Add(value, id);
-            m_pending.Enqueue((value, id));
+            m_pending.Enqueue((value, id, NoHelper));
         }
         return id;
     }
 
-    private void WriteObject(object value, int id)
+    private void WriteObject(object? value, int id, ShapeKind helper)
     {
-        if (m_helperKinds.TryGetValue(value, out var helper))
+        switch (helper)
         {
-            if (helper == ComparerShape) WriteClassHeader(id, ComparerTypeName, null, Array.Empty<Member>());
-            else WritePairs((KeyValuePair<string, object>[])value, id);
-            return;
+            case ComparerShape:
+                WriteClassHeader(id, ComparerTypeName, null, Array.Empty<Member>());
+                return;
+            case PairArrayShape:
+                WritePairs((KeyValuePair<string, object>[])value!, id);
+                return;
+            case ListItemsShape:
+                WriteArray((System.Collections.IList)value!, NrbfShape.Of(value!.GetType()).Element!, id);
+                return;
         }
-        var shape = NrbfShape.Of(value.GetType());
+        var shape = NrbfShape.Of(value!.GetType());
         switch (shape.Kind)
         {
             case ShapeKind.Record:
@@ -87,7 +122,7 @@ internal sealed class NrbfWriter
                 WriteList((System.Collections.IList)value, shape, id);
                 break;
             case ShapeKind.Array:
-                WriteArray((Array)value, shape, id);
+                WriteArray((Array)value, shape.Element!, id);
                 break;
             case ShapeKind.StringObjectMap:
                 WriteMap((Dictionary<string, object>)value, shape, id);
@@ -97,9 +132,9 @@ internal sealed class NrbfWriter
         }
     }
 
-    private readonly record struct Member(string Name, MemberKind Kind, PrimitiveKind Primitive, string? TypeName, string? Library);
+    internal readonly record struct Member(string Name, MemberKind Kind, PrimitiveKind Primitive, string? TypeName, string? Library);
 
-    private static Member MemberOf(string name, Type type)
+    internal static Member MemberOf(string name, Type type)
     {
         var shape = NrbfShape.Of(type);
         return shape.Kind switch
@@ -180,51 +215,67 @@ internal sealed class NrbfWriter
 
     private void WriteRecord(object value, NrbfShape shape, int id)
     {
-        var fields = shape.Fields;
+        var plan = NrbfRecordPlan.Of(shape);
         // The members are described once a stream; every later record of the type only refers to them.
-        if (!WriteKnownClassHeader(id, shape.TypeName))
+        if (!WriteKnownClassHeader(id, shape.TypeName)) WriteNewClassHeader(id, shape.TypeName, shape.Library, plan.Members);
+        var fields = plan.Fields;
+        for (int i = 0; i < fields.Length; i++) WriteField(fields[i], value);
+    }
+
+    private void WriteField(NrbfRecordPlan.Field field, object record)
+    {
+        switch (field.Shape.Kind)
         {
-            var members = new Member[fields.Length];
-            for (int i = 0; i < fields.Length; i++) members[i] = MemberOf(fields[i].Name, fields[i].FieldType);
-            WriteNewClassHeader(id, shape.TypeName, shape.Library, members);
+            case ShapeKind.Primitive when field.WritePrimitive != null:
+                field.WritePrimitive(m_out, record);
+                break;
+            case ShapeKind.Enum:
+                WriteEnum(field.Shape, field.EnumValue!(record));
+                break;
+            case ShapeKind.String:
+                WriteString((string?)field.Reference!(record));
+                break;
+            case ShapeKind.Object:
+                WriteObjectMember(field.Reference!(record));
+                break;
+            case ShapeKind.Primitive:
+                WritePrimitive(field.Shape.Primitive, field.Info.GetValue(record)!);
+                break;
+            default:
+                WriteReference(field.Reference!(record));
+                break;
         }
-        for (int i = 0; i < fields.Length; i++) WriteValue(fields[i].FieldType, fields[i].GetValue(value));
     }
 
     private void WriteList(System.Collections.IList list, NrbfShape shape, int id)
     {
-        if (!WriteKnownClassHeader(id, shape.TypeName))
-        {
-            WriteNewClassHeader(id, shape.TypeName, null, new[]
-            {
-                MemberOf("_items", shape.Element!.MakeArrayType()),
-                new Member("_size", MemberKind.Primitive, PrimitiveKind.Int32, null, null),
-                new Member("_version", MemberKind.Primitive, PrimitiveKind.Int32, null, null),
-            });
-        }
-        var items = Array.CreateInstance(shape.Element!, list.Count); // capacity = count, so equal lists write equal bytes
-        list.CopyTo(items, 0);
-        WriteReference(items);
+        if (!WriteKnownClassHeader(id, shape.TypeName)) WriteNewClassHeader(id, shape.TypeName, null, NrbfRecordPlan.ListMembers(shape));
+        // The items are written as an array as long as the count (capacity = count, so equal lists
+        // write equal bytes), straight from the list.
+        int itemsId = m_nextId++;
+        m_out.Write((byte)RecordKind.MemberReference);
+        m_out.Write(itemsId);
+        m_pending.Enqueue((list, itemsId, ListItemsShape));
         m_out.Write(list.Count);
         m_out.Write(list.Count);
     }
 
-    private void WriteArray(Array array, NrbfShape shape, int id)
+    private void WriteArray(System.Collections.IList array, Type elementType, int id)
     {
-        var element = NrbfShape.Of(shape.Element!);
+        var element = NrbfShape.Of(elementType);
         int libraryId = LibraryId(element.Library!);
         m_out.Write((byte)RecordKind.BinaryArray);
         m_out.Write(id);
         m_out.Write((byte)0); // single-dimensional
         m_out.Write(1);       // rank
-        m_out.Write(array.Length);
+        m_out.Write(array.Count);
         m_out.Write((byte)MemberKind.Class);
         m_out.Write(element.TypeName);
         m_out.Write(libraryId);
         int nulls = 0;
-        for (int i = 0; i < array.Length; i++)
+        for (int i = 0; i < array.Count; i++)
         {
-            var item = array.GetValue(i);
+            var item = array[i];
             if (item == null)
             {
                 nulls++;
@@ -269,23 +320,17 @@ internal sealed class NrbfWriter
         if (map.Count > 0) members.Add(new("KeyValuePairs", MemberKind.SystemClass, 0, PairTypeName + "[]", null));
         WriteClassHeader(id, shape.TypeName, null, members.ToArray());
         m_out.Write(map.Count);
-        WriteHelperReference(new ComparerMark(), ComparerShape);
+        WriteHelperReference(null, ComparerShape);
         m_out.Write(map.Count == 0 ? 0 : HashSize(map.Count));
         if (map.Count > 0) WriteHelperReference(map.ToArray(), PairArrayShape);
     }
 
-    private sealed class ComparerMark
-    {
-    }
-
-    private void WriteHelperReference(object helper, ShapeKind kind)
+    private void WriteHelperReference(object? helper, ShapeKind kind)
     {
         int id = m_nextId++;
-        m_objectIds.Add(helper, id);
-        m_helperKinds.Add(helper, kind);
         m_out.Write((byte)RecordKind.MemberReference);
         m_out.Write(id);
-        m_pending.Enqueue((helper, id));
+        m_pending.Enqueue((helper, id, kind));
     }
 
     private void WritePairs(KeyValuePair<string, object>[] pairs, int id)
@@ -333,7 +378,7 @@ internal sealed class NrbfWriter
                 WriteString((string?)value);
                 break;
             case ShapeKind.Enum:
-                WriteEnum(shape, value!);
+                WriteEnum(shape, Convert.ToInt32(value!, System.Globalization.CultureInfo.InvariantCulture));
                 break;
             case ShapeKind.Object:
                 WriteObjectMember(value);
@@ -370,7 +415,7 @@ internal sealed class NrbfWriter
                 WriteString((string)value);
                 break;
             case ShapeKind.Enum:
-                WriteEnum(shape, value);
+                WriteEnum(shape, Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture));
                 break;
             case ShapeKind.Primitive:
                 m_out.Write((byte)RecordKind.MemberPrimitiveTyped);
@@ -404,12 +449,12 @@ internal sealed class NrbfWriter
         }
     }
 
-    private void WriteEnum(NrbfShape shape, object value)
+    private void WriteEnum(NrbfShape shape, int value)
     {
         int id = m_nextValueId--;
         if (!WriteKnownClassHeader(id, shape.TypeName))
-            WriteNewClassHeader(id, shape.TypeName, shape.Library, new[] { new Member("value__", MemberKind.Primitive, PrimitiveKind.Int32, null, null) });
-        m_out.Write(Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture));
+            WriteNewClassHeader(id, shape.TypeName, shape.Library, NrbfRecordPlan.EnumMembers);
+        m_out.Write(value);
     }
 
     private void WritePrimitive(PrimitiveKind kind, object value)

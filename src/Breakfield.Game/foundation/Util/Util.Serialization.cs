@@ -38,6 +38,12 @@ public static partial class Util
             return NrbfWriter.Write(o);
         }
 
+        /// <summary>
+        /// The same bytes in a buffer the calling thread reuses, valid until its next write: a
+        /// record written again and again (a count in play) makes no new array.
+        /// </summary>
+        public static ReadOnlySpan<byte> GetSerializeShared(object o) => NrbfWriter.WriteShared(o);
+
         public static string GetSerializeToString(object? o) => Convert.ToBase64String(GetSerialize(o));
 
         /// <summary>The object the bytes hold, as a <typeparamref name="T"/>; a stream holding no object gives the default.</summary>

@@ -14,28 +14,37 @@ public sealed partial class EffectManager
     {
         (typeof(EffectBlockExplosion), 8, static p => p.CreateItem<EffectBlockExplosion>()),
         (typeof(EffectScore), 8, static p => p.CreateItem<EffectScore>()),
-        (typeof(EffectImpact), 8, static p => p.CreateItem<EffectImpact>()),
-        (typeof(EffectMissileExplosion), 4, static p => p.CreateItem<EffectMissileExplosion>()),
+        (typeof(EffectImpact), 10, static p => p.CreateItem<EffectImpact>()),
+        (typeof(EffectMissileExplosion), 12, static p => p.CreateItem<EffectMissileExplosion>()),
         (typeof(EffectGetGem), 2, static p => p.CreateItem<EffectGetGem>()),
         (typeof(EffectGetPaddle), 2, static p => p.CreateItem<EffectGetPaddle>()),
         (typeof(EffectRemoveGemstone), 2, static p => p.CreateItem<EffectRemoveGemstone>()),
+        (typeof(EffectFeverExplosion), 3, static p => p.CreateItem<EffectFeverExplosion>()),
+        (typeof(EffectGuidedMissile), 2, static p => p.CreateItem<EffectGuidedMissile>()),
     };
 
-    private int m_warmKind;
+    /// <summary>
+    /// The play field's other pooled objects, made ready the same way, a frame's object beside the
+    /// effects': the paddle's bullets, the drops and their ship, and balls for a split.
+    /// </summary>
+    internal static readonly (Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] PLAY_FIELD_WARM =
+    {
+        (typeof(GameBall), 3, static p => p.CreateItem<GameBall>()),
+        (typeof(GameBullet), 16, static p => p.CreateItem<GameBullet>()),
+        (typeof(GameDropItem), 3, static p => p.CreateItem<GameDropItem>()),
+        (typeof(GameDropGem), 2, static p => p.CreateItem<GameDropGem>()),
+        (typeof(GameDropGravityGem), 6, static p => p.CreateItem<GameDropGravityGem>()),
+        (typeof(GameDropship), 1, static p => p.CreateItem<GameDropship>()),
+    };
+
+    private PoolWarm m_warmEffects;
+    private PoolWarm m_warmPlayField;
 
     protected override void Update()
     {
-        if (m_warmKind >= WARM.Length || !IsOpening()) return;
-        var pool = PoolingManager.Instance;
-        var (kind, count, make) = WARM[m_warmKind];
-        if (pool.GetStackByType(kind).Count >= count)
-        {
-            m_warmKind++;
-            return;
-        }
-        var item = make(pool);
-        if (item != null) pool.PushItem(item);
-        else m_warmKind++;
+        if (!IsOpening()) return;
+        m_warmEffects.Step(WARM);
+        m_warmPlayField.Step(PLAY_FIELD_WARM);
     }
 
     private static bool IsOpening() => Data.ingame?.pveState is PVE_STATE.INIT or PVE_STATE.START_EFFECT or PVE_STATE.PLAY_FIRST or PVE_STATE.PLAY_SECOND;

@@ -67,9 +67,12 @@ public static partial class LoadSaveManager
     {
         if (!IsChanged) return false;
         var store = Preferences;
-        foreach (var slot in Slots(typeof(State.Save)))
+        // The slot fields walked directly: the slots' iterator would be an object a write.
+        var slots = SlotFields(typeof(State.Save));
+        for (int i = 0; i < slots.Length; i++)
         {
-            if (s_isAllChanged || s_changedSlots.Contains(slot)) Save(slot, store);
+            var slot = slots[i].GetValue(null);
+            if (slot != null && (s_isAllChanged || s_changedSlots.Contains(slot))) Save(slot, store);
         }
         ClearChanged();
         store.SaveInBackground();
@@ -160,7 +163,8 @@ public static partial class LoadSaveManager
                 if (value == null) return;
                 try
                 {
-                    store.SetString(save.name, Convert.ToBase64String(Util.Serialization.GetSerialize(value)));
+                    // Bytes into the key's own buffer; the store makes the text when it writes.
+                    store.SetBase64(save.name, Util.Serialization.GetSerializeShared(value));
                 }
                 catch (Exception e) when (e is NotSupportedException or SerializationException or ArgumentException)
                 {

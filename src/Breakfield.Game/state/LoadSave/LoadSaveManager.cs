@@ -83,12 +83,23 @@ public static partial class LoadSaveManager
     /// <summary>The slot objects of a holder, in declaration order.</summary>
     internal static IEnumerable<object> Slots(Type holder)
     {
-        var slots = Fields(holder, SlotFlags);
+        var slots = SlotFields(holder);
         for (int i = 0; i < slots.Length; i++)
         {
-            if (!slots[i].IsDefined(typeof(CreateInstance), false)) continue;
             var slot = slots[i].GetValue(null);
             if (slot != null) yield return slot;
+        }
+    }
+
+    private static readonly Dictionary<Type, FieldInfo[]> s_slotFields = new();
+
+    /// <summary>A holder's slot fields (those marked to be created), in declaration order, looked up once.</summary>
+    internal static FieldInfo[] SlotFields(Type holder)
+    {
+        lock (s_slotFields)
+        {
+            if (s_slotFields.TryGetValue(holder, out var cached)) return cached;
+            return s_slotFields[holder] = Array.FindAll(Fields(holder, SlotFlags), f => f.IsDefined(typeof(CreateInstance), false));
         }
     }
 
