@@ -75,6 +75,8 @@ public sealed class FramePhases
     {
         Console.WriteLine($"phases of {name}: frames by total, mean ms of physics / draw list / rest, steps, frames whose draw order changed, frames that walked the hierarchy for it, collections");
         PrintWindows();
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  methods compiled on the game's thread in play: {0} ({1:0.0} ms), {2} of them in frames over budget",
+            m_jit.Sum(j => j.Methods), m_jit.Sum(j => j.Ms), m_jit.Where((j, i) => m_frames[i].Total > LevelFrameHarness.BudgetMs).Sum(j => j.Methods)));
         var over = m_frames.Select((f, i) => (f, i)).Where(x => x.f.Total > LevelFrameHarness.BudgetMs).Take(MaxListed)
             .Select(x => string.Format(CultureInfo.InvariantCulture, "{0} ({1:0.0}: {2:0.0}/{3:0.0}/{4:0.0})", x.i, x.f.Total, x.f.Physics, x.f.Render, x.f.Total - x.f.Physics - x.f.Render));
         Console.WriteLine($"  frames over budget (ms: physics/draw/rest): {string.Join(", ", over)}");
