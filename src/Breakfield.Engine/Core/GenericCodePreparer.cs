@@ -26,6 +26,8 @@ public static class GenericCodePreparer
         .Select(f => (OpCode)f.GetValue(null)!)
         .ToDictionary(o => o.Value);
 
+    private const BindingFlags DeclaredMethods = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
     private static int s_preparedOnce;
 
     /// <summary>Prepares the assemblies once in the process (compiled code stays compiled); later calls do nothing.</summary>
@@ -44,14 +46,14 @@ public static class GenericCodePreparer
             foreach (var type in Types(assembly))
             {
                 if (type.ContainsGenericParameters) continue;
-                const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-                foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+                foreach (var method in type.GetMethods(DeclaredMethods).Cast<MethodBase>().Concat(type.GetConstructors(DeclaredMethods)))
                 {
                     if (!method.ContainsGenericParameters) queue.Enqueue((method, 0));
                 }
             }
         }
         int prepared = 0;
+        var ownTypes = new HashSet<Type>();
         while (queue.TryDequeue(out var item))
         {
             foreach (var callee in Callees(item.Method))
@@ -59,6 +61,18 @@ public static class GenericCodePreparer
                 if (!IsClosedGeneric(callee) || !seen.Add(callee)) continue;
                 if (TryPrepare(callee)) prepared++;
                 if (item.Depth + 1 < Depth) queue.Enqueue((callee, item.Depth + 1));
+                // The assemblies' own generic types are called through their base types too (a track's overrides): all their methods.
+                if (callee.DeclaringType is { IsGenericType: true } type && Array.IndexOf(assemblies, type.Assembly) >= 0 && ownTypes.Add(type))
+                {
+                    foreach (var method in type.GetMethods(DeclaredMethods).Cast<MethodBase>().Concat(type.GetConstructors(DeclaredMethods)))
+                    {
+                        if (IsClosedGeneric(method) && seen.Add(method) && TryPrepare(method))
+                        {
+                            prepared++;
+                            if (item.Depth + 1 < Depth) queue.Enqueue((method, item.Depth + 1));
+                        }
+                    }
+                }
             }
         }
         return prepared;
