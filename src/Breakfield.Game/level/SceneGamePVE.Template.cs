@@ -46,6 +46,7 @@ public sealed partial class SceneGamePVE
     internal static SceneObject BuildTemplate(Runtime runtime)
     {
         SpriteAtlas.PaintAll(runtime.Resources.Assets<Sprite>(), PLAY_SPRITE_FOLDERS);
+        UIPopupResult.PaintCardSprites(runtime);
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
         var camera = new SceneObject(runtime, "MainCamera", root.Transform);

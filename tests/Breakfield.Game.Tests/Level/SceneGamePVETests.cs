@@ -165,6 +165,37 @@ public sealed class SceneGamePVETests : IDisposable
     }
 
     [Fact]
+    public void TheResultCardsPicturesArePaintedAsTheSceneLoadsSoTheCardPaintsNone()
+    {
+        m_rig = new LevelRig();
+        var atlas = m_rig.Runtime.Rendering.Atlas;
+        int Painted()
+        {
+            int sum = 0;
+            for (int i = 0; i < atlas.PageCount; i++) sum += atlas.GetPage(i).Version;
+            return sum;
+        }
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.AddTarget(LEVEL_MISSION.BRICK_BREAK, Data.ingame!.arrayTargets[0].targetCount);
+        Rules.SetPVEState(PVE_STATE.CLEAR_EFFECT);
+        Assert.True(m_rig.Host.StepUntil(() => UIManager.Instance.GetOpenPopup<UIPopupIngameComplete>() != null, 60 * 5));
+        m_rig.StepSeconds(0.2); // the banner's own glow is painted as it shows
+        int before = Painted();
+
+        Assert.True(m_rig.Host.StepUntil(() => m_rig.State == PVE_STATE.END, 60 * 5));
+        var card = UIManager.Instance.GetOpenPopup<UIPopupResultClear>();
+        Assert.NotNull(card);
+        m_rig.StepSeconds(1.0); // the card opens, its stars and gauge run
+
+        Assert.Equal(before, Painted());
+        var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
+        var images = new List<Breakfield.Engine.UI.UIImage>();
+        card!.Object.GetComponentsInChildren(images, true);
+        var drawn = images.Select(i => i.Sprite).Where(s => s != null).ToHashSet();
+        Assert.Contains(sprites.Load(Breakfield.Art.UI.IconArt.STAR_SLOT), drawn);
+    }
+
+    [Fact]
     public void AfterAReleaseLiftingEveryFingerSlowsTimeAndFiveSecondsLaterPauses()
     {
         m_rig = new LevelRig(isSlowModeOpen: true);
