@@ -46,7 +46,6 @@ public sealed partial class SceneGamePVE
     internal static SceneObject BuildTemplate(Runtime runtime)
     {
         SpriteAtlas.PaintAll(runtime.Resources.Assets<Sprite>(), PLAY_SPRITE_FOLDERS);
-        UIPopupResult.PaintCardSprites(runtime);
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
         var camera = new SceneObject(runtime, "MainCamera", root.Transform);
@@ -99,6 +98,8 @@ public sealed partial class SceneGamePVE
         fever.AddComponent(new FeverManager { m_transRoot = fever.Transform });
         UIPVEHud.Build(runtime, root.Transform, scene.m_effectManager);
         root.SetActive(true);
+        // Last, once the heads-up display has registered its own pictures.
+        UIPopupResult.PaintCardSprites(runtime);
         return root;
     }
 }
