@@ -70,17 +70,19 @@ public sealed class SceneGamePVETests : IDisposable
         Assert.Equal((next, timeScale), (m_rig.State, MathF.Round(m_rig.TimeScale, 2)));
     }
 
+    // Every atlas page's version summed: it grows with each sprite painted.
+    private int Painted()
+    {
+        var atlas = m_rig.Runtime.Rendering.Atlas;
+        int sum = 0;
+        for (int i = 0; i < atlas.PageCount; i++) sum += atlas.GetPage(i).Version;
+        return sum;
+    }
+
     [Fact]
     public void ThePlayFieldsPicturesArePaintedAsTheSceneLoadsSoNoneIsPaintedInPlay()
     {
         m_rig = new LevelRig();
-        var atlas = m_rig.Runtime.Rendering.Atlas;
-        int Painted()
-        {
-            int sum = 0;
-            for (int i = 0; i < atlas.PageCount; i++) sum += atlas.GetPage(i).Version;
-            return sum;
-        }
         int before = Painted();
         var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
 
@@ -168,13 +170,6 @@ public sealed class SceneGamePVETests : IDisposable
     public void TheResultCardsPicturesArePaintedAsTheSceneLoadsSoTheCardPaintsNone()
     {
         m_rig = new LevelRig();
-        var atlas = m_rig.Runtime.Rendering.Atlas;
-        int Painted()
-        {
-            int sum = 0;
-            for (int i = 0; i < atlas.PageCount; i++) sum += atlas.GetPage(i).Version;
-            return sum;
-        }
         Rules.SetPVEState(PVE_STATE.PLAYING);
         Rules.AddTarget(LEVEL_MISSION.BRICK_BREAK, Data.ingame!.arrayTargets[0].targetCount);
         Rules.SetPVEState(PVE_STATE.CLEAR_EFFECT);
