@@ -20,6 +20,14 @@ public sealed class FramePhases
     private int m_sortsBefore;
     private int m_walksBefore;
     private int m_gcBefore;
+    private long m_jitBefore;
+    private TimeSpan m_jitTimeBefore;
+    private DateTime m_startedAt;
+    private readonly List<(int Methods, double Ms, DateTime From, DateTime To)> m_jit = new();
+    private static JitWatch? s_watch;
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int gettid();
 
     public FramePhases(Runtime runtime, int frames)
     {
@@ -30,6 +38,8 @@ public sealed class FramePhases
         runtime.AddFixedStepSystem(new TimedStep(this, world));
         var renderer = runtime.Renderer!;
         runtime.Renderer = new TimedRenderer(this, renderer);
+        s_watch ??= new JitWatch();
+        s_watch.Watch((ulong)gettid());
     }
 
     public void BeginFrame()
@@ -39,9 +49,19 @@ public sealed class FramePhases
         m_sortsBefore = m_runtime.Rendering.Sorts;
         m_walksBefore = m_runtime.Rendering.WorldOrder.Walks;
         m_gcBefore = GC.CollectionCount(0);
+        m_jitBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        m_jitTimeBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        m_startedAt = DateTime.UtcNow;
     }
 
-    public void EndFrame(double total) => m_frames.Add((total, m_physics, m_render, m_steps,
+    public void EndFrame(double total)
+    {
+        m_jit.Add(((int)(System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - m_jitBefore),
+            (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - m_jitTimeBefore).TotalMilliseconds, m_startedAt, DateTime.UtcNow));
+        EndFrameSplit(total);
+    }
+
+    private void EndFrameSplit(double total) => m_frames.Add((total, m_physics, m_render, m_steps,
         m_runtime.Rendering.Sorts - m_sortsBefore, m_runtime.Rendering.WorldOrder.Walks - m_walksBefore, GC.CollectionCount(0) - m_gcBefore));
 
     public void Print(string name)
@@ -51,6 +71,14 @@ public sealed class FramePhases
         var over = m_frames.Select((f, i) => (f, i)).Where(x => x.f.Total > LevelFrameHarness.BudgetMs).Take(MaxListed)
             .Select(x => string.Format(CultureInfo.InvariantCulture, "{0} ({1:0.0}: {2:0.0}/{3:0.0}/{4:0.0})", x.i, x.f.Total, x.f.Physics, x.f.Render, x.f.Total - x.f.Physics - x.f.Render));
         Console.WriteLine($"  frames over budget (ms: physics/draw/rest): {string.Join(", ", over)}");
+        Thread.Sleep(500); // the listener's events come late
+        foreach (var (f, i) in m_frames.Select((f, i) => (f, i)).Where(x => x.f.Total > LevelFrameHarness.BudgetMs).Take(MaxListed))
+        {
+            var j = m_jit[i];
+            var names = s_watch!.Between(j.From, j.To);
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  frame {0}: {1:0.00} ms, JIT {2} methods {3:0.00} ms: {4}",
+                i, f.Total, j.Methods, j.Ms, string.Join(", ", names.Take(40))));
+        }
         foreach (var (lo, hi) in new[] { (0.0, 1.0), (1.0, 2.0), (2.0, 4.0), (4.0, double.MaxValue) })
         {
             var sel = m_frames.Where(f => f.Total >= lo && f.Total < hi).ToList();

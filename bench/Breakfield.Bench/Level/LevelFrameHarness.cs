@@ -45,7 +45,7 @@ public static class LevelFrameHarness
     public static int Run(string[] args)
     {
         int frames = DefaultFrames;
-        bool phases = false, checkOrder = false, isTracing = false;
+        bool phases = false, checkOrder = false, isTracing = false, isPaced = false;
         var cases = new List<Case>();
         for (int i = 0; i < args.Length; i++)
         {
@@ -61,8 +61,9 @@ public static class LevelFrameHarness
                 case "--phases": phases = true; break;
                 case "--check-order": checkOrder = true; break;
                 case "--allocations": isTracing = true; break;
+                case "--paced": isPaced = true; break;
                 default:
-                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--check-order] [--allocations]");
+                    Console.Error.WriteLine($"usage: {Command} [--frames N] [--level N]... [--heavy] [--monsters] [--phases] [--check-order] [--allocations] [--paced]");
                     return 2;
             }
         }
@@ -76,7 +77,7 @@ public static class LevelFrameHarness
         foreach (var c in cases)
         {
             var probe = isTracing ? new AllocationProbe() : null;
-            var figures = Play(c, frames, phases ? split : null, checkOrder, probe);
+            var figures = Play(c, frames, phases ? split : null, checkOrder, probe, isPaced);
             Console.WriteLine(figures.ToRow(c.Name));
             if (probe != null) traces.Add((c.Name, probe, figures.InPlayBytes * figures.InPlayFrames));
         }
@@ -118,7 +119,9 @@ public static class LevelFrameHarness
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,10:N0}  outside any of these", total - counted));
     }
 
-    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder, AllocationProbe? probe)
+    // Paced, each frame starts a frame time after the one before, as in the window: the runtime's background work
+    // (tiering code up, the start-up workers) then runs beside play as it does for a player, not squeezed into the first second.
+    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder, AllocationProbe? probe, bool isPaced)
     {
         using var game = new GameHost("frames");
         var host = game.Host;
@@ -150,8 +153,14 @@ public static class LevelFrameHarness
         // Frames after the steady mark that began with balls in play (not the level's end or its result).
         long inPlayBytes = 0;
         int inPlayFrames = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (; played < frames && !runtime.QuitRequested; played++)
         {
+            if (isPaced)
+            {
+                double due = played * host.FrameTime * 1000.0;
+                while (clock.Elapsed.TotalMilliseconds < due) Thread.Sleep(1);
+            }
             if (c.Balls > 0) TopUpBalls(runtime, c.Balls);
             if (c.Monsters > 0) MonsterFieldCase.KeepFiring(runtime, played);
             bool isInPlay = played >= SteadyAfter && Data.ingame.pveState is PVE_STATE.PLAYING or PVE_STATE.SLOW;

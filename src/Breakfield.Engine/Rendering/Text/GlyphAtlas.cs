@@ -32,6 +32,8 @@ internal sealed class GlyphAtlas : IDisposable
     public const int MinPixelSize = 6, MaxPixelSize = 160;
     public const int PageSize = 1024, HeightStep = 128;
     private const int Pad = 1;
+    // Clear pixels between two glyphs' cells beside their padding: a glyph drawn scaled samples past its own.
+    private const int Gap = 1;
     private readonly FontLibrary m_fonts;
     /// <summary>Pixels of new sizes of glyphs already held that one frame rasterises (at least one raster).</summary>
     public const int NewSizePixelsPerFrame = 4096;
@@ -166,11 +168,11 @@ internal sealed class GlyphAtlas : IDisposable
 
     private (Texture page, int x, int y) Allocate(int w, int h)
     {
-        if (m_pages.Count == 0 || !m_packer!.TryPlace(w, h, out int x, out int y))
+        if (m_pages.Count == 0 || !m_packer!.TryPlace(w + Gap, h + Gap, out int x, out int y))
         {
             m_packer = new SkylinePacker(PageSize, PageSize);
             m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, HeightStep));
-            m_packer.TryPlace(w, h, out x, out y);
+            m_packer.TryPlace(w + Gap, h + Gap, out x, out y);
         }
         var page = m_pages[^1];
         page.Grow(Math.Min(PageSize, (m_packer.Bottom + HeightStep - 1) / HeightStep * HeightStep));

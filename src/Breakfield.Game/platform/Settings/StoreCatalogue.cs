@@ -1,6 +1,7 @@
 using System.Globalization;
-using System.Text.Json;
 using Breakfield.Engine.Services;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Breakfield.Platform;
 
@@ -8,6 +9,7 @@ namespace Breakfield.Platform;
 /// The store account's product catalogue for the desktop store: each product's shown title and its
 /// price in every currency the game is sold in, and the currency of each country. The store then
 /// prices every product in the device's country's currency, as a phone's store would.
+/// Read with the JSON library the tables and saves already load, so start-up loads no second one.
 /// </summary>
 public static class StoreCatalogue
 {
@@ -24,18 +26,18 @@ public static class StoreCatalogue
     {
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            var root = doc.RootElement;
-            string currency = root.GetProperty("defaultCurrency").GetString() ?? settings.StoreCurrency;
-            if (root.TryGetProperty("currencyByCountry", out var byCountry) && byCountry.TryGetProperty(countryCode.ToUpperInvariant(), out var own))
-                currency = own.GetString() ?? currency;
+            var root = Read(path);
+            string currency = Text(Need(root, "defaultCurrency")) ?? settings.StoreCurrency;
+            if (root["currencyByCountry"] is { } byCountry && Object(byCountry)[countryCode.ToUpperInvariant()] is { } own)
+                currency = Text(own) ?? currency;
             var prices = new Dictionary<string, decimal>(StringComparer.Ordinal);
             var titles = new Dictionary<string, string>(StringComparer.Ordinal);
-            foreach (var product in root.GetProperty("products").EnumerateArray())
+            foreach (var item in Need(root, "products") as JArray ?? throw new InvalidOperationException("the products are not a list"))
             {
-                string id = product.GetProperty("id").GetString() ?? throw new FormatException("a product without an id");
-                if (product.TryGetProperty("title", out var title) && title.GetString() is { } t) titles[id] = t;
-                if (product.GetProperty("prices").TryGetProperty(currency, out var price)) prices[id] = price.GetDecimal();
+                var product = Object(item);
+                string id = Text(Need(product, "id")) ?? throw new FormatException("a product without an id");
+                if (product["title"] is { } title && Text(title) is { } t) titles[id] = t;
+                if (Object(Need(product, "prices"))[currency] is { } price) prices[id] = Number(price);
             }
             settings.StoreCurrency = currency;
             foreach (var (id, price) in prices) settings.Prices[id] = price;
@@ -48,4 +50,35 @@ public static class StoreCatalogue
             return false;
         }
     }
+
+    // One JSON object and nothing after it; prices read as decimals, date-like texts kept as texts.
+    private static JObject Read(string path)
+    {
+        using var reader = new JsonTextReader(new StringReader(File.ReadAllText(path)))
+        {
+            FloatParseHandling = FloatParseHandling.Decimal,
+            DateParseHandling = DateParseHandling.None,
+        };
+        var root = JObject.Load(reader);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException("more after the catalogue's object");
+        }
+        return root;
+    }
+
+    private static JToken Need(JObject parent, string name) => parent[name] ?? throw new KeyNotFoundException($"no \"{name}\"");
+
+    private static JObject Object(JToken token) => token as JObject ?? throw new InvalidOperationException($"{token.Path} is not an object");
+
+    private static string? Text(JToken token) => token.Type switch
+    {
+        JTokenType.String => (string?)token,
+        JTokenType.Null => null,
+        _ => throw new InvalidOperationException($"{token.Path} is not a text"),
+    };
+
+    private static decimal Number(JToken token) => token.Type is JTokenType.Float or JTokenType.Integer
+        ? (decimal)token
+        : throw new InvalidOperationException($"{token.Path} is not a number");
 }
