@@ -1,4 +1,3 @@
-using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
 using Raylib_cs;
@@ -116,13 +115,23 @@ internal sealed class DesktopHost : IDisposable
             if (focused) input.Resume();
             else input.Pause();
         }
-        Vector2 mouse = Raylib.GetMousePosition();
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(mouse);
-        else if (Raylib.IsMouseButtonDown(MouseButton.Left)) input.PointerMove(mouse);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(mouse);
-        float wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0) input.Wheel(mouse, wheel);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.BackKey();
+        var sample = new PolledInput(Raylib.GetMousePosition(), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMove(), CountBackTaps());
+        sample.DeliverTo(input);
+    }
+
+    /// <summary>
+    /// Empties the library's queue of keys pressed since the last read, counting Escape: a tap
+    /// released before this read still counts, where the key's down state would have missed it.
+    /// </summary>
+    private static int CountBackTaps()
+    {
+        int taps = 0;
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key == (int)KeyboardKey.Escape) taps++;
+        }
+        return taps;
     }
 
     public void Dispose()
