@@ -116,22 +116,28 @@ internal sealed class DesktopHost : IDisposable
             else input.Pause();
         }
         var sample = new PolledInput(Raylib.GetMousePosition(), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMove(), CountBackTaps());
+            Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMove(), ReadKeyTaps());
         sample.DeliverTo(input);
     }
 
     /// <summary>
-    /// Empties the library's queue of keys pressed since the last read, counting Escape: a tap
-    /// released before this read still counts, where the key's down state would have missed it.
+    /// Empties the library's queue of keys pressed since the last read and returns the Escape taps;
+    /// F1 switches the physics overlay. A tap released before this read still counts, where the
+    /// key's down state would have missed it.
     /// </summary>
-    private static int CountBackTaps()
+    private int ReadKeyTaps()
     {
-        int taps = 0;
+        int back = 0;
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            if (key == (int)KeyboardKey.Escape) taps++;
+            if (key == (int)KeyboardKey.Escape) back++;
+            else if (key == (int)PhysicsOverlay.ToggleKey && m_renderer.Overlay is { } overlay)
+            {
+                overlay.Visible = !overlay.Visible;
+                m_renderer.Invalidate();
+            }
         }
-        return taps;
+        return back;
     }
 
     public void Dispose()
