@@ -29,6 +29,16 @@ internal static class LayoutCheck
         return box with { X = x, Width = width };
     }
 
+    /// <summary>The colour an image's picture has at its middle, as painted (its tint not applied).</summary>
+    public static Engine.Rendering.Color CentreColour(UIImage image)
+    {
+        var sprite = image.Sprite!;
+        int x = sprite.Rect.X + sprite.Rect.Width / 2, y = sprite.Rect.Y + sprite.Rect.Height / 2;
+        int i = (y * sprite.Texture.Width + x) * 4;
+        var p = sprite.Texture.Pixels;
+        return Engine.Rendering.Color.FromBytes(p[i], p[i + 1], p[i + 2], p[i + 3]);
+    }
+
     public static bool Overlap(UIRect a, UIRect b) => a.Intersect(b) is { Width: > 0f, Height: > 0f };
 
     private static float LossyScaleX(this Engine.Core.Transform t)

@@ -1,6 +1,6 @@
 using Breakfield.Engine.UI;
 using Breakfield.Foundation;
-using Breakfield.Level;
+using Breakfield.Game.Tests.Level;
 using Breakfield.Lobby;
 
 namespace Breakfield.Game.Tests.Lobby;
@@ -25,16 +25,9 @@ public sealed class PopupPanelOpacityTests : IDisposable
         var popup = m_rig.Manager.m_listCachedPopup[^1].popupBase!;
         Assert.IsNotType<UIPopupBack>(popup);
         var dimmer = m_rig.Runtime.Objects.FindObjectOfType<UIPopupBack>()!.m_imgBack!;
-        var panel = popup.Transform.Find(PopupLayout.PANEL)!.Object.GetComponent<UIImage>()!;
+        var panel = popup.Transform.Find(Breakfield.Level.PopupLayout.PANEL)!.Object.GetComponent<UIImage>()!;
 
-        float through = (1f - dimmer.Color.A) * (1f - panel.Color.A * CentreAlpha(panel));
+        float through = (1f - dimmer.Color.A) * (1f - panel.Color.A * LayoutCheck.CentreColour(panel).A);
         Assert.True(through < 1f / 255f, $"{popup.GetType().Name}: {through * 255f:0.00} of 255 of the scene shows through");
-    }
-
-    private static float CentreAlpha(UIImage image)
-    {
-        var sprite = image.Sprite!;
-        int x = sprite.Rect.X + sprite.Rect.Width / 2, y = sprite.Rect.Y + sprite.Rect.Height / 2;
-        return sprite.Texture.Pixels[(y * sprite.Texture.Width + x) * 4 + 3] / 255f;
     }
 }

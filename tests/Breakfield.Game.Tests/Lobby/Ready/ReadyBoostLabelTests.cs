@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.UI;
+using Breakfield.Game.Tests.Level;
 using Breakfield.Lobby;
 
 namespace Breakfield.Game.Tests.Lobby;
@@ -22,7 +23,7 @@ public sealed class ReadyBoostLabelTests : IDisposable
         m_rig.Tap(m_rig.Manager.GetOpenPopup<UIBuffNotice>()!.m_buttonOK);
         m_rig.Settle();
         Assert.True(scene.m_objEnableBoosterGem.ActiveSelf);
-        var gold = CentreColour(scene.m_objEnableBoosterGem.GetComponent<UIImage>()!);
+        var gold = LayoutCheck.CentreColour(scene.m_objEnableBoosterGem.GetComponent<UIImage>()!);
 
         foreach (var label in new[] { scene.m_textBoosterGem, scene.m_textRemainBoosterGem })
         {
@@ -41,15 +42,6 @@ public sealed class ReadyBoostLabelTests : IDisposable
         var tags = Regex.Matches(label.Text, "#([0-9A-Fa-f]{6})");
         if (tags.Count == 0) yield return label.Color;
         foreach (Match tag in tags) yield return Color.FromHex(tag.Value);
-    }
-
-    private static Color CentreColour(UIImage image)
-    {
-        var sprite = image.Sprite!;
-        int x = sprite.Rect.X + sprite.Rect.Width / 2, y = sprite.Rect.Y + sprite.Rect.Height / 2;
-        int i = (y * sprite.Texture.Width + x) * 4;
-        var p = sprite.Texture.Pixels;
-        return Color.FromBytes(p[i], p[i + 1], p[i + 2]);
     }
 
     private static Color Blend(Color top, Color under) =>
