@@ -1,4 +1,3 @@
-using System.Numerics;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Hosting;
 using Raylib_cs;
@@ -116,13 +115,29 @@ internal sealed class DesktopHost : IDisposable
             if (focused) input.Resume();
             else input.Pause();
         }
-        Vector2 mouse = Raylib.GetMousePosition();
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(mouse);
-        else if (Raylib.IsMouseButtonDown(MouseButton.Left)) input.PointerMove(mouse);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(mouse);
-        float wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0) input.Wheel(mouse, wheel);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.BackKey();
+        var sample = new PolledInput(Raylib.GetMousePosition(), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMove(), ReadKeyTaps());
+        sample.DeliverTo(input);
+    }
+
+    /// <summary>
+    /// Empties the library's queue of keys pressed since the last read and returns the Escape taps;
+    /// F1 switches the physics overlay. A tap released before this read still counts, where the
+    /// key's down state would have missed it.
+    /// </summary>
+    private int ReadKeyTaps()
+    {
+        int back = 0;
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key == (int)KeyboardKey.Escape) back++;
+            else if (key == (int)PhysicsOverlay.ToggleKey && m_renderer.Overlay is { } overlay)
+            {
+                overlay.Visible = !overlay.Visible;
+                m_renderer.Invalidate();
+            }
+        }
+        return back;
     }
 
     public void Dispose()

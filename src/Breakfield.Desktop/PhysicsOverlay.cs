@@ -9,7 +9,7 @@ namespace Breakfield.Desktop;
 
 /// <summary>
 /// Draws what the physics sees over the frame: every collider's outline, coloured by what it is
-/// (static, kinematic, dynamic, trigger). Off unless <c>--physics-debug</c> is given; F1 switches it.
+/// (static, kinematic, dynamic, trigger). Off unless <c>--physics-debug</c> is given; F1 switches it (read by the host with the other keys).
 /// </summary>
 internal sealed class PhysicsOverlay
 {
@@ -40,7 +40,6 @@ internal sealed class PhysicsOverlay
     /// <summary>Called by the renderer after the frame is drawn, before it is shown.</summary>
     public void Draw(in RenderView view)
     {
-        if (Raylib.IsKeyPressed(ToggleKey)) Visible = !Visible;
         if (!Visible) return;
         var world = m_runtime.GetSystem<PhysicsWorld>();
         if (world == null) return;

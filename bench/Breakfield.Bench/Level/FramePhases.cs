@@ -25,6 +25,7 @@ public sealed class FramePhases
     private DateTime m_startedAt;
     private readonly List<(int Methods, double Ms, DateTime From, DateTime To)> m_jit = new();
     private static JitWatch? s_watch;
+    private readonly Dictionary<int, string> m_calls = new();
 
     [System.Runtime.InteropServices.DllImport("libc")]
     private static extern int gettid();
@@ -52,12 +53,18 @@ public sealed class FramePhases
         m_jitBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         m_jitTimeBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         m_startedAt = DateTime.UtcNow;
+        m_runtime.AllocationProbe?.ClearTimes();
     }
 
     public void EndFrame(double total)
     {
         m_jit.Add(((int)(System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - m_jitBefore),
             (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - m_jitTimeBefore).TotalMilliseconds, m_startedAt, DateTime.UtcNow));
+        if (total > LevelFrameHarness.BudgetMs && m_runtime.AllocationProbe is { } probe && m_calls.Count < MaxListed)
+        {
+            m_calls[m_frames.Count] = string.Join(", ", probe.Ticks.OrderByDescending(e => e.Value).Take(8).Select(e => string.Format(CultureInfo.InvariantCulture,
+                "{0} {1} {2:0.00}", e.Key.Kind, e.Key.Type.Name, e.Value * 1000.0 / System.Diagnostics.Stopwatch.Frequency)));
+        }
         EndFrameSplit(total);
     }
 
@@ -68,6 +75,8 @@ public sealed class FramePhases
     {
         Console.WriteLine($"phases of {name}: frames by total, mean ms of physics / draw list / rest, steps, frames whose draw order changed, frames that walked the hierarchy for it, collections");
         PrintWindows();
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  methods compiled on the game's thread in play: {0} ({1:0.0} ms), {2} of them in frames over budget",
+            m_jit.Sum(j => j.Methods), m_jit.Sum(j => j.Ms), m_jit.Where((j, i) => m_frames[i].Total > LevelFrameHarness.BudgetMs).Sum(j => j.Methods)));
         var over = m_frames.Select((f, i) => (f, i)).Where(x => x.f.Total > LevelFrameHarness.BudgetMs).Take(MaxListed)
             .Select(x => string.Format(CultureInfo.InvariantCulture, "{0} ({1:0.0}: {2:0.0}/{3:0.0}/{4:0.0})", x.i, x.f.Total, x.f.Physics, x.f.Render, x.f.Total - x.f.Physics - x.f.Render));
         Console.WriteLine($"  frames over budget (ms: physics/draw/rest): {string.Join(", ", over)}");
@@ -78,6 +87,7 @@ public sealed class FramePhases
             var names = s_watch!.Between(j.From, j.To);
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  frame {0}: {1:0.00} ms, JIT {2} methods {3:0.00} ms: {4}",
                 i, f.Total, j.Methods, j.Ms, string.Join(", ", names.Take(40))));
+            if (m_calls.TryGetValue(i, out var calls)) Console.WriteLine($"    own ms of the calls: {calls}");
         }
         foreach (var (lo, hi) in new[] { (0.0, 1.0), (1.0, 2.0), (2.0, 4.0), (4.0, double.MaxValue) })
         {

@@ -128,7 +128,8 @@ public static class LevelFrameHarness
         var runtime = game.Runtime;
         // The kept draw order is compared with a fresh walk every frame (slow; a check, not a figure).
         runtime.Rendering.WorldOrder.CheckEveryFrame = checkOrder;
-        runtime.AllocationProbe = probe;
+        // The phases view splits heavy frames by the hooks, routines and contact calls that ran them (the probe's timing).
+        runtime.AllocationProbe = probe ?? (split != null ? new AllocationProbe() : null);
         var runner = LevelRunner.Start(runtime, c.Level, isAuto: true, isHeadless: true)
             ?? throw new InvalidOperationException($"level {c.Level} cannot be played");
         // A player who has seen the first card: the serve waits under no popup.

@@ -25,6 +25,8 @@ public static class GameRuntime
             // Each component type's hooks are found by reflection at its first object: the pooled paddle, balls and effects made mid-level.
             Component.PrepareTypes(typeof(Component).Assembly);
             Component.PrepareTypes(typeof(GameRuntime).Assembly);
+            // The generic code of other assemblies that play calls (lists of the engine's structs, the physics' trees) is compiled here, not mid-frame.
+            GenericCodePreparer.PrepareOnce(typeof(Component).Assembly, typeof(GameRuntime).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
         }, null);
     }
 

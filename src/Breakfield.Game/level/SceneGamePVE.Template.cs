@@ -99,6 +99,8 @@ public sealed partial class SceneGamePVE
         fever.AddComponent(new FeverManager { m_transRoot = fever.Transform });
         UIPVEHud.Build(runtime, root.Transform, scene.m_effectManager);
         root.SetActive(true);
+        // Last, once the heads-up display has registered its own pictures.
+        UIPopupResult.PaintCardSprites(runtime);
         return root;
     }
 }

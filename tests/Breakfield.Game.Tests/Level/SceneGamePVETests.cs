@@ -70,17 +70,19 @@ public sealed class SceneGamePVETests : IDisposable
         Assert.Equal((next, timeScale), (m_rig.State, MathF.Round(m_rig.TimeScale, 2)));
     }
 
+    // Every atlas page's version summed: it grows with each sprite painted.
+    private int Painted()
+    {
+        var atlas = m_rig.Runtime.Rendering.Atlas;
+        int sum = 0;
+        for (int i = 0; i < atlas.PageCount; i++) sum += atlas.GetPage(i).Version;
+        return sum;
+    }
+
     [Fact]
     public void ThePlayFieldsPicturesArePaintedAsTheSceneLoadsSoNoneIsPaintedInPlay()
     {
         m_rig = new LevelRig();
-        var atlas = m_rig.Runtime.Rendering.Atlas;
-        int Painted()
-        {
-            int sum = 0;
-            for (int i = 0; i < atlas.PageCount; i++) sum += atlas.GetPage(i).Version;
-            return sum;
-        }
         int before = Painted();
         var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
 
@@ -191,6 +193,30 @@ public sealed class SceneGamePVETests : IDisposable
         Assert.NotNull(UIManager.Instance.GetOpenPopup<UIPopupIngameComplete>());
         Assert.True(m_rig.Host.StepUntil(() => m_rig.State == PVE_STATE.END, 60 * 5));
         Assert.NotNull(UIManager.Instance.GetOpenPopup<UIPopupResultClear>());
+    }
+
+    [Fact]
+    public void TheResultCardsPicturesArePaintedAsTheSceneLoadsSoTheCardPaintsNone()
+    {
+        m_rig = new LevelRig();
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.AddTarget(LEVEL_MISSION.BRICK_BREAK, Data.ingame!.arrayTargets[0].targetCount);
+        Rules.SetPVEState(PVE_STATE.CLEAR_EFFECT);
+        Assert.True(m_rig.Host.StepUntil(() => UIManager.Instance.GetOpenPopup<UIPopupIngameComplete>() != null, 60 * 5));
+        m_rig.StepSeconds(0.2); // the banner's own glow is painted as it shows
+        int before = Painted();
+
+        Assert.True(m_rig.Host.StepUntil(() => m_rig.State == PVE_STATE.END, 60 * 5));
+        var card = UIManager.Instance.GetOpenPopup<UIPopupResultClear>();
+        Assert.NotNull(card);
+        m_rig.StepSeconds(1.0); // the card opens, its stars and gauge run
+
+        Assert.Equal(before, Painted());
+        var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
+        var images = new List<Breakfield.Engine.UI.UIImage>();
+        card!.Object.GetComponentsInChildren(images, true);
+        var drawn = images.Select(i => i.Sprite).Where(s => s != null).ToHashSet();
+        Assert.Contains(sprites.Load(Breakfield.Art.UI.IconArt.STAR_SLOT), drawn);
     }
 
     [Fact]

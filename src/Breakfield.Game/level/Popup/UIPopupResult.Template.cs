@@ -17,6 +17,29 @@ public abstract partial class UIPopupResult
     protected static readonly Vector2 WideButtonSize = new(290f, 116f);
 
     /// <summary>
+    /// The pictures the result cards draw that the play field does not: painted while the level
+    /// loads (<see cref="PaintCardSprites"/>), so the card's first frame paints none.
+    /// </summary>
+    internal static readonly string[] CARD_SPRITES =
+    {
+        PopupArt.BUTTON_CYAN, PopupArt.BUTTON_GOLD, PopupArt.BUTTON_VIOLET, PopupArt.BUTTON_ROSE,
+        PopupArt.GAUGE_BACK, PopupArt.GAUGE_FILL, PopupArt.GAUGE_THUMB,
+        IconArt.VIDEO, IconArt.GEM, IconArt.HOME, IconArt.STAR, IconArt.STAR_SLOT, IconArt.RETRY, IconArt.NEXT,
+        RewardArt.BADGE, RewardArt.GEMSTONE_LARGE,
+    };
+
+    /// <summary>Paints <see cref="CARD_SPRITES"/> into the atlas (those registered; the reward art is registered here).</summary>
+    internal static void PaintCardSprites(Runtime runtime)
+    {
+        RewardArt.Register(runtime);
+        var sprites = runtime.Resources.Assets<Sprite>();
+        foreach (var path in CARD_SPRITES)
+        {
+            if (sprites.Contains(path)) sprites.Load(path);
+        }
+    }
+
+    /// <summary>
     /// The parts both result templates share: the panel the open clip moves, the three groups (the
     /// contents with its card), the native-ad group, the video offer and the daily-free button, and
     /// the lobby button. Returns the contents card.

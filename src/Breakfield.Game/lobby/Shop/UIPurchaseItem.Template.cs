@@ -3,6 +3,7 @@ using Breakfield.Art.UI;
 using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Rendering.Text;
+using Breakfield.Engine.UI;
 using Breakfield.Level;
 
 namespace Breakfield.Lobby.Shop;
@@ -26,8 +27,9 @@ public sealed partial class UIPurchaseItem
         popup.m_textTitle = PopupLayout.TitlePlate(panel, top, 360f, 40f);
         popup.m_buttonClose = PopupLayout.Button(panel, "BtnClose", PopupArt.BUTTON_ROSE, new Vector2(SIZE.X * 0.5f - 40f, top - 10f), new Vector2(80f, 80f), IconArt.CLOSE, out _, 0f);
         popup.m_buttonShop = PopupLayout.Button(panel, "BtnShop", PopupArt.BUTTON_VIOLET, new Vector2(-SIZE.X * 0.5f + 120f, top + 70f), new Vector2(210f, 72f), IconArt.GEM, out _, 0f);
-        var gemIcon = popup.m_buttonShop.Transform.Find("Icon");
-        if (gemIcon != null) gemIcon.LocalPosition = new Vector3(-66f, 4f, 0f);
+        // The button centres its lone icon; the layout would put a moved transform back, so the rectangle moves.
+        var gemIcon = popup.m_buttonShop.Transform.Find("Icon")?.Object.GetComponent<RectTransform>();
+        if (gemIcon != null) gemIcon.AnchoredPosition = new Vector2(-66f, 4f);
         popup.m_textGemStone = PopupLayout.Text(popup.m_buttonShop.Transform, "TextGemStone", 32f, Color.White, new Vector2(18f, 4f), new Vector2(130f, 50f));
         popup.m_textGemStone.Settings = popup.m_textGemStone.Settings with { WordWrap = false, ShrinkToFit = true };
 

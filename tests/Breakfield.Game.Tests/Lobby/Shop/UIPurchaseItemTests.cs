@@ -1,3 +1,5 @@
+using Breakfield.Engine.UI;
+using Breakfield.Game.Tests.Level;
 using Breakfield.Level;
 using Breakfield.Lobby.Shop;
 using Breakfield.State;
@@ -48,5 +50,21 @@ public sealed class UIPurchaseItemTests
         popup.m_buttonPurchase.OnClick.Invoke();
         Assert.Equal(toShop, rig.Opened<UIShop>() != null);
         Assert.Equal(!toShop, rig.Opened<UIRewardItem>() != null);
+    }
+
+    [Theory]
+    [InlineData(110)]
+    [InlineData(99999)]
+    public void The_gem_icon_of_the_shop_button_stands_left_of_the_count(int gems)
+    {
+        using var rig = new ShopRig();
+        Controller.UserInfo.AddGem(gems);
+        var popup = Open(rig);
+        var button = LayoutCheck.CanvasRect(popup.m_buttonShop.Object.GetComponent<RectTransform>()!);
+        var icon = LayoutCheck.CanvasRect(popup.m_buttonShop.Transform.Find("Icon")!.Object.GetComponent<RectTransform>()!);
+        var count = LayoutCheck.InkRect(popup.m_textGemStone);
+        Assert.Equal(gems.ToString(), popup.m_textGemStone.Text);
+        Assert.True(icon.X >= button.X && icon.XMax <= button.XMax, "the icon leaves its button");
+        Assert.True(icon.XMax <= count.X, $"the count lies on the icon (icon ends at {icon.XMax}, count starts at {count.X})");
     }
 }
