@@ -9,6 +9,8 @@ namespace Breakfield.Engine.Storage;
 /// </summary>
 public static class JsonHelper
 {
+    static JsonHelper() => JsonConverterTrim.Apply();
+
     private static readonly JsonSerializerSettings s_settings = new()
     {
         MissingMemberHandling = MissingMemberHandling.Ignore,

@@ -16,6 +16,8 @@ namespace Breakfield.Engine.Storage;
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
+    static PreferenceStore() => JsonConverterTrim.Apply();
+
     private readonly Log m_log;
     // The file is written by one writer at a time; a write older than the one on disk is dropped.
     private readonly object m_fileLock = new();

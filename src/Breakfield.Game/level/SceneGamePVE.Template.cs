@@ -21,12 +21,13 @@ public sealed partial class SceneGamePVE
     /// <summary>
     /// The play field's picture folders, painted whole as the scene loads so that nothing is painted
     /// while the level plays (the drop ship, an item's badge, the laser…). Bricks paint their own
-    /// kinds as the field is built, and the result screens paint theirs when they open.
+    /// kinds as the field is built, the map's objects and monsters are painted with the map (only a
+    /// map that places them needs them), and the result screens paint theirs when they open.
     /// </summary>
     public static readonly string[] PLAY_SPRITE_FOLDERS =
     {
         "Image/Ball/", "Image/Paddle/", "Image/Laser/", "Image/Item/", "Image/Drop/", "Image/Fever/",
-        "Image/Meteor/", "Image/Pollution/", "Image/Object/", "Image/Monster/", "Image/Wanted/", "Image/Common/",
+        "Image/Meteor/", "Image/Pollution/", "Image/Wanted/", "Image/Common/",
         "Image/Hud/", "Effect/",
     };
 

@@ -28,6 +28,21 @@ public class JsonHelperTests
         public int[] counts = Array.Empty<int>();
     }
 
+    // The trimmed converters are those of types the game never writes; what it writes reads back the same.
+    [Fact]
+    public void TheTrimmedLibraryStillWritesPairsBytesAndRowsAsBefore()
+    {
+        JsonConverterTrim.Apply();
+        var row = new Row { id = 4, name = "n", colour = Colour.BLUE, cell = new Cell { x = 1, y = 2 }, counts = new[] { 5 } };
+        var value = new KeyValuePair<string, byte[]>("k", new byte[] { 1, 2, 3 });
+
+        Assert.Equal("{\"Key\":\"k\",\"Value\":\"AQID\"}", JsonHelper.ToJson(value));
+        Assert.Equal(
+            "{\"id\":4,\"name\":\"n\",\"rate\":1.5,\"colour\":2,\"cell\":{\"x\":1,\"y\":2},\"values\":[7],\"counts\":[5]}",
+            JsonHelper.ToJson(row));
+        Assert.Equal(row.cell, JsonHelper.FromJson<Row>(JsonHelper.ToJson(row))!.cell);
+    }
+
     [Fact]
     public void AMissingKeyKeepsItsDefault()
     {

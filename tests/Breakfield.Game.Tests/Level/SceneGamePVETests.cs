@@ -94,6 +94,35 @@ public sealed class SceneGamePVETests : IDisposable
         Assert.Equal(before, Painted());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(31)]
+    public void TheMonstersAndObjectsPicturesArePaintedWithAMapThatPlacesThemAndOnlyThen(int mapOf)
+    {
+        // Level 1's map places nothing; level 31's places gates.
+        m_rig = new LevelRig(prepare: () =>
+        {
+            if (mapOf > 0) LevelRig.Level(1).m_mapData = LevelRig.Level(mapOf).GetMapData;
+        });
+        var atlas = m_rig.Runtime.Rendering.Atlas;
+        int Painted()
+        {
+            int sum = 0;
+            for (int i = 0; i < atlas.PageCount; i++) sum += atlas.GetPage(i).Version;
+            return sum;
+        }
+        var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
+        bool hasGates = Data.ingame!.selectLevelData!.GetMapData!.mapData.monsterGates is { Length: > 0 };
+        int before = Painted();
+
+        Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.OBJECT_SPRITE_FOLDERS);
+        int afterObjects = Painted();
+        Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.MONSTER_SPRITE_FOLDERS);
+
+        Assert.Equal(mapOf > 0, hasGates);
+        Assert.Equal((hasGates, hasGates), (afterObjects == before, Painted() == afterObjects));
+    }
+
     [Fact]
     public void EveryPartHearsEveryStateInOrderFromInitOn()
     {

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 using Member = Breakfield.Foundation.Nrbf.NrbfWriter.Member;
 
 namespace Breakfield.Foundation.Nrbf;
@@ -64,32 +64,81 @@ internal sealed class NrbfRecordPlan
         return new NrbfRecordPlan(members, fields);
     }
 
+    // The readers are small dynamic methods: the field loaded from the record, then written, widened
+    // to a number or boxed. Emitted directly rather than compiled from expression trees, which would
+    // bring the expression compiler's code and data into memory for a handful of field reads.
     private static Field FieldOf(Type recordType, FieldInfo info)
     {
         var shape = NrbfShape.Of(info.FieldType);
-        var record = Expression.Parameter(typeof(object), "record");
-        var value = Expression.Field(Expression.Convert(record, recordType), info);
         switch (shape.Kind)
         {
             case ShapeKind.Primitive:
-                var write = PrimitiveWrite(shape.Primitive, value);
-                if (write == null) return new Field(info, shape, null, null, null); // a decimal: written from its text
-                var output = Expression.Parameter(typeof(BinaryWriter), "output");
-                var call = Expression.Call(output, typeof(BinaryWriter).GetMethod(nameof(BinaryWriter.Write), new[] { write.Type })!, write);
-                return new Field(info, shape, Expression.Lambda<Action<BinaryWriter, object>>(call, output, record).Compile(), null, null);
+                if (shape.Primitive == PrimitiveKind.Decimal) return new Field(info, shape, null, null, null); // written from its text
+                var write = Emit(recordType, info, typeof(void), typeof(BinaryWriter), (il, record) =>
+                {
+                    var type = LoadPrimitive(il, record, recordType, info, shape.Primitive);
+                    il.Emit(OpCodes.Callvirt, typeof(BinaryWriter).GetMethod(nameof(BinaryWriter.Write), new[] { type })!);
+                });
+                return new Field(info, shape, (Action<BinaryWriter, object>)write.CreateDelegate(typeof(Action<BinaryWriter, object>)), null, null);
             case ShapeKind.Enum:
-                return new Field(info, shape, null, Expression.Lambda<Func<object, int>>(Expression.Convert(value, typeof(int)), record).Compile(), null);
+                var number = Emit(recordType, info, typeof(int), null, (il, record) =>
+                {
+                    LoadField(il, record, recordType, info);
+                    il.Emit(OpCodes.Conv_I4);
+                });
+                return new Field(info, shape, null, (Func<object, int>)number.CreateDelegate(typeof(Func<object, int>)), null);
             default:
-                return new Field(info, shape, null, null, Expression.Lambda<Func<object, object?>>(Expression.Convert(value, typeof(object)), record).Compile());
+                var reference = Emit(recordType, info, typeof(object), null, (il, record) =>
+                {
+                    LoadField(il, record, recordType, info);
+                    if (info.FieldType.IsValueType) il.Emit(OpCodes.Box, info.FieldType);
+                });
+                return new Field(info, shape, null, null, (Func<object, object?>)reference.CreateDelegate(typeof(Func<object, object?>)));
         }
     }
 
-    // The value as the stream carries it; null for a decimal, which goes as text.
-    private static Expression? PrimitiveWrite(PrimitiveKind kind, Expression value) => kind switch
+    // A static method of (output?, record) whose body loads the record's field as the writer wants it.
+    private static DynamicMethod Emit(Type recordType, FieldInfo info, Type returns, Type? output, Action<ILGenerator, OpCode> body)
     {
-        PrimitiveKind.Decimal => null,
-        PrimitiveKind.TimeSpan => Expression.Property(value, nameof(TimeSpan.Ticks)),
-        PrimitiveKind.DateTime => Expression.Call(typeof(NrbfWriter).GetMethod(nameof(NrbfWriter.DateTimeBits), BindingFlags.NonPublic | BindingFlags.Static)!, value),
-        _ => value,
-    };
+        var parameters = output == null ? new[] { typeof(object) } : new[] { output, typeof(object) };
+        var method = new DynamicMethod(recordType.Name + "." + info.Name, returns, parameters, typeof(NrbfRecordPlan).Module, true);
+        var il = method.GetILGenerator();
+        if (output != null) il.Emit(OpCodes.Ldarg_0);
+        body(il, output == null ? OpCodes.Ldarg_0 : OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Ret);
+        return method;
+    }
+
+    // The record (its reference, or a pointer into the boxed value for a struct) on the stack.
+    private static void LoadRecord(ILGenerator il, OpCode record, Type recordType)
+    {
+        il.Emit(record);
+        il.Emit(recordType.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, recordType);
+    }
+
+    private static void LoadField(ILGenerator il, OpCode record, Type recordType, FieldInfo info)
+    {
+        LoadRecord(il, record, recordType);
+        il.Emit(OpCodes.Ldfld, info);
+    }
+
+    // The value as the stream carries it, and its type.
+    private static Type LoadPrimitive(ILGenerator il, OpCode record, Type recordType, FieldInfo info, PrimitiveKind kind)
+    {
+        switch (kind)
+        {
+            case PrimitiveKind.TimeSpan:
+                LoadRecord(il, record, recordType);
+                il.Emit(OpCodes.Ldflda, info);
+                il.Emit(OpCodes.Call, typeof(TimeSpan).GetProperty(nameof(TimeSpan.Ticks))!.GetMethod!);
+                return typeof(long);
+            case PrimitiveKind.DateTime:
+                LoadField(il, record, recordType, info);
+                il.Emit(OpCodes.Call, typeof(NrbfWriter).GetMethod(nameof(NrbfWriter.DateTimeBits), BindingFlags.NonPublic | BindingFlags.Static)!);
+                return typeof(long);
+            default:
+                LoadField(il, record, recordType, info);
+                return info.FieldType;
+        }
+    }
 }

@@ -11,6 +11,8 @@ public static partial class Util
     /// </summary>
     public static class JsonNewtonsoft
     {
+        static JsonNewtonsoft() => Engine.Storage.JsonConverterTrim.Apply();
+
         // A fresh default instance, so a global JsonConvert.DefaultSettings cannot change how tables read.
         private static readonly JsonSerializerSettings s_settings = new();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Rendering;
 using Breakfield.Foundation;
 using Breakfield.State;
 using SceneTransform = Breakfield.Engine.Core.Transform;
@@ -13,6 +14,11 @@ namespace Breakfield.Playfield;
 /// </summary>
 public sealed class ObstacleManager : Component
 {
+    /// <summary>The objects' pictures, painted as a map that places objects or gates loads.</summary>
+    public static readonly string[] OBJECT_SPRITE_FOLDERS = { "Image/Object/" };
+    /// <summary>The monsters', their gates' and missiles' pictures: monsters only walk out of the map's gates.</summary>
+    public static readonly string[] MONSTER_SPRITE_FOLDERS = { "Image/Monster/" };
+
     public SceneTransform m_transRootMapSize = null!;
     public SceneTransform m_transRootObstacle = null!;
 
@@ -74,6 +80,10 @@ public sealed class ObstacleManager : Component
         ingame.rescueData = null;
         var map = ingame.selectLevelData?.GetMapData;
         SetMonsterGateData(map?.mapData.monsterGates);
+        // Painted now, with the map, so no picture is painted while the level plays.
+        var sprites = Runtime.Resources.Assets<Sprite>();
+        SpriteAtlas.PaintAll(sprites, OBJECT_SPRITE_FOLDERS);
+        if (ingame.listMonsterGateDatas.Count > 0) SpriteAtlas.PaintAll(sprites, MONSTER_SPRITE_FOLDERS);
         var objects = map?.mapData.objects;
         var infos = Data.mapElement?.objectInfoDatas;
         if (objects == null || infos == null) return;
