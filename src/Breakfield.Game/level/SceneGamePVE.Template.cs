@@ -46,7 +46,7 @@ public sealed partial class SceneGamePVE
     // The scene is built inactive and shown once whole, so every part is enabled before the set-up.
     internal static SceneObject BuildTemplate(Runtime runtime)
     {
-        SpriteAtlas.PaintAll(runtime.Resources.Assets<Sprite>(), PLAY_SPRITE_FOLDERS);
+        runtime.Rendering.Atlas.PaintAll(runtime.Resources.Assets<Sprite>(), PLAY_SPRITE_FOLDERS);
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
         var camera = new SceneObject(runtime, "MainCamera", root.Transform);

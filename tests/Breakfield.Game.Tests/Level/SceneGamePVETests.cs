@@ -87,7 +87,7 @@ public sealed class SceneGamePVETests : IDisposable
         var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
 
         // The drop ship, every item's badge, the laser, the meteors…: all there already.
-        int ready = Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, SceneGamePVE.PLAY_SPRITE_FOLDERS);
+        int ready = m_rig.Runtime.Rendering.Atlas.PaintAll(sprites, SceneGamePVE.PLAY_SPRITE_FOLDERS);
 
         Assert.True(ready > 40, $"{ready} play pictures");
         Assert.NotNull(sprites.Load("Image/Drop/Dropship"));
@@ -115,9 +115,9 @@ public sealed class SceneGamePVETests : IDisposable
         bool hasGates = Data.ingame!.selectLevelData!.GetMapData!.mapData.monsterGates is { Length: > 0 };
         int before = Painted();
 
-        Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.OBJECT_SPRITE_FOLDERS);
+        atlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.OBJECT_SPRITE_FOLDERS);
         int afterObjects = Painted();
-        Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.MONSTER_SPRITE_FOLDERS);
+        atlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.MONSTER_SPRITE_FOLDERS);
 
         Assert.Equal(mapOf > 0, hasGates);
         Assert.Equal((hasGates, hasGates), (afterObjects == before, Painted() == afterObjects));
