@@ -58,19 +58,15 @@ public sealed class SpriteAtlas
     /// Paints every registered sprite whose path starts with one of the folders ("Image/Ball/"), so
     /// a scene's pictures are painted as it loads and none while it plays; returns how many are ready.
     /// The atlas's own recipes are painted tallest first, which packs the page tighter than the order
-    /// they were registered in.
+    /// they were registered in. Paths under one of <paramref name="except"/> are left to their own
+    /// call ("Effect/" but not "Effect/Wanted/").
     /// </summary>
-    public int PaintAll(AssetRegistry<Sprite> sprites, ReadOnlySpan<string> folders)
+    public int PaintAll(AssetRegistry<Sprite> sprites, ReadOnlySpan<string> folders, ReadOnlySpan<string> except = default)
     {
         var paths = new List<string>();
         foreach (var path in sprites.Paths)
         {
-            foreach (var folder in folders)
-            {
-                if (!path.StartsWith(folder, StringComparison.Ordinal)) continue;
-                paths.Add(path);
-                break;
-            }
+            if (InAny(path, folders) && !InAny(path, except)) paths.Add(path);
         }
         int count = 0;
         foreach (var path in paths.OrderByDescending(RowsOf).ThenByDescending(ColumnsOf))
@@ -78,6 +74,15 @@ public sealed class SpriteAtlas
             if (sprites.Load(path) != null) count++;
         }
         return count;
+    }
+
+    private static bool InAny(string path, ReadOnlySpan<string> folders)
+    {
+        foreach (var folder in folders)
+        {
+            if (path.StartsWith(folder, StringComparison.Ordinal)) return true;
+        }
+        return false;
     }
 
     // A recipe's size by path; a sprite registered elsewhere (added whole) sorts last.

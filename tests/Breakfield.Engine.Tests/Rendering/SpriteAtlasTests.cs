@@ -104,8 +104,9 @@ public class SpriteAtlasTests
         for (int n = 0; n < 4; n++) atlas.Register(sprites, "Image/Pack/short" + n, new SpriteRecipe(62, 30, Disc));
         for (int n = 0; n < 2; n++) atlas.Register(sprites, "Image/Pack/tall" + n, new SpriteRecipe(62, 126, Disc));
         atlas.Register(sprites, "Image/Other/left", new SpriteRecipe(62, 126, Disc));
+        atlas.Register(sprites, "Image/Pack/Later/left", new SpriteRecipe(62, 126, Disc));
 
-        Assert.Equal(6, atlas.PaintAll(sprites, new[] { "Image/Pack/" }));
+        Assert.Equal(6, atlas.PaintAll(sprites, new[] { "Image/Pack/" }, new[] { "Image/Pack/Later/" }));
 
         Assert.Equal(1, atlas.PageCount);
         Assert.Equal(128, atlas.GetPage(0).Height); // the tall ones side by side, the short ones in two rows beside them
