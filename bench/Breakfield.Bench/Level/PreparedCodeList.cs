@@ -8,7 +8,8 @@ namespace Breakfield.Bench.Level;
 /// <summary>
 /// Writes the list of generic code the start-up worker prepares (`src/Breakfield.Game/foundation/PreparedCode.txt`):
 /// plays the frame harness's cases with nothing prepared and lists every method the runtime
-/// compiled on the game's thread in the frames of play (from the level's first state on), that a line can name.
+/// compiled on the game's thread in the frames of play (from the level's first state on), that a line can name,
+/// and the component types whose hooks were first looked up in them (types first made mid-level).
 /// Lines already listed stay while they still name a method (`--fresh` drops those play did not compile);
 /// `--check` writes nothing and fails when play compiles a method the list lacks.
 /// The start-up worker's own work is done first on this thread, so the list leaves out what it compiles anyway.
@@ -30,15 +31,24 @@ public static class PreparedCodeList
         GenericCodePreparer.PrepareOnce(Array.Empty<string>);
         GameRuntime.PrepareForPlay();
         using var watch = new CompileWatch();
+        var hooksFound = new HashSet<Type>();
+        var componentTypes = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var c in LevelFrameHarness.DefaultCases)
         {
-            LevelFrameHarness.Play(c, LevelFrameHarness.DefaultFrames, null, false, null, false, isOn => watch.IsOn = isOn);
+            LevelFrameHarness.Play(c, LevelFrameHarness.DefaultFrames, null, false, null, false, isOn =>
+            {
+                watch.IsOn = isOn;
+                // The component types whose hooks were first looked up in play: made for the first time mid-level.
+                if (isOn) hooksFound.UnionWith(ComponentHookCache.Known);
+                else componentTypes.UnionWith(ComponentHookCache.Known.Where(t => !hooksFound.Contains(t)).Select(GenericCodePreparer.Describe));
+            });
         }
-        var (lines, unnamed) = watch.Lines();
+        var (methods, unnamed) = watch.Lines();
+        var lines = methods.Concat(componentTypes).Order(StringComparer.Ordinal).ToList();
 
         var listed = File.Exists(path) ? File.ReadAllLines(path).Where(l => l.Length > 0).ToHashSet() : new HashSet<string>();
         var missing = lines.Where(l => !listed.Contains(l)).ToList();
-        Console.WriteLine($"{lines.Count} methods compiled on the game's thread that a line names, {unnamed.Count} it cannot (stubs, dynamic methods); {missing.Count} not in {path}, {listed.Count(l => !lines.Contains(l))} listed but not compiled");
+        Console.WriteLine($"{methods.Count} methods compiled on the game's thread that a line names, {unnamed.Count} it cannot (stubs, dynamic methods), {componentTypes.Count} component types first made; {missing.Count} not in {path}, {listed.Count(l => !lines.Contains(l))} listed but not met");
         foreach (var name in unnamed) Console.WriteLine("  unnamed: " + name);
         foreach (var line in missing) Console.WriteLine("  missing: " + line.Replace('\t', ' '));
         if (isCheck) return missing.Count == 0 ? 0 : 1;

@@ -10,10 +10,11 @@ namespace Breakfield.Engine.Core;
 /// structs, a dictionary keyed by longs, an array sort of draw entries), so each such method was
 /// compiled the first time a frame of play reached it (0.1–0.3 ms each, a few at a time in the
 /// first serve, the first contacts and the first breaks).
-/// The methods come from a list, one a line (<see cref="Describe"/>), of those play was seen to
-/// compile on the game's thread; the frame harness writes it. A line is resolved only against the
+/// The methods come from a list, one a line (<see cref="Describe(MethodBase)"/>), of those play was
+/// seen to compile on the game's thread; the frame harness writes it. A line is resolved only against the
 /// assemblies already loaded, so preparing never loads one, and a line that no longer resolves
-/// is skipped. Preparing compiles code and runs none of it (the compiler may run the field
+/// is skipped. A line that names a type alone names a component type whose hooks are looked up
+/// then, not at its first object. Preparing compiles code and runs none of it (the compiler may run the field
 /// initialisers of a type without a static constructor early, which the runtime allows at any
 /// time before first use).
 /// </summary>
@@ -32,16 +33,33 @@ public static class GenericCodePreparer
         if (Interlocked.Exchange(ref s_preparedOnce, 1) == 0) Prepare(lines());
     }
 
-    /// <summary>Prepares the listed methods that resolve; returns how many were prepared.</summary>
+    /// <summary>Prepares the listed methods and component types that resolve; returns how many were prepared.</summary>
     public static int Prepare(IEnumerable<string> lines)
     {
         var types = new TypeNames();
         int prepared = 0;
         foreach (var line in lines)
         {
-            if (Resolve(line, types) is { } method && TryPrepare(method)) prepared++;
+            if (line.IndexOf(Field) < 0)
+            {
+                // A component type: which hooks it overrides is found by reflection, here rather than at its first object.
+                if (types.Find(line) is { IsAbstract: false, ContainsGenericParameters: false } type && type.IsSubclassOf(typeof(Component)))
+                {
+                    ComponentHookCache.Get(type);
+                    prepared++;
+                }
+            }
+            else if (Resolve(line, types) is { } method && TryPrepare(method)) prepared++;
         }
         return prepared;
+    }
+
+    /// <summary>A component type as a line: its name alone.</summary>
+    public static string Describe(Type componentType)
+    {
+        var line = new StringBuilder();
+        Name(line, componentType);
+        return line.ToString();
     }
 
     /// <summary>The method a line names, among the assemblies loaded now; null when it names none.</summary>
