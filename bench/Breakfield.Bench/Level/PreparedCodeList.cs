@@ -53,7 +53,7 @@ public static class PreparedCodeList
         foreach (var line in missing) Console.WriteLine("  missing: " + line.Replace('\t', ' '));
         if (isCheck) return missing.Count == 0 ? 0 : 1;
         // A few methods are compiled on the game's thread in one run and on a worker in another: listed lines stay while they name a method.
-        var written = (isFresh ? lines : lines.Concat(listed.Where(l => GenericCodePreparer.Resolve(l) != null))).Distinct().Order(StringComparer.Ordinal).ToList();
+        var written = (isFresh ? lines : lines.Concat(listed.Where(GenericCodePreparer.IsResolved))).Distinct().Order(StringComparer.Ordinal).ToList();
         File.WriteAllLines(path, written);
         Console.WriteLine($"wrote {written.Count} lines to {path}");
         return 0;

@@ -65,6 +65,11 @@ public static class GenericCodePreparer
     /// <summary>The method a line names, among the assemblies loaded now; null when it names none.</summary>
     public static MethodBase? Resolve(string line) => Resolve(line, new TypeNames());
 
+    /// <summary>Whether a line names a method, or a component type, among the assemblies loaded now.</summary>
+    public static bool IsResolved(string line) => line.IndexOf(Field) < 0
+        ? new TypeNames().Find(line)?.IsSubclassOf(typeof(Component)) == true
+        : Resolve(line) != null;
+
     /// <summary>
     /// A method as a line: its declaring type, its name, its generic arguments and its parameter
     /// types, tab-separated, with types named by their full names and shared reference-type
