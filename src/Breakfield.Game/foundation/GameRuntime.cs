@@ -17,11 +17,8 @@ public static class GameRuntime
     {
         Current = runtime;
         PersistentDataPath = persistentDataPath;
-        // The first case mapping loads the runtime's collation data (about 12 ms); a worker pays for it
-        // now instead of the frame that first upper-cases a title (the level's clear popup).
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
-            _ = "a".ToUpper(System.Globalization.CultureInfo.InvariantCulture);
             // Each component type's hooks are found by reflection at its first object: the pooled paddle, balls and effects made mid-level.
             Component.PrepareTypes(typeof(Component).Assembly);
             Component.PrepareTypes(typeof(GameRuntime).Assembly);
