@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Breakfield.Engine.Core;
 using Newtonsoft.Json;
 
@@ -11,7 +10,7 @@ namespace Breakfield.Engine.Services;
 /// data folder, each with its last-modified time. Slot names are plain words (letters, digits, '_',
 /// '-'), so a name can never reach outside that folder.
 /// </summary>
-public sealed partial class LocalGamePlatform : IGamePlatformService
+public sealed class LocalGamePlatform : IGamePlatformService
 {
     public const string AchievementsFileName = "achievements.json";
     public const string SlotFolderName = "cloud";
@@ -32,8 +31,17 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
         LoadAchievements();
     }
 
-    [GeneratedRegex("^[A-Za-z0-9_-]{1,64}$")]
-    private static partial Regex SlotName();
+    // A plain loop rather than a pattern: a generated pattern's types bring in the regular
+    // expression library (half a MiB resident) as the game's types are first listed.
+    internal static bool IsSlotName(string? name)
+    {
+        if (string.IsNullOrEmpty(name) || name.Length > 64) return false;
+        foreach (char c in name)
+        {
+            if (!char.IsAsciiLetterOrDigit(c) && c != '_' && c != '-') return false;
+        }
+        return true;
+    }
 
     private ServiceRunner Runner => ServiceRunner.Of(m_runtime);
 
@@ -103,7 +111,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
 
     public void OpenSlot(string name, Action<bool, SavedGameSlot?> done)
     {
-        if (!IsAuthenticated || !SlotName().IsMatch(name ?? ""))
+        if (!IsAuthenticated || !IsSlotName(name))
         {
             Runner.Post(() => done(false, null));
             return;
@@ -117,7 +125,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
 
     public void CommitSlot(string name, byte[] data, string description, Action<bool, SavedGameSlot?> done)
     {
-        if (!IsAuthenticated || !SlotName().IsMatch(name ?? "") || data == null)
+        if (!IsAuthenticated || !IsSlotName(name) || data == null)
         {
             Runner.Post(() => done(false, null));
             return;
@@ -143,7 +151,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
 
     public void ReadSlot(string name, Action<bool, byte[]?> done)
     {
-        if (!IsAuthenticated || !SlotName().IsMatch(name ?? ""))
+        if (!IsAuthenticated || !IsSlotName(name))
         {
             Runner.Post(() => done(false, null));
             return;
