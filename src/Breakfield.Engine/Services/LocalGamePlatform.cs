@@ -1,4 +1,5 @@
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Breakfield.Engine.Services;
@@ -138,7 +139,7 @@ public sealed class LocalGamePlatform : IGamePlatformService
             {
                 ServiceFiles.WriteAtomic(SlotPath(name!, ".bin"), copy);
                 slot = new SavedGameSlot(name!, m_runtime.Clock.Now, description ?? "") { Size = copy.Length };
-                ServiceFiles.WriteAtomic(SlotPath(name!, ".json"), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(slot)));
+                ServiceFiles.WriteAtomic(SlotPath(name!, ".json"), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(slot, PlainContractResolver.Settings())));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -183,7 +184,7 @@ public sealed class LocalGamePlatform : IGamePlatformService
             long size = File.Exists(bin) ? new FileInfo(bin).Length : 0;
             if (File.Exists(meta))
             {
-                var slot = JsonConvert.DeserializeObject<SavedGameSlot>(File.ReadAllText(meta), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None });
+                var slot = JsonConvert.DeserializeObject<SavedGameSlot>(File.ReadAllText(meta), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None, ContractResolver = PlainContractResolver.Instance });
                 if (slot != null && slot.Name == name) return slot with { Size = size };
             }
             // A new slot (or one whose description is lost) is described by the file's own time.
@@ -202,7 +203,7 @@ public sealed class LocalGamePlatform : IGamePlatformService
         if (!File.Exists(path)) return;
         try
         {
-            var list = JsonConvert.DeserializeObject<List<AchievementState>>(File.ReadAllText(path), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None });
+            var list = JsonConvert.DeserializeObject<List<AchievementState>>(File.ReadAllText(path), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None, ContractResolver = PlainContractResolver.Instance });
             if (list != null) m_achievements.AddRange(list.Where(a => a != null && !string.IsNullOrEmpty(a.Id)));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -215,7 +216,7 @@ public sealed class LocalGamePlatform : IGamePlatformService
     {
         try
         {
-            ServiceFiles.WriteAtomic(Path.Combine(m_dataFolder, AchievementsFileName), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(m_achievements, Formatting.Indented)));
+            ServiceFiles.WriteAtomic(Path.Combine(m_dataFolder, AchievementsFileName), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(m_achievements, Formatting.Indented, PlainContractResolver.Settings())));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

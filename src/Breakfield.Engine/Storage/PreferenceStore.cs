@@ -208,7 +208,7 @@ public sealed class PreferenceStore : IDisposable
         return new StoreFile { Strings = strings, Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
     }
 
-    private static string ToJson(StoreFile file) => JsonConvert.SerializeObject(file, Formatting.Indented);
+    private static string ToJson(StoreFile file) => JsonConvert.SerializeObject(file, Formatting.Indented, PlainContractResolver.Settings());
 
     private void WritePending()
     {
@@ -452,7 +452,7 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             text = File.ReadAllText(path);
-            file = JsonConvert.DeserializeObject<StoreFile>(text);
+            file = JsonConvert.DeserializeObject<StoreFile>(text, PlainContractResolver.Settings());
             return file != null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
