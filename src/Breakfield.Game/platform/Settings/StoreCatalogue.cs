@@ -101,39 +101,57 @@ public static class StoreCatalogue
     /// <summary>One JSON value: an object (a later key replaces an earlier one), a list, or a plain value.</summary>
     private sealed class Node
     {
+        private Node? m_parent;
+        private string? m_key;
+        private int m_index;
+
         public JsonToken Kind { get; private init; }
         public object? Value { get; private init; }
-        public string Path { get; private init; } = "";
         public Dictionary<string, Node>? Properties { get; private init; }
         public List<Node>? Items { get; private init; }
+
+        /// <summary>Where the value is ("products[0].prices"), made only for a message.</summary>
+        public string Path => m_parent == null ? ""
+            : m_key == null ? m_parent.Path + "[" + m_index.ToString(CultureInfo.InvariantCulture) + "]"
+            : m_parent.Path.Length == 0 ? m_key : m_parent.Path + "." + m_key;
 
         public Node? this[string name] => Properties != null && Properties.TryGetValue(name, out var node) ? node : null;
 
         /// <summary>The value the reader stands on, read to its end.</summary>
         public static Node From(JsonReader reader)
         {
-            string path = reader.Path;
             switch (reader.TokenType)
             {
                 case JsonToken.StartObject:
                     var properties = new Dictionary<string, Node>(StringComparer.Ordinal);
+                    var obj = new Node { Kind = JsonToken.StartObject, Properties = properties };
                     while (NextContent(reader) && reader.TokenType == JsonToken.PropertyName)
                     {
                         string name = (string)reader.Value!;
                         if (!NextContent(reader)) break;
-                        properties[name] = From(reader);
+                        var value = From(reader);
+                        value.m_parent = obj;
+                        value.m_key = name;
+                        properties[name] = value;
                     }
-                    if (reader.TokenType != JsonToken.EndObject) throw new JsonReaderException($"{path}: the object does not end");
-                    return new Node { Kind = JsonToken.StartObject, Path = path, Properties = properties };
+                    if (reader.TokenType != JsonToken.EndObject) throw new JsonReaderException("an object does not end");
+                    return obj;
                 case JsonToken.StartArray:
                     var items = new List<Node>();
-                    while (NextContent(reader) && reader.TokenType != JsonToken.EndArray) items.Add(From(reader));
-                    if (reader.TokenType != JsonToken.EndArray) throw new JsonReaderException($"{path}: the list does not end");
-                    return new Node { Kind = JsonToken.StartArray, Path = path, Items = items };
+                    var list = new Node { Kind = JsonToken.StartArray, Items = items };
+                    while (NextContent(reader) && reader.TokenType != JsonToken.EndArray)
+                    {
+                        var item = From(reader);
+                        item.m_parent = list;
+                        item.m_index = items.Count;
+                        items.Add(item);
+                    }
+                    if (reader.TokenType != JsonToken.EndArray) throw new JsonReaderException("a list does not end");
+                    return list;
                 case JsonToken.Integer or JsonToken.Float or JsonToken.String or JsonToken.Boolean or JsonToken.Null or JsonToken.Undefined:
-                    return new Node { Kind = reader.TokenType, Value = reader.Value, Path = path };
+                    return new Node { Kind = reader.TokenType, Value = reader.Value };
                 default:
-                    throw new JsonReaderException($"{path}: unexpected {reader.TokenType}");
+                    throw new JsonReaderException("unexpected " + reader.TokenType);
             }
         }
     }
