@@ -150,29 +150,23 @@ public sealed class LinkOpener
     private readonly IUrlLauncher m_launcher;
     private readonly Log m_log;
 
-    // The addresses are parsed when one is first opened, not at start-up: the address parser's code
-    // and data are a few hundred KiB resident that a run without a link never needs.
     public LinkOpener(IEnumerable<string> allowed, IUrlLauncher launcher, Log log)
     {
         m_launcher = launcher;
         m_log = log;
         foreach (var a in allowed)
         {
-            if (a != null) m_allowed.Add(a);
+            if (IsHttps(a)) m_allowed.Add(a);
+            else log.Warning("Link not allowed (not https): " + a);
         }
     }
 
-    /// <summary>Opens the address when it is one of the allowed ones and https; true when it was opened.</summary>
+    /// <summary>Opens the address when it is one of the allowed ones; true when it was opened.</summary>
     public bool Open(string url)
     {
         if (url == null || !m_allowed.Contains(url))
         {
             m_log.Warning("Link refused: " + url);
-            return false;
-        }
-        if (!IsHttps(url))
-        {
-            m_log.Warning("Link not allowed (not https): " + url);
             return false;
         }
         try
