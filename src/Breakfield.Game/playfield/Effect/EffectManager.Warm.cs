@@ -25,7 +25,9 @@ public sealed partial class EffectManager
 
     /// <summary>
     /// The play field's other pooled objects, made ready the same way, a frame's object beside the
-    /// effects': the paddle's bullets, the drops and their ship, and balls for a split.
+    /// effects': balls for a split, the paddle's bullets, the drops and their ship, and the paddle
+    /// of the first serve (built asleep, so its bodies join the world at the serve as a new one's
+    /// would; last, so the others are built in the frames they always were).
     /// </summary>
     internal static readonly (Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] PLAY_FIELD_WARM =
     {
@@ -35,6 +37,7 @@ public sealed partial class EffectManager
         (typeof(GameDropGem), 2, static p => p.CreateItem<GameDropGem>()),
         (typeof(GameDropGravityGem), 6, static p => p.CreateItem<GameDropGravityGem>()),
         (typeof(GameDropship), 1, static p => p.CreateItem<GameDropship>()),
+        (typeof(GamePaddle), 1, static p => p.CreateParkedItem<GamePaddle>()),
     };
 
     private PoolWarm m_warmEffects;
