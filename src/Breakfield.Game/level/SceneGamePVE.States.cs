@@ -21,7 +21,7 @@ public sealed partial class SceneGamePVE
     /// <summary>Rows of the glyph page made free at the end of the level's first frame for the glyphs play rasterises (counters, score pops).</summary>
     public const int GLYPH_ROWS_RESERVED = 128;
     /// <summary>Glyph images of the complete banner's title rasterised a frame while the balls fly off.</summary>
-    public const int BANNER_GLYPHS_PER_FRAME = 3;
+    public const int BANNER_GLYPHS_PER_FRAME = 1;
 
     /// <summary>The entry work of each state; it acts on the state it is given, so nested changes keep their order.</summary>
     private void ChangeState(PVE_STATE state)
@@ -129,9 +129,12 @@ public sealed partial class SceneGamePVE
     /// </summary>
     private static IEnumerator PrepareCompleteBanner()
     {
+        // Not in the frame of the last break, which has the clear's own work.
+        yield return null;
         var banner = UIManager.Instance.PreparePopup<UIPopupIngameComplete>();
         if (banner == null) yield break;
         banner.SetText();
+        yield return null;
         for (int at = 0; at < banner.m_textComplete.PrepareGlyphs(at, BANNER_GLYPHS_PER_FRAME); at += BANNER_GLYPHS_PER_FRAME) yield return null;
     }
 
