@@ -90,7 +90,7 @@ public static class SoundLibrary
         tracks.Register(GetBGMPath(StartTrack), () => start.Result);
         // The float buffers the synthesis worked in are garbage now, but the collector keeps their memory
         // committed; one compacting collection hands it back, once, seconds before play.
-        start.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
+        start.ContinueWith(_ => MemoryHandBack.Collect(), TaskScheduler.Default);
     }
 
     /// <summary>Renders the 68 effects in parallel; keyed by name without the folder.</summary>
