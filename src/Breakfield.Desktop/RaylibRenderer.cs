@@ -315,7 +315,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private void HandBack()
     {
         m_letGo = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true);
+        MemoryHandBack.Collect();
     }
 
     /// <summary>A page that grew after it let its pixels go: its rows are read back from the window's copy into one of the new height.</summary>

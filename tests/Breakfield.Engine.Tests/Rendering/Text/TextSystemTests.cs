@@ -339,4 +339,32 @@ public class TextSystemTests : IDisposable
         Assert.Equal(small.Length, glyphs.PagesHold(layout, 110));
         Assert.All(rest.Zip(small), p => Assert.NotEqual(p.Second.Uv0, p.First.Uv0));
     }
+
+    [Fact]
+    public void AnOutlinesNewSizeCostsAFrameEightTimesItsPixelsAndAPreparedTextDrawsFromItsOwnSizeAtOnce()
+    {
+        var layout = Lay("abcdefgh", new TextSettings { FontSize = 60, OutlineWidth = 3, OutlineColor = Color.Black });
+        var glyphs = Text.Glyphs;
+        DrawQuad[] Frame(float scale)
+        {
+            glyphs.BeginFrame();
+            var list = new DrawList();
+            TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, scale, Color.White);
+            return list.Quads.ToArray();
+        }
+        var small = Frame(1f);
+        Assert.Equal(2 * layout.GlyphCount, small.Length);
+        // Grown by a tenth: one outline raster of the new size spends the frame's pixels (about 50 × 60 × 8 > 4,096).
+        var grown = Frame(1.1f);
+        Assert.Equal(1, small.Zip(grown).Count(p => p.First.Uv0 != p.Second.Uv0));
+
+        // Prepared in pieces at a size not yet shown, the text's first frame there rasterises nothing new.
+        int total = 0;
+        for (int at = 0; at == 0 || at < total; at += 3) total = TextMesh.Prepare(Text, layout, 1.3f, at, 3);
+        Assert.Equal(2 * layout.GlyphCount, total);
+        Assert.Equal(layout.GlyphCount, glyphs.PagesHold(layout, 78));
+        var prepared = Frame(1.3f);
+        Assert.Equal(prepared.Length, Frame(1.3f).Zip(prepared).Count(p => p.First.Uv0 == p.Second.Uv0));
+        Assert.All(prepared.Zip(small), p => Assert.NotEqual(p.Second.Uv0, p.First.Uv0));
+    }
 }
