@@ -23,9 +23,6 @@ public static class GameRuntime
     /// <summary>What the start-up worker does ahead of play, so the frames of play need not.</summary>
     internal static void PrepareForPlay()
     {
-        // The first case mapping loads the runtime's collation data (about 12 ms); a worker pays for it
-        // now instead of the frame that first upper-cases a title (the level's clear popup).
-        _ = "a".ToUpper(System.Globalization.CultureInfo.InvariantCulture);
         // The generic code of other assemblies that play calls (lists of the engine's structs, a sort of draw entries) is compiled
         // here, not mid-frame, and the hooks of the component types first made in play (the pooled balls and effects) are found.
         GenericCodePreparer.PrepareOnce(PreparedCode);
