@@ -1,3 +1,4 @@
+using Breakfield.Engine.Rendering;
 using Breakfield.Foundation;
 
 namespace Breakfield.Playfield;
@@ -24,10 +25,24 @@ internal struct PoolWarm
                 continue;
             }
             var item = make(pool);
-            if (item != null) pool.PushItem(item);
+            if (item != null)
+            {
+                Reserve(item);
+                pool.PushItem(item);
+            }
             else m_kind++;
             return true;
         }
         return false;
+    }
+
+    private static readonly List<ParticleEmitter> s_emitters = new();
+
+    // Its emitters' particles are made room for now, so its first bursts in play allocate nothing.
+    private static void Reserve(Engine.Core.Component item)
+    {
+        item.Object.GetComponentsInChildren(s_emitters, includeInactive: true);
+        for (int i = 0; i < s_emitters.Count; i++) s_emitters[i].Reserve();
+        s_emitters.Clear();
     }
 }
