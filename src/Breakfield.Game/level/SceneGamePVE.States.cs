@@ -101,6 +101,8 @@ public sealed partial class SceneGamePVE
         m_blockManager?.CheckMoveBlockArea();
         Controller.Tutorial.CheckIngameTutorial();
         Controller.Ingame.SetSlowModeActive(false);
+        // The saves of play (counts gathered once a second) then fill storage made ready here.
+        LoadSaveManager.ReserveSaveCopies();
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
     }
 
