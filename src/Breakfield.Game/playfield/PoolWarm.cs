@@ -36,6 +36,44 @@ internal struct PoolWarm
         return false;
     }
 
+    /// <summary>
+    /// As <see cref="Step"/>, to counts no higher than <paramref name="limit"/>: each object is parked
+    /// beneath those of its class already parked (they stay the ones handed out first) and its
+    /// effects take their seeds from the aside sequence, leaving every other effect's draws as they were.
+    /// </summary>
+    public bool StepBeneath((Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] table, int limit)
+    {
+        var pool = PoolingManager.Instance;
+        while (m_kind < table.Length)
+        {
+            var (kind, count, make) = table[m_kind];
+            if (pool.GetStackByType(kind).Count >= Math.Min(count, limit))
+            {
+                m_kind++;
+                continue;
+            }
+            var rendering = pool.Runtime.Rendering;
+            rendering.IsSeedingAside = true;
+            Engine.Core.Component? item;
+            try
+            {
+                item = make(pool);
+            }
+            finally
+            {
+                rendering.IsSeedingAside = false;
+            }
+            if (item != null)
+            {
+                Reserve(item);
+                pool.PushItemBeneath(item);
+            }
+            else m_kind++;
+            return true;
+        }
+        return false;
+    }
+
     private static readonly List<ParticleEmitter> s_emitters = new();
 
     // Its emitters' particles are made room for now, so its first bursts in play allocate nothing.

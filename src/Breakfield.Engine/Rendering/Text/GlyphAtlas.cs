@@ -82,6 +82,13 @@ internal sealed class GlyphAtlas : IDisposable
         return n;
     }
 
+    /// <summary>Makes room for this many more glyph images before the atlas's tables grow.</summary>
+    public void Reserve(int glyphs)
+    {
+        m_glyphs.EnsureCapacity(m_glyphs.Count + glyphs);
+        m_held.EnsureCapacity(m_held.Count + glyphs);
+    }
+
     /// <summary>A new frame: its budget of new sizes starts again.</summary>
     public void BeginFrame()
     {
