@@ -65,7 +65,17 @@ public static class Program
         if (seed != null) runtimeOptions.Seed = seed;
         using var runtime = new Runtime(runtimeOptions);
         // The window opens and shows its first frame before anything is loaded or painted.
-        using var host = options.Headless ? null : new DesktopHost(runtime, options);
+        DesktopHost? opened;
+        try
+        {
+            opened = options.Headless ? null : new DesktopHost(runtime, options);
+        }
+        catch (WindowNotOpenedException e)
+        {
+            errors.WriteLine("Breakfield: " + e.Message);
+            return 1;
+        }
+        using var host = opened;
         host?.ShowStartFrame(GameStart.START_COLOR);
         var folder = options.DataDir != null
             ? new DataFolderChoice(Path.GetFullPath(options.DataDir), false)
