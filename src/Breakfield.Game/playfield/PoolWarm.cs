@@ -13,35 +13,19 @@ internal struct PoolWarm
     private int m_kind;
 
     /// <summary>Builds and parks the next missing object of the table; false once the table is full.</summary>
-    public bool Step((Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] table)
-    {
-        var pool = PoolingManager.Instance;
-        while (m_kind < table.Length)
-        {
-            var (kind, count, make) = table[m_kind];
-            if (pool.GetStackByType(kind).Count >= count)
-            {
-                m_kind++;
-                continue;
-            }
-            var item = make(pool);
-            if (item != null)
-            {
-                Reserve(item);
-                pool.PushItem(item);
-            }
-            else m_kind++;
-            return true;
-        }
-        return false;
-    }
+    public bool Step((Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] table) =>
+        Build(table, int.MaxValue, isBeneath: false);
 
     /// <summary>
-    /// As <see cref="Step"/>, to counts no higher than <paramref name="limit"/>: each object is parked
-    /// beneath those of its class already parked (they stay the ones handed out first) and its
-    /// effects take their seeds from the aside sequence, leaving every other effect's draws as they were.
+    /// As <see cref="Step"/>, to
+    /// counts no higher than <paramref name="limit"/>: each object is parked beneath those of its class
+    /// already parked (they stay the ones handed out first) and its effects take their seeds from the
+    /// aside sequence, leaving every other effect's draws as they were.
     /// </summary>
-    public bool StepBeneath((Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] table, int limit)
+    public bool StepBeneath((Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] table, int limit) =>
+        Build(table, limit, isBeneath: true);
+
+    private bool Build((Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] table, int limit, bool isBeneath)
     {
         var pool = PoolingManager.Instance;
         while (m_kind < table.Length)
@@ -53,7 +37,7 @@ internal struct PoolWarm
                 continue;
             }
             var rendering = pool.Runtime.Rendering;
-            rendering.IsSeedingAside = true;
+            rendering.IsSeedingAside = isBeneath;
             Engine.Core.Component? item;
             try
             {
@@ -63,12 +47,14 @@ internal struct PoolWarm
             {
                 rendering.IsSeedingAside = false;
             }
-            if (item != null)
+            if (item == null)
             {
-                Reserve(item);
-                pool.PushItemBeneath(item);
+                m_kind++;
+                return true;
             }
-            else m_kind++;
+            Reserve(item);
+            if (isBeneath) pool.PushItemBeneath(item);
+            else pool.PushItem(item);
             return true;
         }
         return false;

@@ -12,10 +12,14 @@ public sealed class TextContent
     /// <summary>Room for a number with its tags: a colour tag either side and twenty digits with separators.</summary>
     public const int NumberChars = 96;
 
-    private const int MinChars = 16;
+    /// <summary>
+    /// Characters the buffer holds from the start: a number with its separators and a colour tag
+    /// either side, so a pooled text's first number in play allocates nothing.
+    /// </summary>
+    public const int KeptChars = 32;
 
     private string m_text = "";
-    private char[] m_chars = Array.Empty<char>();
+    private char[] m_chars = new char[KeptChars];
     private int m_count;
     private bool m_isChars;
 
@@ -50,7 +54,7 @@ public sealed class TextContent
     public bool Set(ReadOnlySpan<char> value)
     {
         if (value.SequenceEqual(Chars)) return false;
-        if (m_chars.Length < value.Length) m_chars = new char[Math.Max(MinChars, value.Length * 2)];
+        if (m_chars.Length < value.Length) m_chars = new char[value.Length * 2];
         value.CopyTo(m_chars);
         m_count = value.Length;
         m_isChars = true;

@@ -36,7 +36,6 @@ public class TextContentTests
     public void Writing_a_number_again_and_again_makes_no_string()
     {
         var content = new TextContent();
-        content.SetNumber(1, "#,0", "<color=#47FB88>", "</color>"); // sizes the kept buffer
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 1000; i++) content.SetNumber(i * 977L, "#,0", "<color=#47FB88>", "</color>");
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
