@@ -113,7 +113,7 @@ public sealed class RenderSystem : IRenderer, IDisposable
         int renderers = CountSceneRenderers();
         WorldOrder.Reserve(renderers);
         DrawList.Reserve((int)MathF.Ceiling(renderers * quadsPerRenderer));
-        Text.Glyphs.Reserve(glyphs);
+        Text.Glyphs.ReserveImages(glyphs);
     }
 
     /// <summary>Renderers under every root of the scene, switched on or not.</summary>
