@@ -36,8 +36,11 @@ internal sealed class DesktopHost : IDisposable
         m_options = options;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        if (!DisplayCheck.IsReachable()) throw new WindowNotOpenedException();
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Breakfield");
+        // The check's connection stays open until the window has its own (see DisplayCheck).
+        using (DisplayCheck.Connect() ?? throw new WindowNotOpenedException())
+        {
+            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Breakfield");
+        }
         if (!Raylib.IsWindowReady()) throw new WindowNotOpenedException();
         Raylib.SetExitKey(KeyboardKey.Null);
         // The host keeps the pace itself, sleeping rather than spinning out the end of each frame.
