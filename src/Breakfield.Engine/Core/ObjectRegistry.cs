@@ -18,6 +18,28 @@ public sealed class ObjectRegistry
 
     public IReadOnlyList<SceneObject> Roots => m_roots;
 
+    /// <summary>Where objects made without a parent go while <see cref="BuildUnder"/> runs; null makes them roots.</summary>
+    internal Transform? NewObjectParent { get; private set; }
+
+    /// <summary>
+    /// Runs <paramref name="build"/> with objects made without a parent put under <paramref name="parent"/>:
+    /// a template built under an inactive parent stays asleep (no component wakes, no body is made)
+    /// until the object is first activated, as if it had been built then.
+    /// </summary>
+    public T BuildUnder<T>(Transform parent, Func<T> build)
+    {
+        var before = NewObjectParent;
+        NewObjectParent = parent;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            NewObjectParent = before;
+        }
+    }
+
     internal void AddRoot(SceneObject obj)
     {
         obj.SceneId = m_runtime.Scenes.CurrentSceneId;

@@ -16,6 +16,7 @@ public sealed class SceneObject
         Runtime = runtime;
         Name = name;
         Transform = new Transform(this);
+        parent ??= runtime.Objects.NewObjectParent;
         if (parent == null)
         {
             runtime.Objects.AddRoot(this);

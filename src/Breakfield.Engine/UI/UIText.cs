@@ -1,4 +1,5 @@
 using System.Numerics;
+using Breakfield.Engine.Core;
 using Breakfield.Engine.Rendering;
 using Breakfield.Engine.Rendering.Text;
 
@@ -103,8 +104,24 @@ public sealed class UIText : UIGraphic, ILayoutSource
         var r = RectTransform.Rect;
         // The layout's box has its top-left at the origin, y up.
         var boxToScreen = Matrix3x2.CreateTranslation(r.X, r.YMax) * toScreen;
+        TextMesh.Emit(list, Runtime.Rendering.Text, layout, boxToScreen, PixelsPerUnit(pixelsPerCanvasUnit), colour);
+    }
+
+    /// <summary>
+    /// Rasterises up to <paramref name="count"/> of the glyph images the text needs as it stands (its
+    /// box, its scale, the current window), from image <paramref name="start"/> on, even while hidden,
+    /// so the frame that first shows it at that size rasterises none of them. Returns how many images
+    /// the text needs (0 without text).
+    /// </summary>
+    public int PrepareGlyphs(int start, int count)
+    {
+        if (m_text.Length == 0) return 0;
+        return TextMesh.Prepare(Runtime.Rendering.Text, Layout, PixelsPerUnit(Runtime.Rendering.CurrentView().PixelsPerCanvasUnit), start, count);
+    }
+
+    private float PixelsPerUnit(float pixelsPerCanvasUnit)
+    {
         var scale = Transform.LossyScale;
-        float ppu = pixelsPerCanvasUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        TextMesh.Emit(list, Runtime.Rendering.Text, layout, boxToScreen, ppu, colour);
+        return pixelsPerCanvasUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
     }
 }

@@ -17,6 +17,8 @@ public class PoolingManager : MonoSingleton<PoolingManager>
     private readonly Dictionary<Type, Stack<Component>> m_dicPoolingItem = new();
     private readonly Dictionary<string, Stack<SceneObject>> m_dicPoolingItemString = new(StringComparer.Ordinal);
     private int m_removeItemCallCount;
+    // Built asleep by CreateParkedItem and not yet taken out.
+    private readonly HashSet<Component> m_asleep = new();
 
     /// <summary>The hidden parent, made (again) when unset.</summary>
     public SceneTransform m_transHide
@@ -43,7 +45,10 @@ public class PoolingManager : MonoSingleton<PoolingManager>
         {
             var item = stack.Pop();
             // A parked object destroyed since (with the hidden parent, say) is dropped, not handed out.
-            if (!item.IsUnset()) return item as T;
+            if (item.IsUnset()) continue;
+            // One built asleep wakes where a new one would: a root at the origin.
+            if (m_asleep.Remove(item)) item.Transform.SetParent(null, false);
+            return item as T;
         }
         return CreateItem<T>();
     }
@@ -72,6 +77,18 @@ public class PoolingManager : MonoSingleton<PoolingManager>
             LogError(string.Format("Create Item Fail {0} has no {0}", typeof(T).Name));
             obj.Destroy();
         }
+        return item;
+    }
+
+    /// <summary>
+    /// A new T built asleep under "Hide", not pooled: none of its parts wakes (no hooks run, no
+    /// physics body is made) until it is first taken out, so it then joins the world as one built
+    /// at that moment would.
+    /// </summary>
+    public T? CreateParkedItem<T>() where T : Component
+    {
+        var item = Runtime.Objects.BuildUnder(m_transHide, CreateItem<T>);
+        if (item != null) m_asleep.Add(item);
         return item;
     }
 
@@ -119,6 +136,7 @@ public class PoolingManager : MonoSingleton<PoolingManager>
             }
         }
         m_dicPoolingItem.Clear();
+        m_asleep.Clear();
 
         foreach (var stack in m_dicPoolingItemString.Values)
         {

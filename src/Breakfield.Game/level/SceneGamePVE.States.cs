@@ -18,6 +18,10 @@ public sealed partial class SceneGamePVE
     public const float CLEAR_EFFECT_WAIT_TIME = 1.5f;
     /// <summary>How long the level waits for the complete banner when it cannot be shown.</summary>
     public const float COMPLETE_POPUP_TIME = 2f;
+    /// <summary>Rows of the glyph page made free at the end of the level's first frame for the glyphs play rasterises (counters, score pops).</summary>
+    public const int GLYPH_ROWS_RESERVED = 128;
+    /// <summary>Glyph images of the complete banner's title rasterised a frame while the balls fly off.</summary>
+    public const int BANNER_GLYPHS_PER_FRAME = 1;
 
     /// <summary>The entry work of each state; it acts on the state it is given, so nested changes keep their order.</summary>
     private void ChangeState(PVE_STATE state)
@@ -85,6 +89,7 @@ public sealed partial class SceneGamePVE
     private void Init()
     {
         AnalyticsManager.Instance.StartLevel(InLevel.selectLevelData!.level);
+        PrepareEndPopups();
         m_isEnableSlowMode = IsLevelCleared(SLOW_MODE_LEVEL);
         SetTouchEvent();
         m_blockManager?.Init(CollisionBlock, CollisionMoveBlock, CallbackCollisionBallContactPos);
@@ -102,6 +107,35 @@ public sealed partial class SceneGamePVE
         Controller.Tutorial.CheckIngameTutorial();
         Controller.Ingame.SetSlowModeActive(false);
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
+        // Once this frame has drawn the level's first texts, room for what play adds to them.
+        Runtime.AtEndOfFrame(static r => r.Rendering.Text.ReserveGlyphRows(GLYPH_ROWS_RESERVED));
+    }
+
+    /// <summary>
+    /// The banner and the result cards every level ends with are built now, while the level loads,
+    /// so the frames that first open them build nothing.
+    /// </summary>
+    private static void PrepareEndPopups()
+    {
+        var ui = UIManager.Instance;
+        ui.PreparePopup<UIPopupIngameComplete>();
+        ui.PreparePopup<UIPopupResultClear>();
+        ui.PreparePopup<UIPopupResultFail>();
+    }
+
+    /// <summary>
+    /// While the balls fly off, the banner's title is rasterised at its resting size a few glyphs a
+    /// frame, so the frame that opens it rasterises only the sizes the banner grows through.
+    /// </summary>
+    private static IEnumerator PrepareCompleteBanner()
+    {
+        // Not in the frame of the last break, which has the clear's own work.
+        yield return null;
+        var banner = UIManager.Instance.PreparePopup<UIPopupIngameComplete>();
+        if (banner == null) yield break;
+        banner.SetText();
+        yield return null;
+        for (int at = 0; at < banner.m_textComplete.PrepareGlyphs(at, BANNER_GLYPHS_PER_FRAME); at += BANNER_GLYPHS_PER_FRAME) yield return null;
     }
 
     private void SetTouchEvent() => m_touchManager?.SetEvent(CallbackDown, CallbackDrag, CallbackUp);
@@ -192,6 +226,7 @@ public sealed partial class SceneGamePVE
         ItemManager.Instance.ResetData();
         m_dropManager?.ResetData();
         m_ballManager?.EndEffect();
+        StartRoutine(PrepareCompleteBanner());
         yield return new WaitForSecondsRealtime(CLEAR_EFFECT_WAIT_TIME);
         m_paddleManager?.EndEffect();
         var popup = OpenPopup<UIPopupIngameComplete>(0.9f, true);

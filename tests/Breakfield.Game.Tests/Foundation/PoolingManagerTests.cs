@@ -32,6 +32,49 @@ public class PoolingManagerTests
         Assert.True(again.Object.ActiveInHierarchy);
     }
 
+    private sealed class Waking : Component
+    {
+        public int Woken;
+
+        protected override void OnEnable() => Woken++;
+    }
+
+    [Fact]
+    public void AnObjectBuiltParkedSleepsUnderTheHiddenParentUntilPoppedAndWakesAsANewRootAtTheOrigin()
+    {
+        using var rig = new PoolRig();
+        rig.Runtime.Resources.RegisterTemplate(nameof(Waking), rt =>
+        {
+            var obj = new SceneObject(rt, nameof(Waking));
+            new SceneObject(rt, "Part", obj.Transform).AddComponent<Waking>();
+            obj.AddComponent<Waking>();
+            return obj;
+        });
+        var pool = PoolingManager.Instance;
+
+        var parked = pool.CreateParkedItem<Waking>()!;
+        pool.PushItem(parked);
+
+        Assert.Equal("Hide", parked.Object.Parent!.Name);
+        var part = parked.Transform.GetChild(0).Object.GetComponent<Waking>()!;
+        Assert.Equal(0, parked.Woken);
+        Assert.Equal(0, part.Woken);
+        // What is built afterwards is made at the root again.
+        Assert.Null(new SceneObject(rig.Runtime, "Later").Parent);
+
+        var popped = pool.PopItem<Waking>()!;
+
+        Assert.Same(parked, popped);
+        Assert.Null(popped.Object.Parent);
+        Assert.Equal(System.Numerics.Vector3.Zero, popped.Transform.Position);
+        Assert.Equal(1, popped.Woken);
+        Assert.Equal(1, part.Woken);
+        // Pushed and popped again it is an ordinary parked object.
+        pool.PushItem(popped);
+        Assert.Same(popped, pool.PopItem<Waking>());
+        Assert.Equal("Hide", popped.Object.Parent!.Name);
+    }
+
     [Fact]
     public void AnObjectPushedTwiceIsFiledOnce()
     {

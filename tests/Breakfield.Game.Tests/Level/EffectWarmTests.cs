@@ -21,10 +21,16 @@ public sealed class EffectWarmTests : IDisposable
         var pool = PoolingManager.Instance;
         foreach (var (kind, count, _) in EffectManager.WARM.Concat(EffectManager.PLAY_FIELD_WARM))
         {
-            // The serve took its ball from the warm ones.
-            int inPlay = kind == typeof(GameBall) ? Data.ingame!.listBallDats.Count : 0;
+            // The serve took its ball and its paddle from the warm ones.
+            int inPlay = kind == typeof(GameBall) ? Data.ingame!.listBallDats.Count
+                : kind == typeof(GamePaddle) ? (Data.ingame!.paddleData != null ? 1 : 0) : 0;
             Assert.True(pool.GetStackByType(kind).Count + inPlay >= count, $"{kind.Name}: {pool.GetStackByType(kind).Count} parked, {inPlay} in play");
         }
+
+        // The level's end popups wait built and closed; the paddle in play is the one built asleep.
+        foreach (var kind in new[] { typeof(UIPopupIngameComplete), typeof(UIPopupResultClear), typeof(UIPopupResultFail) })
+            Assert.Contains(UIManager.Instance.m_listCachedPopup, p => p.popupBase!.GetType() == kind && !p.popupBase.Object.ActiveSelf);
+        Assert.Empty(pool.GetStackByType(typeof(GamePaddle)));
 
         // A break takes its burst from the pool.
         int parked = pool.GetStackByType(typeof(EffectBlockExplosion)).Count;

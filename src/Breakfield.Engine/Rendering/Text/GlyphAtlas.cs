@@ -17,7 +17,8 @@ internal readonly record struct GlyphImage(Texture? Texture, PixelRect Rect, flo
 }
 
 /// <summary>
-/// Glyphs rasterised with SkiaSharp on first use, white with coverage in alpha, packed into shared
+/// Glyphs rasterised with SkiaSharp on first use, white with coverage in alpha (a window keeps a page
+/// as gray and alpha, two bytes a pixel), packed into shared
 /// pages by font, glyph and pixel size. Sizes are rounded to whole pixels and clamped, so a label
 /// that grows smoothly reuses a handful of rasters. A frame rasterises every glyph it has no image
 /// of at all, but new sizes of glyphs it holds only up to a number of pixels: past those, a glyph is
@@ -35,7 +36,10 @@ internal sealed class GlyphAtlas : IDisposable
     // Clear pixels between two glyphs' cells beside their padding: a glyph drawn scaled samples past its own.
     private const int Gap = 1;
     private readonly FontLibrary m_fonts;
-    /// <summary>Pixels of new sizes of glyphs already held that one frame rasterises (at least one raster).</summary>
+    /// <summary>
+    /// Pixels of new sizes of glyphs already held that one frame rasterises (at least one raster); an
+    /// outline's pixels count once for each of its <see cref="OutlineDirections"/> copies.
+    /// </summary>
     public const int NewSizePixelsPerFrame = 4096;
 
     private readonly Dictionary<(int Font, ushort Glyph, int Size, int Outline, byte Alpha), GlyphImage> m_glyphs = new();
@@ -106,7 +110,8 @@ internal sealed class GlyphAtlas : IDisposable
         }
         bool newSize = m_held.ContainsKey((font, glyph, outlineSteps > 0, alpha));
         image = Get(font, glyph, size, outlineSteps, alpha);
-        if (newSize) m_newPixels += Math.Max(1, image.Width * image.Height);
+        // An outline is drawn once for each of its copies, so it costs that many times its pixels.
+        if (newSize) m_newPixels += Math.Max(1, image.Width * image.Height) * (outlineSteps > 0 ? OutlineDirections.Length : 1);
         return image;
     }
 
@@ -171,12 +176,19 @@ internal sealed class GlyphAtlas : IDisposable
         if (m_pages.Count == 0 || !m_packer!.TryPlace(w + Gap, h + Gap, out int x, out int y))
         {
             m_packer = new SkylinePacker(PageSize, PageSize);
-            m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, HeightStep));
+            m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, HeightStep, grayAlpha: true));
             m_packer.TryPlace(w + Gap, h + Gap, out x, out y);
         }
         var page = m_pages[^1];
         page.Grow(Math.Min(PageSize, (m_packer.Bottom + HeightStep - 1) / HeightStep * HeightStep));
         return (page, x, y);
+    }
+
+    /// <summary>Grows the last page so that <paramref name="rows"/> more rows fit below its glyphs (up to square).</summary>
+    public void Reserve(int rows)
+    {
+        if (m_pages.Count == 0 || m_packer == null) return;
+        m_pages[^1].Grow(Math.Min(PageSize, (m_packer.Bottom + rows + HeightStep - 1) / HeightStep * HeightStep));
     }
 
     public void Dispose()

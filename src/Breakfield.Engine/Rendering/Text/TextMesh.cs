@@ -25,14 +25,44 @@ public static class TextMesh
         Pass(list, text, layout, toScreen, pixelsPerUnit, tint, Vector2.Zero, null);
     }
 
-    private static void Pass(DrawList list, TextSystem text, TextLayout layout, in Matrix3x2 toScreen, float ppu, Color tint, Vector2 shift, Color? colour,
-        float outline = 0f, float outlineAlpha = 0f)
+    /// <summary>
+    /// Rasterises images <see cref="Emit"/> would draw the layout with at <paramref name="pixelsPerUnit"/>,
+    /// whatever the frame's budget, drawing nothing: those numbered <paramref name="start"/> to
+    /// start + <paramref name="count"/> − 1 of the layout's outline images, then its glyph images.
+    /// Returns how many images the layout needs, so a caller can spread a text over frames.
+    /// </summary>
+    public static int Prepare(TextSystem text, TextLayout layout, float pixelsPerUnit, int start, int count)
     {
-        float size = layout.FontSize;
+        var st = layout.Settings;
+        var glyphs = layout.Glyphs;
+        int outlined = st.OutlineWidth > 0f && st.OutlineColor.A > 0f ? glyphs.Length : 0;
+        // The shadow pass draws the glyphs' own images, as the last pass does.
+        var outline = outlined > 0 ? Raster(layout.FontSize, pixelsPerUnit, st.OutlineWidth, st.OutlineColor.A) : default;
+        var fill = Raster(layout.FontSize, pixelsPerUnit, 0f, 0f);
+        int total = outlined + glyphs.Length;
+        for (int i = Math.Max(0, start); i < Math.Min(total, start + count); i++)
+        {
+            var (g, r) = i < outlined ? (glyphs[i], outline) : (glyphs[i - outlined], fill);
+            text.Glyphs.Get(g.Font, g.GlyphId, r.Px, r.Steps, r.Alpha);
+        }
+        return total;
+    }
+
+    // The raster a pass asks for: its pixel size, outline steps and outline alpha.
+    private static (int Px, int Steps, byte Alpha) Raster(float size, float ppu, float outline, float outlineAlpha)
+    {
         int px = GlyphAtlas.PixelSizeFor(size * ppu);
         float pk = size / px; // layout units per pixel at the size asked for
         int steps = outline > 0f ? Math.Max(1, (int)MathF.Round(outline / pk / GlyphAtlas.OutlineStep)) : 0;
         byte alpha = (byte)Math.Clamp((int)MathF.Round(outlineAlpha * 255f), 0, 255);
+        return (px, steps, alpha);
+    }
+
+    private static void Pass(DrawList list, TextSystem text, TextLayout layout, in Matrix3x2 toScreen, float ppu, Color tint, Vector2 shift, Color? colour,
+        float outline = 0f, float outlineAlpha = 0f)
+    {
+        float size = layout.FontSize;
+        var (px, steps, alpha) = Raster(size, ppu, outline, outlineAlpha);
         var glyphs = layout.Glyphs;
         for (int i = 0; i < glyphs.Length; i++)
         {

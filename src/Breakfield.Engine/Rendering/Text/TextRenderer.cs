@@ -66,6 +66,21 @@ public sealed class TextRenderer : Renderer, IColorTarget
         }
     }
 
+    /// <summary>
+    /// Rasterises up to <paramref name="count"/> of the glyph images, from image <paramref name="start"/>
+    /// on, that <paramref name="sample"/> needs drawn with these settings at a lossy scale of
+    /// <paramref name="scale"/> in the current view, so a text of those characters shown later
+    /// rasterises none of them. Returns how many images the sample needs.
+    /// </summary>
+    public int PrepareGlyphs(string sample, float scale, int start, int count)
+    {
+        var text = Runtime.Rendering.Text;
+        text.Layout(sample, m_settings, m_sample ??= new TextLayout());
+        return TextMesh.Prepare(text, m_sample, Runtime.Rendering.CurrentView().PixelsPerUnit * MathF.Abs(scale), start, count);
+    }
+
+    private TextLayout? m_sample;
+
     public float PreferredWidth => Layout.PreferredWidth;
 
     public float PreferredHeight => Layout.PreferredHeight;

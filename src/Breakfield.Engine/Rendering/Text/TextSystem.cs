@@ -365,6 +365,13 @@ public sealed class TextSystem : IDisposable
         }
     }
 
+    /// <summary>
+    /// Grows the glyph page being filled so that <paramref name="rows"/> more rows of glyphs fit
+    /// without growing it again (up to a full page): a screen calls this as it loads, so the glyphs
+    /// its play rasterises do not grow the page in a frame of play.
+    /// </summary>
+    public void ReserveGlyphRows(int rows) => Glyphs.Reserve(rows);
+
     public void Dispose()
     {
         m_buffer.Dispose();

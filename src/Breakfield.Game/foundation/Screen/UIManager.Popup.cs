@@ -41,6 +41,23 @@ public sealed partial class UIManager
         return data.popupBase as T;
     }
 
+    /// <summary>
+    /// Loads the popup of class T into the cache, closed, if it is not there yet, so its first
+    /// opening builds nothing (a scene calls this while it loads, for the popups it will open);
+    /// returns it, or null when it cannot be loaded.
+    /// </summary>
+    public T? PreparePopup<T>() where T : PopupBase
+    {
+        var cached = FindCachedPopup(typeof(T));
+        if (cached.isEnable) return cached.popupBase as T;
+        var loaded = LoadPopup(typeof(T));
+        if (loaded == null) return null;
+        // Filed as a closed popup: inactive, in front of the dimmer.
+        loaded.Transform.SetAsFirstSibling();
+        m_listCachedPopup.Add(new PopupData(loaded, 0f, false));
+        return loaded as T;
+    }
+
     /// <summary>Hides a popup at once (animated popups come here at the end of their close animation).</summary>
     public void ClosePopup(PopupBase popup)
     {

@@ -25,7 +25,9 @@ public sealed partial class EffectManager
 
     /// <summary>
     /// The play field's other pooled objects, made ready the same way, a frame's object beside the
-    /// effects': the paddle's bullets, the drops and their ship, and balls for a split.
+    /// effects': balls for a split, the paddle's bullets, the drops and their ship, and the paddle
+    /// of the first serve (built asleep, so its bodies join the world at the serve as a new one's
+    /// would; last, so the others are built in the frames they always were).
     /// </summary>
     internal static readonly (Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] PLAY_FIELD_WARM =
     {
@@ -35,16 +37,41 @@ public sealed partial class EffectManager
         (typeof(GameDropGem), 2, static p => p.CreateItem<GameDropGem>()),
         (typeof(GameDropGravityGem), 6, static p => p.CreateItem<GameDropGravityGem>()),
         (typeof(GameDropship), 1, static p => p.CreateItem<GameDropship>()),
+        (typeof(GamePaddle), 1, static p => p.CreateParkedItem<GamePaddle>()),
     };
+
+    /// <summary>The characters a brick's points are written with, rasterised while the level opens.</summary>
+    internal const string SCORE_CHARACTERS = "0123456789";
 
     private PoolWarm m_warmEffects;
     private PoolWarm m_warmPlayField;
+    private int m_scoreGlyphs;
 
     protected override void Update()
     {
         if (!IsOpening()) return;
-        m_warmEffects.Step(WARM);
+        bool warming = m_warmEffects.Step(WARM);
         m_warmPlayField.Step(PLAY_FIELD_WARM);
+        if (!warming) PrepareScoreGlyphs();
+    }
+
+    /// <summary>
+    /// Once the effects are built, one glyph image a frame of the points' digits at the size they
+    /// fly at, so the first breaks of play rasterise none.
+    /// </summary>
+    private void PrepareScoreGlyphs()
+    {
+        if (m_scoreGlyphs < 0 || m_transRoot300 == null) return;
+        var parked = PoolingManager.Instance.GetStackByType(typeof(EffectScore));
+        if (parked.Count == 0 || parked.Peek() is not EffectScore { m_textScore: { } text })
+        {
+            m_scoreGlyphs = -1;
+            return;
+        }
+        // A flight is parented with a scale of one under its root.
+        var scale = m_transRoot300.LossyScale;
+        int total = text.PrepareGlyphs(SCORE_CHARACTERS, MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)), m_scoreGlyphs, 1);
+        m_scoreGlyphs = m_scoreGlyphs + 1 >= total ? -1 : m_scoreGlyphs + 1;
     }
 
     private static bool IsOpening() => Data.ingame?.pveState is PVE_STATE.INIT or PVE_STATE.START_EFFECT or PVE_STATE.PLAY_FIRST or PVE_STATE.PLAY_SECOND;

@@ -265,6 +265,28 @@ public class TextSystemTests : IDisposable
     }
 
     [Fact]
+    public void AGlyphPageIsGrayWithItsShapesInAlphaSoAWindowMayKeepTwoBytesAPixel()
+    {
+        var atlas = Text.Glyphs;
+        int font = Text.Fonts.ForScript(FontScript.Latin);
+        var plain = atlas.Get(font, 36, 40);
+        var outlined = atlas.Get(font, 37, 24, 8, 128);
+        var page = plain.Texture!;
+        Assert.Same(page, outlined.Texture);
+        Assert.True(page.GrayAlpha);
+
+        // Red, green and blue agree in every pixel, inked or clear, plain or outlined: gray and alpha lose nothing.
+        var px = page.Pixels;
+        for (int i = 0; i < px.Length; i += 4) Assert.True(px[i] == px[i + 1] && px[i] == px[i + 2], $"pixel {i / 4} is not gray");
+        var ga = new byte[px.Length / 2];
+        Texture.ToGrayAlpha(px, ga);
+        var r = outlined.Rect;
+        int at = (r.Y + r.Height / 2) * page.Width + r.X + r.Width / 2;
+        Assert.Equal((px[at * 4], px[at * 4 + 3]), (ga[at * 2], ga[at * 2 + 1]));
+        Assert.Contains(ga.Where((_, i) => i % 2 == 1), a => a is > 0 and < 255); // edges keep their partial coverage
+    }
+
+    [Fact]
     public void AGlyphPageStartsShortAndGrowsUnderItsGlyphsWhichKeepTheirPlaces()
     {
         var atlas = Text.Glyphs;
@@ -316,5 +338,33 @@ public class TextSystemTests : IDisposable
         for (int f = 0; f < small.Length; f++) rest = Frame(1.1f);
         Assert.Equal(small.Length, glyphs.PagesHold(layout, 110));
         Assert.All(rest.Zip(small), p => Assert.NotEqual(p.Second.Uv0, p.First.Uv0));
+    }
+
+    [Fact]
+    public void AnOutlinesNewSizeCostsAFrameEightTimesItsPixelsAndAPreparedTextDrawsFromItsOwnSizeAtOnce()
+    {
+        var layout = Lay("abcdefgh", new TextSettings { FontSize = 60, OutlineWidth = 3, OutlineColor = Color.Black });
+        var glyphs = Text.Glyphs;
+        DrawQuad[] Frame(float scale)
+        {
+            glyphs.BeginFrame();
+            var list = new DrawList();
+            TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, scale, Color.White);
+            return list.Quads.ToArray();
+        }
+        var small = Frame(1f);
+        Assert.Equal(2 * layout.GlyphCount, small.Length);
+        // Grown by a tenth: one outline raster of the new size spends the frame's pixels (about 50 × 60 × 8 > 4,096).
+        var grown = Frame(1.1f);
+        Assert.Equal(1, small.Zip(grown).Count(p => p.First.Uv0 != p.Second.Uv0));
+
+        // Prepared in pieces at a size not yet shown, the text's first frame there rasterises nothing new.
+        int total = 0;
+        for (int at = 0; at == 0 || at < total; at += 3) total = TextMesh.Prepare(Text, layout, 1.3f, at, 3);
+        Assert.Equal(2 * layout.GlyphCount, total);
+        Assert.Equal(layout.GlyphCount, glyphs.PagesHold(layout, 78));
+        var prepared = Frame(1.3f);
+        Assert.Equal(prepared.Length, Frame(1.3f).Zip(prepared).Count(p => p.First.Uv0 == p.Second.Uv0));
+        Assert.All(prepared.Zip(small), p => Assert.NotEqual(p.Second.Uv0, p.First.Uv0));
     }
 }

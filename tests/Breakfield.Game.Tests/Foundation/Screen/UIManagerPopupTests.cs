@@ -169,6 +169,32 @@ public class UIManagerPopupTests
     }
 
     [Fact]
+    public void APreparedPopupWaitsClosedInTheCacheAndItsFirstOpeningLoadsNothing()
+    {
+        using var rig = new ScreenRig();
+        rig.Manager.SetScene<Hub>(false);
+        rig.StepUntilChanged();
+        rig.Manager.OpenPopup<PopupA>(0.9f, true, true);
+        rig.Calls.Clear();
+
+        var prepared = rig.Manager.PreparePopup<PopupB>()!;
+
+        Assert.Same(prepared, rig.Manager.PreparePopup<PopupB>());
+        Assert.Equal(1, rig.Loads["PopupB"]);
+        Assert.False(prepared.Object.ActiveSelf);
+        Assert.Equal("", rig.TakeCalls());
+        Assert.Equal("A", rig.OpenList);
+        Assert.Equal("0.9 blocking under A", rig.DimmerState);
+
+        Assert.Same(prepared, rig.Manager.OpenPopup<PopupB>(0.95f, true, true));
+        Assert.Equal(1, rig.Loads["PopupB"]);
+        Assert.Equal("A.OnDefocus B.OnEnable", rig.TakeCalls());
+        Assert.Equal("A,B", rig.OpenList);
+        Assert.Equal("0.95 blocking under B", rig.DimmerState);
+        Assert.Null(rig.Manager.PreparePopup<Missing>());
+    }
+
+    [Fact]
     public void APopupThatCannotLoadGivesTheFocusBackAndIsNotCached()
     {
         using var rig = new ScreenRig();
