@@ -97,6 +97,8 @@ public static class Program
         UISystem.Of(runtime);
         InstallServices(runtime, options, dataDir);
 
+        // The device opens before the sounds are made: a machine without one gets their lengths only.
+        if (host != null) AudioSystem.Install(runtime, new RaylibAudio());
         SoundLibrary.Register(runtime);
         SoundManager.RegisterTemplate(runtime);
         EffectTemplates.Register(runtime);
@@ -139,7 +141,7 @@ public static class Program
             else runtime.Scenes.LoadNow(TestCard.SceneName);
         }
 
-        int code = host == null ? RunHeadless(runtime, options) : RunWindow(runtime, host);
+        int code = host == null ? RunHeadless(runtime, options) : host.Run();
         string? screenshotProblem = host?.ScreenshotProblem;
         // The store is written once more after the quit frame, as the platform's store does on quit.
         preferences.Save();
@@ -201,12 +203,6 @@ public static class Program
         runtime.Input.Quit();
         runtime.Tick(0);
         return 0;
-    }
-
-    private static int RunWindow(Runtime runtime, DesktopHost host)
-    {
-        AudioSystem.Install(runtime, new RaylibAudio());
-        return host.Run();
     }
 
     private const string ExportSoundsOption = "export-sounds";

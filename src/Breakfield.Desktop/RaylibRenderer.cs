@@ -264,6 +264,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
             for (int i = 0; i < texture.PatchCount; i++)
             {
                 var rows = texture.Patch(i, out var r);
+                if (texture.GrayAlpha) rows = GrayAlpha(rows);
                 Raylib.UpdateTextureRec(existing, new Rectangle(r.X, r.Y, r.Width, r.Height), rows);
             }
             m_letGo += texture.TakePatches();
@@ -273,16 +274,33 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         return texture.BackendId;
     }
 
-    /// <summary>Makes the window's copy of a texture from its pixels, which the texture then lets go: the window keeps the picture.</summary>
+    /// <summary>
+    /// Makes the window's copy of a texture from its pixels, which the texture then lets go: the window keeps the picture,
+    /// as gray and alpha (half the bytes) where the texture's colour channels are equal.
+    /// </summary>
     private unsafe void Create(ETexture texture)
     {
-        fixed (byte* p = texture.Pixels)
+        var pixels = texture.GrayAlpha ? GrayAlpha(texture.Pixels) : texture.Pixels;
+        fixed (byte* p = pixels)
         {
-            var image = new Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var format = texture.GrayAlpha ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8;
+            var image = new Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = format };
             Keep(texture, Raylib.LoadTextureFromImage(image));
         }
         m_letGo += texture.Pixels.LongLength;
         texture.ReleasePixels();
+        if (m_grayAlpha.Length > ETexture.KeptPatchBytes) m_grayAlpha = Array.Empty<byte>();
+    }
+
+    private byte[] m_grayAlpha = Array.Empty<byte>();
+
+    // Rows as gray and alpha in a buffer kept for the next patch (a whole page's is let go once uploaded).
+    private ReadOnlySpan<byte> GrayAlpha(ReadOnlySpan<byte> rgba)
+    {
+        int bytes = rgba.Length / 2;
+        if (m_grayAlpha.Length < bytes) m_grayAlpha = new byte[Math.Max(bytes, 4096)];
+        ETexture.ToGrayAlpha(rgba, m_grayAlpha);
+        return m_grayAlpha.AsSpan(0, bytes);
     }
 
     /// <summary>
@@ -297,14 +315,14 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private void HandBack()
     {
         m_letGo = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true);
+        MemoryHandBack.Collect();
     }
 
     /// <summary>A page that grew after it let its pixels go: its rows are read back from the window's copy into one of the new height.</summary>
     private Texture2D Regrow(ETexture texture, Texture2D old)
     {
         var image = Raylib.LoadImageFromTexture(old);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageFormat(ref image, texture.GrayAlpha ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageResizeCanvas(ref image, texture.Width, texture.Height, 0, 0, new RColor(0, 0, 0, 0));
         Forget(texture, old);
         var grown = Raylib.LoadTextureFromImage(image);

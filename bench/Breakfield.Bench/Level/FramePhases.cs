@@ -81,6 +81,7 @@ public sealed class FramePhases
             .Select(x => string.Format(CultureInfo.InvariantCulture, "{0} ({1:0.0}: {2:0.0}/{3:0.0}/{4:0.0})", x.i, x.f.Total, x.f.Physics, x.f.Render, x.f.Total - x.f.Physics - x.f.Render));
         Console.WriteLine($"  frames over budget (ms: physics/draw/rest): {string.Join(", ", over)}");
         Thread.Sleep(500); // the listener's events come late
+        if (m_jit.Count > 0) Console.WriteLine($"  compiled in play: {string.Join(", ", s_watch!.Between(m_jit[0].From, m_jit[^1].To).Take(MaxListed))}");
         foreach (var (f, i) in m_frames.Select((f, i) => (f, i)).Where(x => x.f.Total > LevelFrameHarness.BudgetMs).Take(MaxListed))
         {
             var j = m_jit[i];

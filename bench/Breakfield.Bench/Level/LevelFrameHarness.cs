@@ -88,7 +88,7 @@ public static class LevelFrameHarness
 
     private static string RuntimeInfo() => System.Runtime.InteropServices.RuntimeInformation.FrameworkDescription;
 
-    private readonly record struct Figures(int Frames, double Median, double P99, double Max, int Over, double MeanBytes, double SteadyBytes, int SteadyAllocating)
+    internal readonly record struct Figures(int Frames, double Median, double P99, double Max, int Over, double MeanBytes, double SteadyBytes, int SteadyAllocating)
     {
         public int LoadFrames { get; init; }
         public double LoadMs { get; init; }
@@ -121,7 +121,7 @@ public static class LevelFrameHarness
 
     // Paced, each frame starts a frame time after the one before, as in the window: the runtime's background work
     // (tiering code up, the start-up workers) then runs beside play as it does for a player, not squeezed into the first second.
-    private static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder, AllocationProbe? probe, bool isPaced)
+    internal static Figures Play(Case c, int frames, List<(string, FramePhases)>? split, bool checkOrder, AllocationProbe? probe, bool isPaced, Action<bool>? inPlay = null)
     {
         using var game = new GameHost("frames");
         var host = game.Host;
@@ -155,6 +155,7 @@ public static class LevelFrameHarness
         long inPlayBytes = 0;
         int inPlayFrames = 0;
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        inPlay?.Invoke(true);
         for (; played < frames && !runtime.QuitRequested; played++)
         {
             if (isPaced)
@@ -181,6 +182,7 @@ public static class LevelFrameHarness
             }
             mostBalls = Math.Max(mostBalls, Data.ingame.listBallDats.Count);
         }
+        inPlay?.Invoke(false);
         return Summarise(times.AsSpan(0, played), bytes.AsSpan(0, played)) with
         {
             LoadFrames = loadFrames, LoadMs = loadMs, MostBalls = mostBalls,

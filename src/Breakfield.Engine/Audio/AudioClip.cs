@@ -31,19 +31,44 @@ public sealed class AudioClip
         Pcm = pcm;
         SampleRate = sampleRate;
         Channels = channels;
+        FrameCount = pcm.Length / channels;
+    }
+
+    private AudioClip(string name, int frameCount, int sampleRate, int channels)
+    {
+        Name = name;
+        Pcm = Array.Empty<short>();
+        SampleRate = sampleRate;
+        Channels = channels;
+        FrameCount = frameCount;
+    }
+
+    /// <summary>
+    /// A clip of this many frames without its samples, for a machine that cannot play a sound: the
+    /// audio system still times it (a voice plays for its length), but nothing is made or held.
+    /// </summary>
+    public static AudioClip Unheard(string name, int frameCount, int sampleRate = DefaultSampleRate, int channels = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(frameCount);
+        if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
+        if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), "Only mono and stereo clips are supported.");
+        return new AudioClip(name, frameCount, sampleRate, channels);
     }
 
     public string Name { get; }
 
-    /// <summary>Interleaved 16-bit samples; shared with the backend, so treat as read-only.</summary>
+    /// <summary>Interleaved 16-bit samples (none for an <see cref="Unheard"/> clip); shared with the backend, so treat as read-only.</summary>
     public short[] Pcm { get; }
+
+    /// <summary>False for an <see cref="Unheard"/> clip of some length: there is nothing to send to a device.</summary>
+    public bool HasSamples => Pcm.Length == FrameCount * Channels;
 
     public int SampleRate { get; }
 
     public int Channels { get; }
 
     /// <summary>Frames (one sample per channel).</summary>
-    public int FrameCount => Pcm.Length / Channels;
+    public int FrameCount { get; }
 
     /// <summary>Length in seconds at normal pitch.</summary>
     public float Length => (float)FrameCount / SampleRate;

@@ -219,6 +219,8 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
                 m_backend.PlayStream(voice, v.Stream, v.EffectiveVolume, v.Pan, v.Pitch);
                 return;
             }
+            // A clip made without its samples is only timed: there is nothing to play.
+            if (!v.Clip!.HasSamples) return;
             if (!m_handles.TryGetValue(v.Clip!, out int handle))
             {
                 handle = m_backend.Load(v.Clip!);

@@ -72,9 +72,6 @@ public abstract class Component
     internal void CallOnDisable() => OnDisable();
     internal void CallOnDestroy() => OnDestroy();
 
-    /// <summary>Looks up now which hooks the component types of an assembly override (on a worker at start-up), instead of at each type's first object.</summary>
-    public static void PrepareTypes(System.Reflection.Assembly assembly) => ComponentHookCache.Prepare(assembly);
-
     internal void Attach(SceneObject owner)
     {
         Object = owner;

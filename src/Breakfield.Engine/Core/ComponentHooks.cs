@@ -22,23 +22,8 @@ internal static class ComponentHookCache
     /// <summary>The type's hooks are known already (tests).</summary>
     internal static bool IsKnown(Type type) => s_cache.ContainsKey(type);
 
-    /// <summary>Finds the hooks of every component type of an assembly now (a worker's job at start-up), not at each type's first object.</summary>
-    public static void Prepare(Assembly assembly)
-    {
-        Type[] types;
-        try
-        {
-            types = assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException e)
-        {
-            types = e.Types.Where(t => t != null).ToArray()!;
-        }
-        foreach (var t in types)
-        {
-            if (!t.IsAbstract && !t.ContainsGenericParameters && t.IsSubclassOf(typeof(Component))) Get(t);
-        }
-    }
+    /// <summary>The types whose hooks are known (the frame harness lists those first met in play).</summary>
+    internal static ICollection<Type> Known => s_cache.Keys;
 
     private static ComponentHooks Compute(Type type)
     {

@@ -15,7 +15,7 @@ namespace Breakfield.Engine.Rendering;
 public sealed class SpriteAtlas
 {
     /// <summary>A page's height is a whole number of these rows.</summary>
-    public const int HeightStep = 128;
+    public const int HeightStep = 32;
 
     /// <summary>
     /// A sprite of more pixels than this (with its gutter) gets a page of its own, exactly its size:
@@ -23,9 +23,11 @@ public sealed class SpriteAtlas
     /// </summary>
     public const int SoloArea = 256 * 256;
 
-    private const int Gutter = 2;
+    // One pixel is enough: a bilinear sample inside a drawn quad reads at most one texel past its sprite's edge.
+    private const int Gutter = 1;
     private readonly int m_pageSize;
     private readonly List<Page> m_pages = new();
+    private readonly Dictionary<string, (int Width, int Height)> m_sizes = new(StringComparer.Ordinal);
 
     public SpriteAtlas(int pageSize = 2048) => m_pageSize = pageSize;
 
@@ -35,8 +37,11 @@ public sealed class SpriteAtlas
     public Texture GetPage(int index) => m_pages[index].Texture;
 
     /// <summary>Registers a recipe by resource path; the sprite is painted on its first load.</summary>
-    public void Register(AssetRegistry<Sprite> sprites, string path, SpriteRecipe recipe) =>
+    public void Register(AssetRegistry<Sprite> sprites, string path, SpriteRecipe recipe)
+    {
+        m_sizes[path] = (recipe.Width, recipe.Height);
         sprites.Register(path, () => Paint(path, recipe));
+    }
 
     /// <summary>Paints every registered sprite now (start-up), so later loads only look them up.</summary>
     public static int PaintAll(AssetRegistry<Sprite> sprites)
@@ -52,18 +57,38 @@ public sealed class SpriteAtlas
     /// <summary>
     /// Paints every registered sprite whose path starts with one of the folders ("Image/Ball/"), so
     /// a scene's pictures are painted as it loads and none while it plays; returns how many are ready.
+    /// The atlas's own recipes are painted tallest first, which packs the page tighter than the order
+    /// they were registered in. Paths under one of <paramref name="except"/> are left to their own
+    /// call ("Effect/" but not "Effect/Wanted/").
     /// </summary>
-    public static int PaintAll(AssetRegistry<Sprite> sprites, ReadOnlySpan<string> folders)
+    public int PaintAll(AssetRegistry<Sprite> sprites, ReadOnlySpan<string> folders, ReadOnlySpan<string> except = default)
     {
-        int count = 0;
-        foreach (var path in sprites.Paths.ToArray())
+        var paths = new List<string>();
+        foreach (var path in sprites.Paths)
         {
-            bool inFolder = false;
-            foreach (var folder in folders) inFolder |= path.StartsWith(folder, StringComparison.Ordinal);
-            if (inFolder && sprites.Load(path) != null) count++;
+            if (InAny(path, folders) && !InAny(path, except)) paths.Add(path);
+        }
+        int count = 0;
+        foreach (var path in paths.OrderByDescending(RowsOf).ThenByDescending(ColumnsOf))
+        {
+            if (sprites.Load(path) != null) count++;
         }
         return count;
     }
+
+    private static bool InAny(string path, ReadOnlySpan<string> folders)
+    {
+        foreach (var folder in folders)
+        {
+            if (path.StartsWith(folder, StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
+    // A recipe's size by path; a sprite registered elsewhere (added whole) sorts last.
+    private int RowsOf(string path) => m_sizes.TryGetValue(path, out var size) ? size.Height : 0;
+
+    private int ColumnsOf(string path) => m_sizes.TryGetValue(path, out var size) ? size.Width : 0;
 
     /// <summary>Paints a recipe into the atlas and returns its sprite.</summary>
     public Sprite Paint(string name, SpriteRecipe recipe)

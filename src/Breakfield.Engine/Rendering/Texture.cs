@@ -26,13 +26,14 @@ public sealed class Texture
     /// <summary>Patch room kept between uploads; more is let go once the backend has taken it.</summary>
     public const int KeptPatchBytes = 256 * 1024;
 
-    public Texture(string name, int width, int height, TextureFilter filter = TextureFilter.Bilinear)
+    public Texture(string name, int width, int height, TextureFilter filter = TextureFilter.Bilinear, bool grayAlpha = false)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
         Name = name;
         Width = width;
         Height = height;
         Filter = filter;
+        GrayAlpha = grayAlpha;
         m_pixels = new byte[width * height * 4];
         (m_x0, m_y0, m_x1, m_y1) = (0, 0, width, height);
     }
@@ -44,6 +45,23 @@ public sealed class Texture
     public int Height { get; private set; }
 
     public TextureFilter Filter { get; }
+
+    /// <summary>
+    /// Every pixel's red, green and blue are equal (glyph pages: white, with the shape in alpha), so a
+    /// backend may keep two bytes a pixel (<see cref="ToGrayAlpha"/>) and draw the same picture.
+    /// </summary>
+    public bool GrayAlpha { get; }
+
+    /// <summary>RGBA rows as gray and alpha, two bytes a pixel: red stands for the three equal colour channels.</summary>
+    public static void ToGrayAlpha(ReadOnlySpan<byte> rgba, Span<byte> grayAlpha)
+    {
+        if (grayAlpha.Length < rgba.Length / 2) throw new ArgumentException("The gray and alpha rows need half the bytes of the RGBA rows.", nameof(grayAlpha));
+        for (int i = 0, j = 0; i + 3 < rgba.Length; i += 4, j += 2)
+        {
+            grayAlpha[j] = rgba[i];
+            grayAlpha[j + 1] = rgba[i + 3];
+        }
+    }
 
     /// <summary>RGBA bytes, row by row from the top; only while the texture holds them (<see cref="HoldsPixels"/>).</summary>
     public byte[] Pixels => m_pixels ?? throw new InvalidOperationException($"Texture '{Name}' gave its pixels to the backend.");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Breakfield.Engine.Services;
@@ -35,7 +36,7 @@ public sealed class EventLogFile
         {
             var dir = System.IO.Path.GetDirectoryName(Path);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            File.AppendAllText(Path, JsonConvert.SerializeObject(line, Formatting.None) + "\n");
+            File.AppendAllText(Path, JsonConvert.SerializeObject(line, Formatting.None, PlainContractResolver.Settings()) + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

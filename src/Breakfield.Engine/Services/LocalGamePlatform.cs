@@ -1,5 +1,5 @@
-using System.Text.RegularExpressions;
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Breakfield.Engine.Services;
@@ -11,7 +11,7 @@ namespace Breakfield.Engine.Services;
 /// data folder, each with its last-modified time. Slot names are plain words (letters, digits, '_',
 /// '-'), so a name can never reach outside that folder.
 /// </summary>
-public sealed partial class LocalGamePlatform : IGamePlatformService
+public sealed class LocalGamePlatform : IGamePlatformService
 {
     public const string AchievementsFileName = "achievements.json";
     public const string SlotFolderName = "cloud";
@@ -32,8 +32,17 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
         LoadAchievements();
     }
 
-    [GeneratedRegex("^[A-Za-z0-9_-]{1,64}$")]
-    private static partial Regex SlotName();
+    // A plain loop rather than a pattern: a generated pattern's types bring in the regular
+    // expression library (half a MiB resident) as the game's types are first listed.
+    internal static bool IsSlotName(string? name)
+    {
+        if (string.IsNullOrEmpty(name) || name.Length > 64) return false;
+        foreach (char c in name)
+        {
+            if (!char.IsAsciiLetterOrDigit(c) && c != '_' && c != '-') return false;
+        }
+        return true;
+    }
 
     private ServiceRunner Runner => ServiceRunner.Of(m_runtime);
 
@@ -103,7 +112,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
 
     public void OpenSlot(string name, Action<bool, SavedGameSlot?> done)
     {
-        if (!IsAuthenticated || !SlotName().IsMatch(name ?? ""))
+        if (!IsAuthenticated || !IsSlotName(name))
         {
             Runner.Post(() => done(false, null));
             return;
@@ -117,7 +126,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
 
     public void CommitSlot(string name, byte[] data, string description, Action<bool, SavedGameSlot?> done)
     {
-        if (!IsAuthenticated || !SlotName().IsMatch(name ?? "") || data == null)
+        if (!IsAuthenticated || !IsSlotName(name) || data == null)
         {
             Runner.Post(() => done(false, null));
             return;
@@ -130,7 +139,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
             {
                 ServiceFiles.WriteAtomic(SlotPath(name!, ".bin"), copy);
                 slot = new SavedGameSlot(name!, m_runtime.Clock.Now, description ?? "") { Size = copy.Length };
-                ServiceFiles.WriteAtomic(SlotPath(name!, ".json"), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(slot)));
+                ServiceFiles.WriteAtomic(SlotPath(name!, ".json"), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(slot, PlainContractResolver.Settings())));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -143,7 +152,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
 
     public void ReadSlot(string name, Action<bool, byte[]?> done)
     {
-        if (!IsAuthenticated || !SlotName().IsMatch(name ?? ""))
+        if (!IsAuthenticated || !IsSlotName(name))
         {
             Runner.Post(() => done(false, null));
             return;
@@ -175,7 +184,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
             long size = File.Exists(bin) ? new FileInfo(bin).Length : 0;
             if (File.Exists(meta))
             {
-                var slot = JsonConvert.DeserializeObject<SavedGameSlot>(File.ReadAllText(meta), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None });
+                var slot = JsonConvert.DeserializeObject<SavedGameSlot>(File.ReadAllText(meta), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None, ContractResolver = PlainContractResolver.Instance });
                 if (slot != null && slot.Name == name) return slot with { Size = size };
             }
             // A new slot (or one whose description is lost) is described by the file's own time.
@@ -194,7 +203,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
         if (!File.Exists(path)) return;
         try
         {
-            var list = JsonConvert.DeserializeObject<List<AchievementState>>(File.ReadAllText(path), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None });
+            var list = JsonConvert.DeserializeObject<List<AchievementState>>(File.ReadAllText(path), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None, ContractResolver = PlainContractResolver.Instance });
             if (list != null) m_achievements.AddRange(list.Where(a => a != null && !string.IsNullOrEmpty(a.Id)));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -207,7 +216,7 @@ public sealed partial class LocalGamePlatform : IGamePlatformService
     {
         try
         {
-            ServiceFiles.WriteAtomic(Path.Combine(m_dataFolder, AchievementsFileName), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(m_achievements, Formatting.Indented)));
+            ServiceFiles.WriteAtomic(Path.Combine(m_dataFolder, AchievementsFileName), System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(m_achievements, Formatting.Indented, PlainContractResolver.Settings())));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

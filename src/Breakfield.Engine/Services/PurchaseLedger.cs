@@ -1,4 +1,5 @@
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Breakfield.Engine.Services;
@@ -77,7 +78,7 @@ public sealed class PurchaseLedger
         if (!File.Exists(m_path)) return;
         try
         {
-            var data = JsonConvert.DeserializeObject<LedgerFile>(File.ReadAllText(m_path), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None });
+            var data = JsonConvert.DeserializeObject<LedgerFile>(File.ReadAllText(m_path), new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.None, ContractResolver = PlainContractResolver.Instance });
             m_data = data ?? new LedgerFile();
             m_data.Transactions ??= new List<Entry>();
             m_data.Transactions.RemoveAll(static e => e == null || string.IsNullOrEmpty(e.TransactionId));
@@ -93,7 +94,7 @@ public sealed class PurchaseLedger
     {
         try
         {
-            ServiceFiles.WriteAtomic(m_path, System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(m_data, Formatting.Indented)));
+            ServiceFiles.WriteAtomic(m_path, System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(m_data, Formatting.Indented, PlainContractResolver.Settings())));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -29,7 +29,7 @@ public static class JsonHelper
         JsonConvert.SerializeObject(value, indented ? Formatting.Indented : Formatting.None, s_settings);
 
     /// <summary>Reads fields as well as properties, so plain record classes with public fields bind.</summary>
-    private sealed class FieldContractResolver : DefaultContractResolver
+    private sealed class FieldContractResolver : PlainContractResolver
     {
         protected override List<System.Reflection.MemberInfo> GetSerializableMembers(Type objectType)
         {

@@ -208,7 +208,39 @@ public sealed class PreferenceStore : IDisposable
         return new StoreFile { Strings = strings, Ints = Sorted(m_ints), Floats = Sorted(m_floats) };
     }
 
-    private static string ToJson(StoreFile file) => JsonConvert.SerializeObject(file, Formatting.Indented);
+    // Written key by key, as the library's serialiser writes it: its own dictionary writer, called
+    // for every key of every save, is soon recompiled hot and then loads the framework's type
+    // descriptors (half a MiB resident) for a key type the store never has.
+    internal static string ToJson(StoreFile file)
+    {
+        var text = new StringWriter(new System.Text.StringBuilder(256), System.Globalization.CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented })
+        {
+            writer.WriteStartObject();
+            WriteSection(writer, "Strings", file.Strings, static (w, v) => w.WriteValue(v));
+            WriteSection(writer, "Ints", file.Ints, static (w, v) => w.WriteValue(v));
+            WriteSection(writer, "Floats", file.Floats, static (w, v) => w.WriteValue(v));
+            writer.WriteEndObject();
+        }
+        return text.ToString();
+    }
+
+    private static void WriteSection<T>(JsonWriter writer, string name, IDictionary<string, T>? values, Action<JsonWriter, T> write)
+    {
+        writer.WritePropertyName(name);
+        if (values == null)
+        {
+            writer.WriteNull();
+            return;
+        }
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            writer.WritePropertyName(key);
+            write(writer, value);
+        }
+        writer.WriteEndObject();
+    }
 
     private void WritePending()
     {
@@ -452,7 +484,7 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             text = File.ReadAllText(path);
-            file = JsonConvert.DeserializeObject<StoreFile>(text);
+            file = JsonConvert.DeserializeObject<StoreFile>(text, PlainContractResolver.Settings());
             return file != null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -468,7 +500,7 @@ public sealed class PreferenceStore : IDisposable
         if (file.Floats != null) foreach (var kv in file.Floats) m_floats[kv.Key] = kv.Value;
     }
 
-    private sealed class StoreFile
+    internal sealed class StoreFile
     {
         public IDictionary<string, string>? Strings { get; set; }
         public IDictionary<string, int>? Ints { get; set; }

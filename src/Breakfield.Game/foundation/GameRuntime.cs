@@ -17,17 +17,30 @@ public static class GameRuntime
     {
         Current = runtime;
         PersistentDataPath = persistentDataPath;
-        // The first case mapping loads the runtime's collation data (about 12 ms); a worker pays for it
-        // now instead of the frame that first upper-cases a title (the level's clear popup).
-        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => PrepareForPlay(), null);
+    }
+
+    /// <summary>What the start-up worker does ahead of play, so the frames of play need not.</summary>
+    internal static void PrepareForPlay()
+    {
+        // The generic code of other assemblies that play calls (lists of the engine's structs, a sort of draw entries) is compiled
+        // here, not mid-frame, and the hooks of the component types first made in play (the pooled balls and effects) are found.
+        GenericCodePreparer.PrepareOnce(PreparedCode);
+    }
+
+    /// <summary>The resource listing the generic code play compiles and the component types it first makes (the frame harness's `prepare-list` writes it).</summary>
+    internal const string PreparedCodeResource = "PreparedCode.txt";
+
+    /// <summary>The methods and component types <see cref="GenericCodePreparer"/> prepares at start-up, one a line.</summary>
+    internal static IEnumerable<string> PreparedCode()
+    {
+        using var stream = typeof(GameRuntime).Assembly.GetManifestResourceStream(PreparedCodeResource);
+        if (stream == null) yield break;
+        using var reader = new StreamReader(stream);
+        while (reader.ReadLine() is { } line)
         {
-            _ = "a".ToUpper(System.Globalization.CultureInfo.InvariantCulture);
-            // Each component type's hooks are found by reflection at its first object: the pooled paddle, balls and effects made mid-level.
-            Component.PrepareTypes(typeof(Component).Assembly);
-            Component.PrepareTypes(typeof(GameRuntime).Assembly);
-            // The generic code of other assemblies that play calls (lists of the engine's structs, the physics' trees) is compiled here, not mid-frame.
-            GenericCodePreparer.PrepareOnce(typeof(Component).Assembly, typeof(GameRuntime).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
-        }, null);
+            if (line.Length > 0) yield return line;
+        }
     }
 
     public static void Reset()

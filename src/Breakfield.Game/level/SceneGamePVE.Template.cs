@@ -22,12 +22,13 @@ public sealed partial class SceneGamePVE
     /// The play field's picture folders, painted whole as the scene loads so that nothing is painted
     /// while the level plays (the drop ship, an item's badge, the laser…). Bricks paint their own
     /// kinds as the field is built, the map's objects and monsters are painted with the map (only a
-    /// map that places them needs them), and the result screens paint theirs when they open.
+    /// map that places them needs them), so are the wanted figures (<see cref="BlockManager.WANTED_SPRITE_FOLDERS"/>),
+    /// and the result screens paint theirs when they open.
     /// </summary>
     public static readonly string[] PLAY_SPRITE_FOLDERS =
     {
         "Image/Ball/", "Image/Paddle/", "Image/Laser/", "Image/Item/", "Image/Drop/", "Image/Fever/",
-        "Image/Meteor/", "Image/Pollution/", "Image/Wanted/", "Image/Common/",
+        "Image/Meteor/", "Image/Pollution/", "Image/Common/",
         "Image/Hud/", "Effect/",
     };
 
@@ -46,7 +47,7 @@ public sealed partial class SceneGamePVE
     // The scene is built inactive and shown once whole, so every part is enabled before the set-up.
     internal static SceneObject BuildTemplate(Runtime runtime)
     {
-        SpriteAtlas.PaintAll(runtime.Resources.Assets<Sprite>(), PLAY_SPRITE_FOLDERS);
+        runtime.Rendering.Atlas.PaintAll(runtime.Resources.Assets<Sprite>(), PLAY_SPRITE_FOLDERS, BlockManager.WANTED_SPRITE_FOLDERS);
         var root = new SceneObject(runtime, nameof(SceneGamePVE));
         root.SetActive(false);
         var camera = new SceneObject(runtime, "MainCamera", root.Transform);

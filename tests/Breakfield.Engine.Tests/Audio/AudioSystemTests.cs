@@ -157,4 +157,21 @@ public class AudioSystemTests
         host.StepSeconds(0.6);
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void AClipWithoutItsSamplesKeepsTimeAndNeverReachesTheDevice()
+    {
+        using var host = new HeadlessHost();
+        var backend = new FakeBackend();
+        AudioSystem.Install(host.Runtime, backend);
+        var source = new SceneObject(host.Runtime, "fx").AddComponent<AudioSource>();
+        source.Clip = AudioClip.Unheard("quiet", 500, 1000);
+        source.Play();
+        Assert.False(source.Clip.HasSamples);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0.5f, source.Length);
+        host.StepSeconds(0.6);
+        Assert.False(source.IsPlaying);
+        Assert.DoesNotContain(backend.Calls, c => c.StartsWith("load", StringComparison.Ordinal) || c.StartsWith("play", StringComparison.Ordinal));
+    }
 }

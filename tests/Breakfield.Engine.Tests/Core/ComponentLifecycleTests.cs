@@ -204,16 +204,16 @@ public class ComponentLifecycleTests
     }
 
     /// <summary>A tracer that also notes fixed steps.</summary>
-    /// <summary>A type no test makes an object of: only preparing its assembly can have looked at it.</summary>
+    /// <summary>A type no test makes an object of: only preparing it can have looked at it.</summary>
     private sealed class NeverMade : Component
     {
         protected override void LateUpdate() { }
     }
 
     [Fact]
-    public void PreparingAnAssemblyFindsTheHooksOfTypesNotYetMade()
+    public void PreparingAListedTypeFindsItsHooksBeforeItsFirstObject()
     {
-        Component.PrepareTypes(typeof(ComponentLifecycleTests).Assembly);
+        GenericCodePreparer.Prepare(new[] { GenericCodePreparer.Describe(typeof(NeverMade)), GenericCodePreparer.Describe(typeof(Component)) });
         Assert.True(ComponentHookCache.IsKnown(typeof(NeverMade)));
         Assert.Equal(ComponentHooks.LateUpdate, ComponentHookCache.Get(typeof(NeverMade)));
         Assert.False(ComponentHookCache.IsKnown(typeof(Component)));

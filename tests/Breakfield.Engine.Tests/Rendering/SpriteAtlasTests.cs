@@ -33,9 +33,9 @@ public class SpriteAtlasTests
     {
         var atlas = new SpriteAtlas(256);
         var rects = new List<PixelRect>();
-        for (int n = 0; n < 40; n++) rects.Add(atlas.Paint("s" + n, new SpriteRecipe(40, 30, Disc)).Rect);
-        Assert.Equal(2, atlas.PageCount); // a 256² page holds 35 padded 44 × 34 cells
-        var first = rects.Take(35).ToList();
+        for (int n = 0; n < 50; n++) rects.Add(atlas.Paint("s" + n, new SpriteRecipe(40, 30, Disc)).Rect);
+        Assert.Equal(2, atlas.PageCount); // a 256² page holds 48 padded 42 × 32 cells
+        var first = rects.Take(48).ToList();
         for (int a = 0; a < first.Count; a++)
         {
             for (int b = a + 1; b < first.Count; b++)
@@ -52,29 +52,28 @@ public class SpriteAtlasTests
     public void APageIsOnlyAsTallAsItsSpritesNeedAndKeepsThemAsItGrows()
     {
         var atlas = new SpriteAtlas(1024);
-        var first = atlas.Paint("first", new SpriteRecipe(64, 48, Disc));
+        var first = atlas.Paint("first", new SpriteRecipe(98, 98, Disc));
         var page = first.Texture;
-        Assert.Equal((1024, SpriteAtlas.HeightStep), (page.Width, page.Height)); // 52 rows with the gutters
+        Assert.Equal((1024, 4 * SpriteAtlas.HeightStep), (page.Width, page.Height)); // 100 rows with the gutter
         var before = RectPixels(first);
         var uv = first.Uv;
 
-        // Eight rows of 100-pixel sprites (104 with the gutters, nine a row): 832 rows, so the page
-        // grows to the next step, 896 rows.
+        // Eight rows of sprites of 100 pixels with the gutter, ten a row: 800 rows, a whole number of steps.
         var last = first;
-        for (int n = 0; n < 8 * 9; n++) last = atlas.Paint("s" + n, new SpriteRecipe(100, 100, Disc));
+        for (int n = 1; n < 8 * 10; n++) last = atlas.Paint("s" + n, new SpriteRecipe(98, 98, Disc));
         Assert.Equal(1, atlas.PageCount);
-        Assert.Equal(7 * SpriteAtlas.HeightStep, page.Height);
-        Assert.Equal(832 - 102, last.Rect.Y);
+        Assert.Equal(25 * SpriteAtlas.HeightStep, page.Height);
+        Assert.Equal(700 + 1, last.Rect.Y);
         Assert.Equal(before, RectPixels(first));
-        Assert.Equal(255, page.AlphaAt(first.Rect.X + 32, first.Rect.Y + 24));
+        Assert.Equal(255, page.AlphaAt(first.Rect.X + 49, first.Rect.Y + 49));
         // Texture coordinates follow the new height; the pixel rectangle stays.
-        Assert.Equal(uv.Y / 7f, first.Uv.Y, 6);
+        Assert.Equal(uv.Y * 128f / 800f, first.Uv.Y, 6);
 
-        // Never past its square: a ninth row fits, the tenth goes to a new page, which starts small again.
-        for (int n = 0; n < 3 * 9; n++) atlas.Paint("t" + n, new SpriteRecipe(100, 100, Disc));
+        // Never past its square: two more rows fit, the eleventh goes to a new page, which starts small again.
+        for (int n = 0; n < 3 * 10; n++) atlas.Paint("t" + n, new SpriteRecipe(98, 98, Disc));
         Assert.Equal(2, atlas.PageCount);
         Assert.Equal(1024, page.Height);
-        Assert.Equal(2 * SpriteAtlas.HeightStep, atlas.GetPage(1).Height); // two rows, 208 pixels
+        Assert.Equal(4 * SpriteAtlas.HeightStep, atlas.GetPage(1).Height); // one row, 100 pixels
     }
 
     [Fact]
@@ -87,12 +86,32 @@ public class SpriteAtlasTests
         var backdrop = atlas.Paint("backdrop", new SpriteRecipe(360, 900, Disc));
         for (int n = 0; n < 30; n++) small.Add(atlas.Paint("b" + n, new SpriteRecipe(156, 76, Disc)));
         Assert.Equal(2, atlas.PageCount);
-        Assert.Equal((364, 904), (backdrop.Texture.Width, backdrop.Texture.Height));
-        Assert.Equal(new PixelRect(2, 2, 360, 900), backdrop.Rect);
-        Assert.Equal(new Vector4(2f / 364, 2f / 904, 362f / 364, 902f / 904), backdrop.Uv);
+        Assert.Equal((362, 902), (backdrop.Texture.Width, backdrop.Texture.Height));
+        Assert.Equal(new PixelRect(1, 1, 360, 900), backdrop.Rect);
+        Assert.Equal(new Vector4(1f / 362, 1f / 902, 361f / 362, 901f / 902), backdrop.Uv);
         Assert.All(small, s => Assert.Same(small[0].Texture, s.Texture));
-        // 60 cells of 160 × 80 with their gutters, twelve a row: five rows, 400 pixels.
-        Assert.Equal(4 * SpriteAtlas.HeightStep, small[0].Texture.Height);
+        // 60 cells of 158 × 78 with their gutter, twelve a row: five rows, 390 pixels.
+        Assert.Equal(13 * SpriteAtlas.HeightStep, small[0].Texture.Height);
+    }
+
+    [Fact]
+    public void AFolderIsPaintedTallestFirstSoItsPageStaysShort()
+    {
+        using var host = new HeadlessHost();
+        var sprites = host.Runtime.Resources.Assets<Sprite>();
+        var atlas = new SpriteAtlas(256);
+        // Four cells of 64 × 32 fill a row; in this order the two of 64 × 128 would start below them (160 rows).
+        for (int n = 0; n < 4; n++) atlas.Register(sprites, "Image/Pack/short" + n, new SpriteRecipe(62, 30, Disc));
+        for (int n = 0; n < 2; n++) atlas.Register(sprites, "Image/Pack/tall" + n, new SpriteRecipe(62, 126, Disc));
+        atlas.Register(sprites, "Image/Other/left", new SpriteRecipe(62, 126, Disc));
+        atlas.Register(sprites, "Image/Pack/Later/left", new SpriteRecipe(62, 126, Disc));
+
+        Assert.Equal(6, atlas.PaintAll(sprites, new[] { "Image/Pack/" }, new[] { "Image/Pack/Later/" }));
+
+        Assert.Equal(1, atlas.PageCount);
+        Assert.Equal(128, atlas.GetPage(0).Height); // the tall ones side by side, the short ones in two rows beside them
+        Assert.Equal(new PixelRect(1, 1, 62, 126), sprites.Load("Image/Pack/tall0")!.Rect);
+        Assert.Equal(new PixelRect(129, 33, 62, 30), sprites.Load("Image/Pack/short2")!.Rect);
     }
 
     private static byte[] RectPixels(Sprite sprite)

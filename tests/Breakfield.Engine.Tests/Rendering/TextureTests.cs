@@ -27,7 +27,7 @@ public class TextureTests
         a.Texture.TakeChangedRegion();
         var b = atlas.Paint("b", new SpriteRecipe(20, 10, static (c, _, _) => c.Clear(SkiaSharp.SKColors.Red)));
         var region = b.Texture.TakeChangedRegion();
-        Assert.Equal(new PixelRect(b.Rect.X - 2, b.Rect.Y - 2, 24, 14), region); // the cell and its gutter
+        Assert.Equal(new PixelRect(b.Rect.X - 1, b.Rect.Y - 1, 22, 12), region); // the cell and its gutter
     }
 
     [Fact]
@@ -99,9 +99,9 @@ public class TextureTests
         var b = atlas.Paint("b", new SpriteRecipe(20, 10, static (c, _, _) => c.Clear(SkiaSharp.SKColors.Red)));
         Assert.Same(a.Texture, b.Texture);
         var rows = b.Texture.Patch(0, out var rect);
-        Assert.Equal(new PixelRect(b.Rect.X - 2, b.Rect.Y - 2, 24, 14), rect);
+        Assert.Equal(new PixelRect(b.Rect.X - 1, b.Rect.Y - 1, 22, 12), rect);
         // The gutter's corner repeats the sprite's corner, as on a page that holds its pixels.
         Assert.Equal(new byte[] { 255, 0, 0, 255 }, rows[..4].ToArray());
-        Assert.Equal(rows.Slice(0, 24 * 4).ToArray(), rows.Slice(13 * 24 * 4, 24 * 4).ToArray());
+        Assert.Equal(rows.Slice(0, 22 * 4).ToArray(), rows.Slice(11 * 22 * 4, 22 * 4).ToArray());
     }
 }

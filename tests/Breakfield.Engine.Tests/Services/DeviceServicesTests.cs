@@ -31,14 +31,19 @@ public class DeviceServicesTests
     public void OnlyTheFixedHttpsAddressesOpen()
     {
         var log = new Log { ToConsole = false };
+        var warnings = new List<string>();
+        log.Logged += (level, text) => { if (level == LogLevel.Warning) warnings.Add(text); };
         var launcher = new Recorder();
-        var links = new LinkOpener(new[] { "https://example.org/breakfield", "http://plain.example.org" }, launcher, log);
+        var links = new LinkOpener(new[] { "https://example.org/breakfield", "http://plain.example.org", "https://", "file:///etc/passwd" }, launcher, log);
 
         Assert.True(links.Open("https://example.org/breakfield"));
         Assert.False(links.Open("https://example.org/breakfield?x=1"));
         Assert.False(links.Open("http://plain.example.org"));
+        Assert.False(links.Open("https://"));
         Assert.False(links.Open("file:///etc/passwd"));
+        Assert.False(links.Open(null!));
         Assert.Equal(new[] { "https://example.org/breakfield" }, launcher.Opened);
+        Assert.Contains(warnings, w => w.Contains("not https", StringComparison.Ordinal) && w.Contains("http://plain.example.org", StringComparison.Ordinal));
     }
 
     [Fact]

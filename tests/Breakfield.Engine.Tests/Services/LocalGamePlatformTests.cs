@@ -61,6 +61,30 @@ public class LocalGamePlatformTests
         Assert.False(File.Exists(Path.Combine(f.DataFolder, "escape.bin")));
     }
 
+    [Theory]
+    [InlineData("saveFile", true)]
+    [InlineData("slot_2-b", true)]
+    [InlineData("a", true)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    [InlineData("../escape", false)]
+    [InlineData("a b", false)]
+    [InlineData("a.b", false)]
+    [InlineData("save\n", false)]
+    [InlineData("sav\u00e9", false)]
+    [InlineData("\uff21", false)]
+    public void SlotNamesAreLettersDigitsUnderscoresAndDashes(string? name, bool plain)
+    {
+        Assert.Equal(plain, LocalGamePlatform.IsSlotName(name));
+    }
+
+    [Fact]
+    public void SlotNamesAreAtMost64Characters()
+    {
+        Assert.True(LocalGamePlatform.IsSlotName(new string('a', 64)));
+        Assert.False(LocalGamePlatform.IsSlotName(new string('a', 65)));
+    }
+
     [Fact]
     public void AchievementsAreKeptAcrossRunsAndListed()
     {

@@ -22,6 +22,28 @@ public sealed class PreferenceStoreTests : IDisposable
         Directory.Delete(m_dir, true);
     }
 
+    // The file is written key by key; it must be what the library's serialiser writes for the same store.
+    public static IEnumerable<object?[]> Files() => new[]
+    {
+        new object?[] { new SortedDictionary<string, string>(StringComparer.Ordinal), new SortedDictionary<string, int>(), new SortedDictionary<string, float>() },
+        new object?[]
+        {
+            new SortedDictionary<string, string>(StringComparer.Ordinal) { ["name"] = "Zoë \"Z\" \\ \n\u0001 한국어", [""] = "", ["nul"] = null!, ["key \"q\"\t"] = "v" },
+            new SortedDictionary<string, int>(StringComparer.Ordinal) { ["a"] = int.MinValue, ["b"] = 0, ["c"] = int.MaxValue },
+            new SortedDictionary<string, float>(StringComparer.Ordinal) { ["x"] = 1.5f, ["y"] = 3f, ["z"] = float.NaN, ["w"] = float.NegativeInfinity, ["v"] = 1e-30f, ["u"] = -0f },
+        },
+        new object?[] { null, new SortedDictionary<string, int> { ["only"] = 1 }, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void The_file_is_written_as_the_librarys_serialiser_writes_it(IDictionary<string, string>? strings, IDictionary<string, int>? ints, IDictionary<string, float>? floats)
+    {
+        var file = new PreferenceStore.StoreFile { Strings = strings, Ints = ints, Floats = floats };
+
+        Assert.Equal(Newtonsoft.Json.JsonConvert.SerializeObject(file, Newtonsoft.Json.Formatting.Indented), PreferenceStore.ToJson(file));
+    }
+
     [Fact]
     public void ValuesSurviveASaveAndAFreshStore()
     {

@@ -87,11 +87,33 @@ public sealed class SceneGamePVETests : IDisposable
         var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
 
         // The drop ship, every item's badge, the laser, the meteors…: all there already.
-        int ready = Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, SceneGamePVE.PLAY_SPRITE_FOLDERS);
+        int ready = m_rig.Runtime.Rendering.Atlas.PaintAll(sprites, SceneGamePVE.PLAY_SPRITE_FOLDERS, Breakfield.Playfield.BlockManager.WANTED_SPRITE_FOLDERS);
 
         Assert.True(ready > 40, $"{ready} play pictures");
         Assert.NotNull(sprites.Load("Image/Drop/Dropship"));
         Assert.Equal(before, Painted());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(24)]
+    public void TheWantedFiguresPicturesArePaintedWithAMapThatHidesOneAndOnlyThen(int mapOf)
+    {
+        // Level 1's map hides no wanted figure; level 24's hides the first.
+        m_rig = new LevelRig(prepare: () =>
+        {
+            if (mapOf > 0) LevelRig.Level(1).m_mapData = LevelRig.Level(mapOf).GetMapData;
+        });
+        var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
+        bool hides = Data.ingame!.selectLevelData!.GetMapData!.mapData.blocks.Any(b => Breakfield.Playfield.GameBaseBlock.IsWanted(b.type));
+        int before = Painted();
+
+        // Loading them paints only what the level did not paint as it opened.
+        Assert.NotNull(sprites.Load("Effect/Wanted/Stamp"));
+        Assert.NotNull(sprites.Load("Image/Wanted/Avata1"));
+
+        Assert.Equal(mapOf > 0, hides);
+        Assert.Equal(hides, Painted() == before);
     }
 
     [Theory]
@@ -115,9 +137,9 @@ public sealed class SceneGamePVETests : IDisposable
         bool hasGates = Data.ingame!.selectLevelData!.GetMapData!.mapData.monsterGates is { Length: > 0 };
         int before = Painted();
 
-        Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.OBJECT_SPRITE_FOLDERS);
+        atlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.OBJECT_SPRITE_FOLDERS);
         int afterObjects = Painted();
-        Breakfield.Engine.Rendering.SpriteAtlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.MONSTER_SPRITE_FOLDERS);
+        atlas.PaintAll(sprites, Breakfield.Playfield.ObstacleManager.MONSTER_SPRITE_FOLDERS);
 
         Assert.Equal(mapOf > 0, hasGates);
         Assert.Equal((hasGates, hasGates), (afterObjects == before, Painted() == afterObjects));

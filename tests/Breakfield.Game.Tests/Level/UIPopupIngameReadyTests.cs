@@ -87,6 +87,21 @@ public sealed class UIPopupIngameReadyTests
         Assert.Equal(new[] { PVE_STATE.CLEAR }, rig.States);
     }
 
+    // The banner upper-cases with the invariant casing directly; it must map every letter of every
+    // language as the invariant culture's casing does.
+    [Fact]
+    public void The_banners_casing_maps_every_character_as_the_invariant_cultures()
+    {
+        var all = new System.Text.StringBuilder();
+        for (int c = 0; c <= 0xFFFF; c++)
+        {
+            if (!char.IsSurrogate((char)c)) all.Append((char)c);
+        }
+        all.Append("\U0001D41A\U00010428\U0001E922");
+        string text = all.ToString();
+        Assert.Equal(text.ToUpper(System.Globalization.CultureInfo.InvariantCulture), text.ToUpperInvariant());
+    }
+
     [Fact]
     public void The_slow_mode_overlay_fades_in_on_real_time_and_the_back_key_pauses()
     {

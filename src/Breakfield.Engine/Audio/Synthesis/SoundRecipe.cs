@@ -48,11 +48,14 @@ public sealed class SoundRecipe
         return this;
     }
 
+    /// <summary>Frames <see cref="Render"/> gives at this rate (one at least).</summary>
+    public int FrameCount(int sampleRate = AudioClip.DefaultSampleRate) => Math.Max(1, (int)MathF.Round(Length * sampleRate));
+
     /// <summary>Renders mono samples.</summary>
     public float[] Render(int sampleRate = AudioClip.DefaultSampleRate)
     {
         int frames = (int)MathF.Round(Length * sampleRate);
-        var buffer = new float[Math.Max(1, frames)];
+        var buffer = new float[FrameCount(sampleRate)];
         for (int i = 0; i < m_tones.Count; i++)
         {
             var (at, tone) = m_tones[i];

@@ -17,7 +17,8 @@ internal readonly record struct GlyphImage(Texture? Texture, PixelRect Rect, flo
 }
 
 /// <summary>
-/// Glyphs rasterised with SkiaSharp on first use, white with coverage in alpha, packed into shared
+/// Glyphs rasterised with SkiaSharp on first use, white with coverage in alpha (a window keeps a page
+/// as gray and alpha, two bytes a pixel), packed into shared
 /// pages by font, glyph and pixel size. Sizes are rounded to whole pixels and clamped, so a label
 /// that grows smoothly reuses a handful of rasters. A frame rasterises every glyph it has no image
 /// of at all, but new sizes of glyphs it holds only up to a number of pixels: past those, a glyph is
@@ -175,7 +176,7 @@ internal sealed class GlyphAtlas : IDisposable
         if (m_pages.Count == 0 || !m_packer!.TryPlace(w + Gap, h + Gap, out int x, out int y))
         {
             m_packer = new SkylinePacker(PageSize, PageSize);
-            m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, HeightStep));
+            m_pages.Add(new Texture($"glyphs{m_pages.Count}", PageSize, HeightStep, grayAlpha: true));
             m_packer.TryPlace(w + Gap, h + Gap, out x, out y);
         }
         var page = m_pages[^1];

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Breakfield.Engine.Audio;
 using Breakfield.Engine.Audio.Synthesis;
 using Breakfield.Engine.Core;
+using Breakfield.Engine.Resources;
 using Breakfield.Platform;
 using static Breakfield.Platform.SoundManager;
 
@@ -68,17 +69,45 @@ public static class SoundLibrary
     /// streamed tracks (made as they play, so no track is held whole). The effects render on
     /// worker threads beside start-up, so the window's first frames wait for none of it; then the
     /// <see cref="StartTrack"/> is made there too, first played seconds later. A load that comes
-    /// sooner waits for its sound. Any other track is made on its first load.
+    /// sooner waits for its sound. Any other track is made on its first load. When the runtime's
+    /// audio system is already silent (no sound device), the effects are <see cref="AudioClip.Unheard"/>
+    /// clips of their lengths: nothing is synthesised or held for sounds no one can hear.
     /// </summary>
     public static void Register(Runtime runtime)
     {
         var sounds = runtime.Resources.Assets<AudioClip>();
+        if (runtime.GetSystem<AudioSystem>() is { IsAudible: false })
+        {
+            RegisterUnheard(runtime, sounds);
+            return;
+        }
         var effects = Task.Run(RenderEffects);
         foreach (var type in Enum.GetValues<SFX_TYPE>())
         {
             var name = GetSFXName(type);
             sounds.Register(PathOf(name), () => effects.Result[name]);
         }
+        var start = effects.ContinueWith(_ => StreamMusic(StartTrack), TaskScheduler.Default);
+        RegisterMusic(runtime, start);
+        // The float buffers the synthesis worked in are garbage now, but the collector keeps their memory
+        // committed; one compacting collection hands it back, once, seconds before play.
+        start.ContinueWith(_ => MemoryHandBack.Collect(), TaskScheduler.Default);
+    }
+
+    // The effects at their lengths, each made on its first load; the music as ever, since a silent
+    // device never reads a streamed track.
+    private static void RegisterUnheard(Runtime runtime, AssetRegistry<AudioClip> sounds)
+    {
+        foreach (var type in Enum.GetValues<SFX_TYPE>())
+        {
+            var name = GetSFXName(type);
+            sounds.Register(PathOf(name), () => AudioClip.Unheard(name, SfxRecipes.For(type).FrameCount(SampleRate), SampleRate));
+        }
+        RegisterMusic(runtime, Task.Run(() => StreamMusic(StartTrack)));
+    }
+
+    private static void RegisterMusic(Runtime runtime, Task<StreamedClip> start)
+    {
         var tracks = runtime.Resources.Assets<StreamedClip>();
         foreach (var type in Enum.GetValues<BGM_TYPE>())
         {
@@ -86,11 +115,7 @@ public static class SoundLibrary
             // Made on its first load only: a track the game does not play costs nothing.
             tracks.Register(GetBGMPath(type), () => StreamMusic(type));
         }
-        var start = effects.ContinueWith(_ => StreamMusic(StartTrack), TaskScheduler.Default);
         tracks.Register(GetBGMPath(StartTrack), () => start.Result);
-        // The float buffers the synthesis worked in are garbage now, but the collector keeps their memory
-        // committed; one compacting collection hands it back, once, seconds before play.
-        start.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true), TaskScheduler.Default);
     }
 
     /// <summary>Renders the 68 effects in parallel; keyed by name without the folder.</summary>

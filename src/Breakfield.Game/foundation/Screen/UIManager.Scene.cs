@@ -284,6 +284,7 @@ public sealed partial class UIManager
         listOpenScene.Add(sceneType);
     }
 
-    // Our assets are painted once and kept; what a scene left behind is garbage, collected while the screen is black.
-    private static void ReleaseUnusedAssets() => GC.Collect();
+    // Our assets are painted once and kept; what a scene left behind is garbage, collected while the
+    // screen is black, and the memory its building went through goes back to the system.
+    private static void ReleaseUnusedAssets() => MemoryHandBack.Collect();
 }

@@ -13,8 +13,9 @@ public static partial class Util
     {
         static JsonNewtonsoft() => Engine.Storage.JsonConverterTrim.Apply();
 
-        // A fresh default instance, so a global JsonConvert.DefaultSettings cannot change how tables read.
-        private static readonly JsonSerializerSettings s_settings = new();
+        // A fresh default instance, so a global JsonConvert.DefaultSettings cannot change how tables read;
+        // the plain resolver gives the same contracts without loading the library's converter checks.
+        private static readonly JsonSerializerSettings s_settings = Engine.Storage.PlainContractResolver.Settings();
 
         public static object? DeserializeObject(string strJson) => JsonConvert.DeserializeObject(strJson, s_settings);
 

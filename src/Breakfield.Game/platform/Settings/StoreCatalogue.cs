@@ -1,7 +1,6 @@
 using System.Globalization;
 using Breakfield.Engine.Services;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Breakfield.Platform;
 
@@ -32,7 +31,7 @@ public static class StoreCatalogue
                 currency = Text(own) ?? currency;
             var prices = new Dictionary<string, decimal>(StringComparer.Ordinal);
             var titles = new Dictionary<string, string>(StringComparer.Ordinal);
-            foreach (var item in Need(root, "products") as JArray ?? throw new InvalidOperationException("the products are not a list"))
+            foreach (var item in Need(root, "products").Items ?? throw new InvalidOperationException("the products are not a list"))
             {
                 var product = Object(item);
                 string id = Text(Need(product, "id")) ?? throw new FormatException("a product without an id");
@@ -52,14 +51,18 @@ public static class StoreCatalogue
     }
 
     // One JSON object and nothing after it; prices read as decimals, date-like texts kept as texts.
-    private static JObject Read(string path)
+    // Read into plain nodes rather than the library's token objects: those implement data binding
+    // and dynamic access, so using them loads three more framework assemblies (about 2 MiB resident).
+    private static Node Read(string path)
     {
         using var reader = new JsonTextReader(new StringReader(File.ReadAllText(path)))
         {
             FloatParseHandling = FloatParseHandling.Decimal,
             DateParseHandling = DateParseHandling.None,
         };
-        var root = JObject.Load(reader);
+        if (!NextContent(reader) || reader.TokenType != JsonToken.StartObject)
+            throw new JsonReaderException("the catalogue is not an object");
+        var root = Node.From(reader);
         while (reader.Read())
         {
             if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException("more after the catalogue's object");
@@ -67,18 +70,89 @@ public static class StoreCatalogue
         return root;
     }
 
-    private static JToken Need(JObject parent, string name) => parent[name] ?? throw new KeyNotFoundException($"no \"{name}\"");
-
-    private static JObject Object(JToken token) => token as JObject ?? throw new InvalidOperationException($"{token.Path} is not an object");
-
-    private static string? Text(JToken token) => token.Type switch
+    private static bool NextContent(JsonReader reader)
     {
-        JTokenType.String => (string?)token,
-        JTokenType.Null => null,
-        _ => throw new InvalidOperationException($"{token.Path} is not a text"),
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment) return true;
+        }
+        return false;
+    }
+
+    private static Node Need(Node parent, string name) => parent[name] ?? throw new KeyNotFoundException($"no \"{name}\"");
+
+    private static Node Object(Node node) => node.Properties != null ? node : throw new InvalidOperationException($"{node.Path} is not an object");
+
+    private static string? Text(Node node) => node.Kind switch
+    {
+        JsonToken.String => (string?)node.Value,
+        JsonToken.Null => null,
+        _ => throw new InvalidOperationException($"{node.Path} is not a text"),
     };
 
-    private static decimal Number(JToken token) => token.Type is JTokenType.Float or JTokenType.Integer
-        ? (decimal)token
-        : throw new InvalidOperationException($"{token.Path} is not a number");
+    private static decimal Number(Node node) => node.Kind switch
+    {
+        JsonToken.Float or JsonToken.Integer when node.Value is IConvertible n => n.ToDecimal(CultureInfo.InvariantCulture),
+        // An integer too long for 64 bits.
+        JsonToken.Integer => decimal.Parse(Convert.ToString(node.Value, CultureInfo.InvariantCulture)!, NumberStyles.Integer, CultureInfo.InvariantCulture),
+        _ => throw new InvalidOperationException($"{node.Path} is not a number"),
+    };
+
+    /// <summary>One JSON value: an object (a later key replaces an earlier one), a list, or a plain value.</summary>
+    private sealed class Node
+    {
+        private Node? m_parent;
+        private string? m_key;
+        private int m_index;
+
+        public JsonToken Kind { get; private init; }
+        public object? Value { get; private init; }
+        public Dictionary<string, Node>? Properties { get; private init; }
+        public List<Node>? Items { get; private init; }
+
+        /// <summary>Where the value is ("products[0].prices"), made only for a message.</summary>
+        public string Path => m_parent == null ? ""
+            : m_key == null ? m_parent.Path + "[" + m_index.ToString(CultureInfo.InvariantCulture) + "]"
+            : m_parent.Path.Length == 0 ? m_key : m_parent.Path + "." + m_key;
+
+        public Node? this[string name] => Properties != null && Properties.TryGetValue(name, out var node) ? node : null;
+
+        /// <summary>The value the reader stands on, read to its end.</summary>
+        public static Node From(JsonReader reader)
+        {
+            switch (reader.TokenType)
+            {
+                case JsonToken.StartObject:
+                    var properties = new Dictionary<string, Node>(StringComparer.Ordinal);
+                    var obj = new Node { Kind = JsonToken.StartObject, Properties = properties };
+                    while (NextContent(reader) && reader.TokenType == JsonToken.PropertyName)
+                    {
+                        string name = (string)reader.Value!;
+                        if (!NextContent(reader)) break;
+                        var value = From(reader);
+                        value.m_parent = obj;
+                        value.m_key = name;
+                        properties[name] = value;
+                    }
+                    if (reader.TokenType != JsonToken.EndObject) throw new JsonReaderException("an object does not end");
+                    return obj;
+                case JsonToken.StartArray:
+                    var items = new List<Node>();
+                    var list = new Node { Kind = JsonToken.StartArray, Items = items };
+                    while (NextContent(reader) && reader.TokenType != JsonToken.EndArray)
+                    {
+                        var item = From(reader);
+                        item.m_parent = list;
+                        item.m_index = items.Count;
+                        items.Add(item);
+                    }
+                    if (reader.TokenType != JsonToken.EndArray) throw new JsonReaderException("a list does not end");
+                    return list;
+                case JsonToken.Integer or JsonToken.Float or JsonToken.String or JsonToken.Boolean or JsonToken.Null or JsonToken.Undefined:
+                    return new Node { Kind = reader.TokenType, Value = reader.Value };
+                default:
+                    throw new JsonReaderException("unexpected " + reader.TokenType);
+            }
+        }
+    }
 }

@@ -49,6 +49,12 @@ public sealed partial class BlockManager : Component
         m_transRootMapSize.LocalScale = new Vector3(scale, scale, scale);
     }
 
+    /// <summary>
+    /// The wanted figures' portraits and their catch's stamp and pad: painted with a map that hides a
+    /// wanted figure (not yet caught), as its bricks are made; no other map draws them.
+    /// </summary>
+    public static readonly string[] WANTED_SPRITE_FOLDERS = { "Image/Wanted/", "Effect/Wanted/" };
+
     /// <summary>Turns the map's entries into records: the grid and the two lists.</summary>
     public void SetBlockData()
     {
@@ -59,6 +65,7 @@ public sealed partial class BlockManager : Component
         var map = ingame.selectLevelData?.GetMapData;
         if (map == null) return;
         var blocks = map.mapData.blocks;
+        bool wantedPainted = false;
         for (int i = 0; i < blocks.Length; i++)
         {
             var entry = blocks[i];
@@ -66,6 +73,12 @@ public sealed partial class BlockManager : Component
             if (info == null || !MapGrid.IsInside(entry.x, entry.y)) continue;
             bool isWanted = GameBaseBlock.IsWanted(entry.type);
             if (isWanted && IsWantedCaught(entry.type)) continue;
+            // Painted with the map, so catching the figure paints nothing in play.
+            if (isWanted && !wantedPainted)
+            {
+                Runtime.Rendering.Atlas.PaintAll(Runtime.Resources.Assets<Engine.Rendering.Sprite>(), WANTED_SPRITE_FOLDERS);
+                wantedPainted = true;
+            }
             if (!isWanted && entry.moveType != MOVE_TYPE.NONE)
             {
                 ingame.listBlockMoveDatas.Add(new BlockMoveData(info, entry));

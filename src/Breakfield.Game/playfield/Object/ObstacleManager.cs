@@ -82,8 +82,8 @@ public sealed class ObstacleManager : Component
         SetMonsterGateData(map?.mapData.monsterGates);
         // Painted now, with the map, so no picture is painted while the level plays.
         var sprites = Runtime.Resources.Assets<Sprite>();
-        SpriteAtlas.PaintAll(sprites, OBJECT_SPRITE_FOLDERS);
-        if (ingame.listMonsterGateDatas.Count > 0) SpriteAtlas.PaintAll(sprites, MONSTER_SPRITE_FOLDERS);
+        Runtime.Rendering.Atlas.PaintAll(sprites, OBJECT_SPRITE_FOLDERS);
+        if (ingame.listMonsterGateDatas.Count > 0) Runtime.Rendering.Atlas.PaintAll(sprites, MONSTER_SPRITE_FOLDERS);
         var objects = map?.mapData.objects;
         var infos = Data.mapElement?.objectInfoDatas;
         if (objects == null || infos == null) return;

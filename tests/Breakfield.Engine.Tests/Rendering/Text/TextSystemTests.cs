@@ -265,6 +265,28 @@ public class TextSystemTests : IDisposable
     }
 
     [Fact]
+    public void AGlyphPageIsGrayWithItsShapesInAlphaSoAWindowMayKeepTwoBytesAPixel()
+    {
+        var atlas = Text.Glyphs;
+        int font = Text.Fonts.ForScript(FontScript.Latin);
+        var plain = atlas.Get(font, 36, 40);
+        var outlined = atlas.Get(font, 37, 24, 8, 128);
+        var page = plain.Texture!;
+        Assert.Same(page, outlined.Texture);
+        Assert.True(page.GrayAlpha);
+
+        // Red, green and blue agree in every pixel, inked or clear, plain or outlined: gray and alpha lose nothing.
+        var px = page.Pixels;
+        for (int i = 0; i < px.Length; i += 4) Assert.True(px[i] == px[i + 1] && px[i] == px[i + 2], $"pixel {i / 4} is not gray");
+        var ga = new byte[px.Length / 2];
+        Texture.ToGrayAlpha(px, ga);
+        var r = outlined.Rect;
+        int at = (r.Y + r.Height / 2) * page.Width + r.X + r.Width / 2;
+        Assert.Equal((px[at * 4], px[at * 4 + 3]), (ga[at * 2], ga[at * 2 + 1]));
+        Assert.Contains(ga.Where((_, i) => i % 2 == 1), a => a is > 0 and < 255); // edges keep their partial coverage
+    }
+
+    [Fact]
     public void AGlyphPageStartsShortAndGrowsUnderItsGlyphsWhichKeepTheirPlaces()
     {
         var atlas = Text.Glyphs;

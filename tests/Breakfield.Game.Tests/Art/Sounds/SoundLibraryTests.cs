@@ -124,6 +124,28 @@ public class SoundLibraryTests : IClassFixture<RenderedSounds>
         }
     }
 
+    [Fact]
+    public void OnASilentMachineEveryEffectHasItsLengthAndNoSamples()
+    {
+        using var host = new HeadlessHost();
+        AudioSystem.Install(host.Runtime, new NullAudioBackend());
+        SoundLibrary.Register(host.Runtime);
+        var sounds = host.Runtime.Resources.Assets<AudioClip>();
+        var tracks = host.Runtime.Resources.Assets<StreamedClip>();
+        foreach (var (name, clip) in m_sounds.Clips)
+        {
+            if (clip.Channels == 2)
+            {
+                Assert.Equal(clip.FrameCount, tracks.Load(SoundLibrary.PathOf(name))!.FrameCount);
+                continue;
+            }
+            var loaded = sounds.Load(SoundLibrary.PathOf(name))!;
+            Assert.Equal((clip.FrameCount, clip.SampleRate, clip.Channels), (loaded.FrameCount, loaded.SampleRate, loaded.Channels));
+            Assert.False(loaded.HasSamples);
+            Assert.Empty(loaded.Pcm);
+        }
+    }
+
     // Reads a track as the device would, in half-second chunks, then closes it.
     private static short[] ReadAll(StreamedClip track)
     {

@@ -62,10 +62,59 @@ public sealed class ShopPriceTests
         Assert.StartsWith("$", popup.m_textPurchase.Text);
     }
 
+    // The catalogue's reading rules: a later key replaces an earlier one, comments are skipped, other
+    // keys are ignored, a null currency keeps the one before, and only the prices of the chosen
+    // currency are read.
+    [Theory]
+    [InlineData("{\"defaultCurrency\":\"USD\",\"products\":[{\"id\":\"g\",\"title\":\"Gems\",\"prices\":{\"USD\":0.99}}]}", "US", "USD", "0.99", "Gems")]
+    [InlineData("{\"defaultCurrency\":\"USD\",\"currencyByCountry\":{\"KR\":\"KRW\"},\"products\":[{\"id\":\"g\",\"prices\":{\"USD\":1,\"KRW\":1200}}]}", "kr", "KRW", "1200", null)]
+    [InlineData("{\"products\":[{\"id\":\"g\",\"prices\":{\"EUR\":2}}],\"currencyByCountry\":{\"DE\":\"EUR\",\"FR\":7},\"defaultCurrency\":\"USD\"}", "DE", "EUR", "2", null)]
+    [InlineData("{\"defaultCurrency\":null,\"currencyByCountry\":{\"JP\":null},\"products\":[{\"id\":\"g\",\"title\":null,\"prices\":{\"USD\":3.50,\"JPY\":\"text\"}}]}", "JP", "USD", "3.50", null)]
+    [InlineData("/* head */ {\"defaultCurrency\":\"GBP\",\"defaultCurrency\":\"USD\",\"extra\":{\"deep\":[1,{\"a\":null}]},\"products\":[],\"products\":[{\"id\":\"g\",\"id\":\"h\",\"prices\":{\"USD\":1 /* one */}}]} // tail", "US", "USD", null, null)]
+    [InlineData("{\"defaultCurrency\":\"USD\",\"products\":[{\"id\":\"g\",\"prices\":{}},{\"id\":\"x\",\"prices\":{\"USD\":12345678901234567890123}}]}", "US", "USD", null, null)]
+    public void The_catalogue_prices_each_product_in_the_countrys_currency(string text, string country, string currency, string? price, string? title)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "bf-catalogue-" + Guid.NewGuid().ToString("N") + ".json");
+        File.WriteAllText(path, text);
+        try
+        {
+            var settings = new Breakfield.Engine.Services.ServiceSettings();
+            var errors = new List<string>();
+            Assert.True(Breakfield.Platform.StoreCatalogue.Apply(settings, path, country, errors.Add), string.Join("; ", errors));
+            Assert.Equal(currency, settings.StoreCurrency);
+            Assert.Equal(price, settings.Prices.TryGetValue("g", out var p) ? p.ToString(System.Globalization.CultureInfo.InvariantCulture) : null);
+            Assert.Equal(title, settings.ProductTitles.TryGetValue("g", out var t) ? t : null);
+            if (text.Contains("\"x\"", StringComparison.Ordinal)) Assert.Equal(12345678901234567890123m, settings.Prices["x"]);
+            if (text.Contains("\"h\"", StringComparison.Ordinal)) Assert.Equal(1m, settings.Prices["h"]);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{ \"defaultCurrency\": \"KRW\", \"products\": [ { \"title\": \"no id\" } ] }")]
     [InlineData("{ not json")]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": [] } {}")]
+    [InlineData("{ \"products\": [] }")]
+    [InlineData("{ \"defaultCurrency\": 5, \"products\": [] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": {} }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": null }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"currencyByCountry\": null, \"products\": [] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"currencyByCountry\": { \"KR\": 1 }, \"products\": [] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": [ 1 ] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": [ { \"id\": null, \"prices\": {} } ] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": [ { \"id\": 3, \"prices\": {} } ] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": [ { \"id\": \"g\", \"title\": 3, \"prices\": {} } ] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": [ { \"id\": \"g\" } ] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": [ { \"id\": \"g\", \"prices\": [] } ] }")]
+    [InlineData("{ \"defaultCurrency\": \"KRW\", \"products\": [ { \"id\": \"g\", \"prices\": { \"KRW\": \"1200\" } } ] }")]
+    [InlineData("{ \"defaultCurrency\": \"KRW\", \"products\": [ { \"id\": \"g\", \"prices\": { \"KRW\": null } } ] }")]
+    [InlineData("{ \"defaultCurrency\": \"USD\", \"products\": [ { \"id\": \"g\", \"prices\": { \"USD\": 1 } ]")]
     public void A_catalogue_that_cannot_be_read_leaves_the_stores_defaults(string? text)
     {
         var path = Path.Combine(Path.GetTempPath(), "bf-catalogue-" + Guid.NewGuid().ToString("N") + ".json");
