@@ -41,6 +41,16 @@ public sealed class FramePhases
         runtime.Renderer = new TimedRenderer(this, renderer);
         s_watch ??= new JitWatch();
         s_watch.Watch((ulong)gettid());
+        // The view's own generic code is compiled now, so the methods counted in play are the game's.
+        m_frames.Add((0, 0, 0, 0, 0, 0, 0));
+        m_jit.Add((m_frames.Count, 0, DateTime.MinValue, DateTime.MinValue));
+        m_frames.Clear();
+        m_jit.Clear();
+        if (runtime.AllocationProbe is { } probe)
+        {
+            probe.ClearTimes();
+            _ = TopCalls(probe);
+        }
     }
 
     public void BeginFrame()
@@ -62,11 +72,13 @@ public sealed class FramePhases
             (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - m_jitTimeBefore).TotalMilliseconds, m_startedAt, DateTime.UtcNow));
         if (total > LevelFrameHarness.BudgetMs && m_runtime.AllocationProbe is { } probe && m_calls.Count < MaxListed)
         {
-            m_calls[m_frames.Count] = string.Join(", ", probe.Ticks.OrderByDescending(e => e.Value).Take(8).Select(e => string.Format(CultureInfo.InvariantCulture,
-                "{0} {1} {2:0.00}", e.Key.Kind, e.Key.Type.Name, e.Value * 1000.0 / System.Diagnostics.Stopwatch.Frequency)));
+            m_calls[m_frames.Count] = TopCalls(probe);
         }
         EndFrameSplit(total);
     }
+
+    private static string TopCalls(AllocationProbe probe) => string.Join(", ", probe.Ticks.OrderByDescending(e => e.Value).Take(8).Select(e => string.Format(CultureInfo.InvariantCulture,
+        "{0} {1} {2:0.00}", e.Key.Kind, e.Key.Type.Name, e.Value * 1000.0 / System.Diagnostics.Stopwatch.Frequency)));
 
     private void EndFrameSplit(double total) => m_frames.Add((total, m_physics, m_render, m_steps,
         m_runtime.Rendering.Sorts - m_sortsBefore, m_runtime.Rendering.WorldOrder.Walks - m_walksBefore, GC.CollectionCount(0) - m_gcBefore));

@@ -37,10 +37,11 @@ public static class PreparedCodeList
         {
             LevelFrameHarness.Play(c, LevelFrameHarness.DefaultFrames, null, false, null, false, isOn =>
             {
-                watch.IsOn = isOn;
                 // The component types whose hooks were first looked up in play: made for the first time mid-level.
+                // The cache is read outside the watched time, so its own code is not listed.
                 if (isOn) hooksFound.UnionWith(ComponentHookCache.Known);
-                else componentTypes.UnionWith(ComponentHookCache.Known.Where(t => !hooksFound.Contains(t)).Select(GenericCodePreparer.Describe));
+                watch.Mark(isOn);
+                if (!isOn) componentTypes.UnionWith(ComponentHookCache.Known.Where(t => !hooksFound.Contains(t)).Select(GenericCodePreparer.Describe));
             });
         }
         var (methods, unnamed) = watch.Lines();
@@ -70,16 +71,24 @@ public static class PreparedCodeList
         return null;
     }
 
-    // The runtime's JIT events of one thread, with the compiled method's handle; events arrive late, on the listener's thread.
+    // The runtime's JIT events of one thread, with the compiled method's handle; events arrive late, on the listener's
+    // thread, so they are kept with their time stamps and matched to the watched times at the end.
     private sealed class CompileWatch : EventListener
     {
         private const EventKeywords JitKeyword = (EventKeywords)0x10;
         private const int MethodLoadVerbose = 143;
 
         private readonly ulong m_thread = (ulong)gettid();
-        private readonly List<(ulong Id, string Type, string Name)> m_events = new();
+        private readonly List<(DateTime At, ulong Id, string Type, string Name)> m_events = new();
+        private readonly List<(DateTime From, DateTime To)> m_watched = new();
+        private DateTime m_from;
 
-        public volatile bool IsOn;
+        /// <summary>Starts or ends a watched time.</summary>
+        public void Mark(bool isOn)
+        {
+            if (isOn) m_from = DateTime.UtcNow;
+            else m_watched.Add((m_from, DateTime.UtcNow));
+        }
 
         [System.Runtime.InteropServices.DllImport("libc")]
         private static extern int gettid();
@@ -91,9 +100,9 @@ public static class PreparedCodeList
 
         protected override void OnEventWritten(EventWrittenEventArgs e)
         {
-            if (!IsOn || e.EventId != MethodLoadVerbose || e.Payload == null || (ulong)e.OSThreadId != m_thread) return;
+            if (e.EventId != MethodLoadVerbose || e.Payload == null || (ulong)e.OSThreadId != m_thread) return;
             object? Field(string name) => e.PayloadNames!.IndexOf(name) is var i and >= 0 ? e.Payload[i] : null;
-            lock (m_events) m_events.Add((Convert.ToUInt64(Field("MethodID")), Field("MethodNamespace")?.ToString() ?? "", Field("MethodName")?.ToString() ?? ""));
+            lock (m_events) m_events.Add((e.TimeStamp.ToUniversalTime(), Convert.ToUInt64(Field("MethodID")), Field("MethodNamespace")?.ToString() ?? "", Field("MethodName")?.ToString() ?? ""));
         }
 
         public (List<string> Lines, List<string> Unnamed) Lines()
@@ -103,8 +112,9 @@ public static class PreparedCodeList
             var unnamed = new SortedSet<string>(StringComparer.Ordinal);
             lock (m_events)
             {
-                foreach (var (id, type, name) in m_events)
+                foreach (var (at, id, type, name) in m_events)
                 {
+                    if (!m_watched.Exists(w => at >= w.From && at < w.To)) continue;
                     var method = Method(id, type);
                     var line = method == null ? null : GenericCodePreparer.Describe(method);
                     if (line != null && GenericCodePreparer.Resolve(line) != null) lines.Add(line);

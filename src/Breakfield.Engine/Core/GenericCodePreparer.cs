@@ -10,13 +10,13 @@ namespace Breakfield.Engine.Core;
 /// structs, a dictionary keyed by longs, an array sort of draw entries), so each such method was
 /// compiled the first time a frame of play reached it (0.1–0.3 ms each, a few at a time in the
 /// first serve, the first contacts and the first breaks).
-/// The methods come from a list, one a line (<see cref="Describe(MethodBase)"/>), of those play was
-/// seen to compile on the game's thread; the frame harness writes it. A line is resolved only against the
-/// assemblies already loaded, so preparing never loads one, and a line that no longer resolves
-/// is skipped. A line that names a type alone names a component type whose hooks are looked up
-/// then, not at its first object. Preparing compiles code and runs none of it (the compiler may run the field
-/// initialisers of a type without a static constructor early, which the runtime allows at any
-/// time before first use).
+/// The methods come from a list, one a line (<see cref="Describe(MethodBase)"/>), of those play
+/// was seen to compile on the game's thread; the frame harness writes it. A line is resolved only
+/// in the assemblies already loaded, so preparing never loads one, and a line that no longer
+/// resolves is skipped. A line with a type alone names a component type whose hooks are looked
+/// up then, not at its first object. Preparing compiles code and runs none of it (the compiler
+/// may run the field initialisers of a type without a static constructor early, which the
+/// runtime allows at any time before first use).
 /// </summary>
 public static class GenericCodePreparer
 {
@@ -27,7 +27,7 @@ public static class GenericCodePreparer
 
     private static int s_preparedOnce;
 
-    /// <summary>Prepares the listed methods once in the process (compiled code stays compiled); later calls do nothing.</summary>
+    /// <summary>Prepares the listed methods and component types once in the process (compiled code stays compiled); later calls do nothing.</summary>
     public static void PrepareOnce(Func<IEnumerable<string>> lines)
     {
         if (Interlocked.Exchange(ref s_preparedOnce, 1) == 0) Prepare(lines());

@@ -109,6 +109,8 @@ public sealed partial class SceneGamePVE
         m_blockManager?.CheckMoveBlockArea();
         Controller.Tutorial.CheckIngameTutorial();
         Controller.Ingame.SetSlowModeActive(false);
+        // The saves of play (counts gathered once a second) then fill storage made ready here.
+        LoadSaveManager.ReserveSaveCopies();
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
         // Once this frame has drawn the level's first texts, room for what play adds to them.
         Runtime.AtEndOfFrame(static r => r.Rendering.Text.ReserveGlyphRows(GLYPH_ROWS_RESERVED));

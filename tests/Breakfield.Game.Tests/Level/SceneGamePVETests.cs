@@ -94,16 +94,19 @@ public sealed class SceneGamePVETests : IDisposable
         Assert.Equal(before, Painted());
     }
 
+    // Level 1 opened on another level's map (0: its own).
+    private static LevelRig LevelOneOnTheMapOf(int mapOf) => new(prepare: () =>
+    {
+        if (mapOf > 0) LevelRig.Level(1).m_mapData = LevelRig.Level(mapOf).GetMapData;
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(24)]
     public void TheWantedFiguresPicturesArePaintedWithAMapThatHidesOneAndOnlyThen(int mapOf)
     {
         // Level 1's map hides no wanted figure; level 24's hides the first.
-        m_rig = new LevelRig(prepare: () =>
-        {
-            if (mapOf > 0) LevelRig.Level(1).m_mapData = LevelRig.Level(mapOf).GetMapData;
-        });
+        m_rig = LevelOneOnTheMapOf(mapOf);
         var sprites = m_rig.Runtime.Resources.Assets<Breakfield.Engine.Rendering.Sprite>();
         bool hides = Data.ingame!.selectLevelData!.GetMapData!.mapData.blocks.Any(b => Breakfield.Playfield.GameBaseBlock.IsWanted(b.type));
         int before = Painted();
@@ -122,10 +125,7 @@ public sealed class SceneGamePVETests : IDisposable
     public void TheMonstersAndObjectsPicturesArePaintedWithAMapThatPlacesThemAndOnlyThen(int mapOf)
     {
         // Level 1's map places nothing; level 31's places gates.
-        m_rig = new LevelRig(prepare: () =>
-        {
-            if (mapOf > 0) LevelRig.Level(1).m_mapData = LevelRig.Level(mapOf).GetMapData;
-        });
+        m_rig = LevelOneOnTheMapOf(mapOf);
         var atlas = m_rig.Runtime.Rendering.Atlas;
         int Painted()
         {
