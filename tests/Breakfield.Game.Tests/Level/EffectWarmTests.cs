@@ -37,6 +37,7 @@ public sealed class EffectWarmTests : IDisposable
         foreach (var kind in new[] { typeof(UIPopupIngameComplete), typeof(UIPopupResultClear), typeof(UIPopupResultFail) })
             Assert.Contains(UIManager.Instance.m_listCachedPopup, p => p.popupBase!.GetType() == kind && !p.popupBase.Object.ActiveSelf);
         Assert.Empty(pool.GetStackByType(typeof(GamePaddle)));
+        Assert.Equal(SceneGamePVE.ITEM_ICONS_WARM, pool.GetStackByType(typeof(UIApplyItem)).Count);
 
         // A break takes its burst from the pool.
         int parked = pool.GetStackByType(typeof(EffectBlockExplosion)).Count;
