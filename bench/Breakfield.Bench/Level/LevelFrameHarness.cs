@@ -126,6 +126,7 @@ public static class LevelFrameHarness
         using var game = new GameHost("frames");
         var host = game.Host;
         var runtime = game.Runtime;
+        runtime.Rendering.Backend = new WindowPictureBackend();
         // The kept draw order is compared with a fresh walk every frame (slow; a check, not a figure).
         runtime.Rendering.WorldOrder.CheckEveryFrame = checkOrder;
         // The phases view splits heavy frames by the hooks, routines and contact calls that ran them (the probe's timing).

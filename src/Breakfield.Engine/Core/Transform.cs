@@ -255,7 +255,13 @@ public sealed class Transform
         m_siblingVersion = version;
     }
 
-    private void MovedForDrawing() => Object.Runtime.Rendering.WorldOrder.Moved(this);
+    // Only a transform drawn after the move can sort elsewhere: one that ends up hidden (built or
+    // parked under the pool's hidden parent, say) leaves the order and comes back with its renderers'
+    // switching, so it never counts towards a walk of the whole hierarchy.
+    private void MovedForDrawing()
+    {
+        if (Object.ActiveSelf && (Parent == null || Parent.Object.ActiveInHierarchy)) Object.Runtime.Rendering.WorldOrder.Moved(this);
+    }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;
 

@@ -12,7 +12,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Parses "#RRGGBB" or "#RRGGBBAA" (the hash optional); white when malformed.</summary>
-    public static Color FromHex(string hex)
+    public static Color FromHex(string hex) => FromHex(hex.AsSpan());
+
+    /// <summary>The colour of "#RRGGBB" or "#RRGGBBAA" characters (white when they are not one).</summary>
+    public static Color FromHex(ReadOnlySpan<char> hex)
     {
         var s = hex.StartsWith('#') ? hex[1..] : hex;
         if ((s.Length != 6 && s.Length != 8) || !uint.TryParse(s, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint v))

@@ -26,6 +26,15 @@ public sealed class DrawList
     /// <summary>The clip that new quads get (-1 for none).</summary>
     public int CurrentClip => m_clipStack.Count == 0 ? -1 : m_clipStack[^1];
 
+    /// <summary>Room for this many quads in a frame before the list grows.</summary>
+    public int Capacity => m_quads.Length;
+
+    /// <summary>Makes room for at least this many quads a frame.</summary>
+    public void Reserve(int quads)
+    {
+        if (quads > m_quads.Length) Array.Resize(ref m_quads, quads);
+    }
+
     public void Clear()
     {
         Count = 0;

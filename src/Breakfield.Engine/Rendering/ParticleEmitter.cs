@@ -64,7 +64,18 @@ public sealed class ParticleEmitter : Renderer, IColorTarget
     /// <summary>Fraction of speed lost per second.</summary>
     public float Drag { get; set; }
 
-    public int MaxParticles { get; set; } = 256;
+    public int MaxParticles
+    {
+        get => m_maxParticles;
+        set
+        {
+            m_maxParticles = value;
+            // Room made already (reserved, or emitted): it follows the new count at once.
+            if (m_particles.Length > 0) EnsureCapacity();
+        }
+    }
+
+    private int m_maxParticles = 256;
 
     public bool UseUnscaledTime { get; set; }
 
@@ -106,6 +117,12 @@ public sealed class ParticleEmitter : Renderer, IColorTarget
         Play();
         EmitDue(0f);
     }
+
+    /// <summary>
+    /// Makes room for <see cref="MaxParticles"/> now rather than at the first burst: an effect made
+    /// ready while the level opens then emits in play without allocating.
+    /// </summary>
+    public void Reserve() => EnsureCapacity();
 
     /// <summary>Emits a number of particles at once, playing or not.</summary>
     public void Emit(int count)

@@ -69,7 +69,18 @@ public sealed class RenderSystem : IRenderer, IDisposable
     }
 
     /// <summary>Seeds for effects' own random draws, in the order effects wake.</summary>
-    internal int NextEffectSeed() => m_effectSeed++;
+    internal int NextEffectSeed() => IsSeedingAside ? m_asideSeed++ : m_effectSeed++;
+
+    /// <summary>
+    /// While set, effects that wake take their seeds from a second sequence: objects made ready for
+    /// a peak the level may never reach leave the seeds, and so the draws, of every other effect as they were.
+    /// </summary>
+    public bool IsSeedingAside { get; set; }
+
+    /// <summary>Where the aside sequence of effect seeds starts, far past any the main one reaches.</summary>
+    public const int ASIDE_SEED = 1 << 24;
+
+    private int m_asideSeed = ASIDE_SEED;
 
     public void AddScreenLayer(IScreenLayer layer)
     {
@@ -89,6 +100,37 @@ public sealed class RenderSystem : IRenderer, IDisposable
     {
         BuildFrame();
         Backend.Draw(DrawList, View, MainCamera?.BackgroundColor ?? Color.Black);
+    }
+
+    /// <summary>
+    /// Makes room, once a scene is built, for the most it can draw at once: the kept draw order for
+    /// every renderer it holds (switched on or not, pooled ones too), the draw list for
+    /// <paramref name="quadsPerRenderer"/> quads each, and the glyph atlas for
+    /// <paramref name="glyphs"/> more glyphs; so a frame of its play grows none of them.
+    /// </summary>
+    public void ReserveForScene(float quadsPerRenderer, int glyphs)
+    {
+        int renderers = CountSceneRenderers();
+        WorldOrder.Reserve(renderers);
+        DrawList.Reserve((int)MathF.Ceiling(renderers * quadsPerRenderer));
+        Text.Glyphs.ReserveImages(glyphs);
+    }
+
+    /// <summary>Renderers under every root of the scene, switched on or not.</summary>
+    public int CountSceneRenderers()
+    {
+        int n = 0;
+        var roots = m_runtime.Objects.Roots;
+        for (int i = 0; i < roots.Count; i++) n += CountRenderers(roots[i]);
+        return n;
+    }
+
+    private static int CountRenderers(SceneObject obj)
+    {
+        int n = obj.RendererCount;
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++) n += CountRenderers(children[i].Object);
+        return n;
     }
 
     /// <summary>Builds the draw list for the current state without drawing it.</summary>

@@ -45,6 +45,17 @@ internal sealed class WorldDrawOrder
     /// <summary>Compares the kept order with a fresh walk every frame and throws on a difference (debug builds).</summary>
     public bool CheckEveryFrame { get; set; }
 
+    /// <summary>Makes room for this many renderers in the order (and for the most changes a frame queues).</summary>
+    public void Reserve(int renderers)
+    {
+        m_sorted.EnsureCapacity(renderers);
+        m_merged.EnsureCapacity(renderers);
+        m_inserts.EnsureCapacity(renderers);
+        if (CheckEveryFrame) m_check.EnsureCapacity(renderers);
+        m_changed.EnsureCapacity(WalkAbove);
+        m_moved.EnsureCapacity(WalkAbove);
+    }
+
     /// <summary>A renderer was switched on or off, or its sorting layer or order changed.</summary>
     public void Changed(Renderer renderer)
     {

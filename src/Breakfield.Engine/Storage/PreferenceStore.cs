@@ -167,6 +167,30 @@ public sealed class PreferenceStore : IDisposable
         ThreadPool.UnsafeQueueUserWorkItem(m_writer, false);
     }
 
+    /// <summary>Copies of the entries a background save can need at once: the one written, one waiting, one being filled.</summary>
+    public const int SAVE_COPIES = 3;
+
+    /// <summary>
+    /// Makes ready every copy a background save can need, sized to the entries as they stand, so a
+    /// save that comes while the worker still writes fills kept storage instead of growing a new copy
+    /// (called as a level opens, before the saves of play).
+    /// </summary>
+    public void ReserveCopies()
+    {
+        var ready = new List<Entries>(SAVE_COPIES);
+        lock (m_pendingLock)
+        {
+            int inUse = (m_pending != null ? 1 : 0) + (m_isWriting ? 1 : 0);
+            while (m_spareEntries.Count > 0) ready.Add(m_spareEntries.Pop());
+            while (ready.Count + inUse < SAVE_COPIES) ready.Add(new Entries());
+        }
+        foreach (var entries in ready) entries.CopyFrom(m_strings, m_bytes, m_ints, m_floats);
+        lock (m_pendingLock)
+        {
+            foreach (var entries in ready) m_spareEntries.Push(entries.Cleared());
+        }
+    }
+
     // The worker's task, made once so queuing it allocates nothing.
     private sealed class Writer(PreferenceStore store) : IThreadPoolWorkItem
     {

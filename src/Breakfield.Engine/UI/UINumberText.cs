@@ -42,5 +42,5 @@ public sealed class UINumberText : Component
         Apply();
     }
 
-    private void Apply() => Text.Text = m_value.ToString(Format, CultureInfo.InvariantCulture);
+    private void Apply() => Text.SetNumber(m_value, Format);
 }

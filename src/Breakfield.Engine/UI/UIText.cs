@@ -15,7 +15,7 @@ namespace Breakfield.Engine.UI;
 public sealed class UIText : UIGraphic, ILayoutSource
 {
     private readonly TextLayout m_layout = new();
-    private string m_text = "";
+    private readonly TextContent m_text = new();
     private TextSettings m_settings = new() { FontSize = 32f };
     private bool m_dirty = true;
     private Vector2 m_laidBox = new(-1f, -1f);
@@ -24,14 +24,23 @@ public sealed class UIText : UIGraphic, ILayoutSource
 
     public string Text
     {
-        get => m_text;
+        get => m_text.String;
         set
         {
-            value ??= "";
-            if (value == m_text) return;
-            m_text = value;
-            Changed();
+            if (m_text.Set(value)) Changed();
         }
+    }
+
+    /// <summary>Shows characters without making a string of them (see <see cref="TextContent"/>).</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (m_text.Set(text)) Changed();
+    }
+
+    /// <summary>Shows a whole number without making a string (see <see cref="TextContent.SetNumber"/>).</summary>
+    public void SetNumber(long value, ReadOnlySpan<char> format = default, ReadOnlySpan<char> prefix = default, ReadOnlySpan<char> suffix = default)
+    {
+        if (m_text.SetNumber(value, format, prefix, suffix)) Changed();
     }
 
     /// <summary>Everything but the box, which is the rectangle's size.</summary>
@@ -90,7 +99,7 @@ public sealed class UIText : UIGraphic, ILayoutSource
         if (!m_dirty && box == m_laidBox) return;
         var st = m_settings with { Width = MathF.Max(0f, box.X), Height = MathF.Max(0f, box.Y) };
         if (box.X <= 0f) st = st with { Width = 0f, WordWrap = false };
-        Runtime.Rendering.Text.Layout(m_text, st, m_layout);
+        m_text.LayOut(Runtime.Rendering.Text, st, m_layout);
         m_laidBox = box;
         m_dirty = false;
     }
@@ -98,7 +107,7 @@ public sealed class UIText : UIGraphic, ILayoutSource
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, float pixelsPerCanvasUnit)
     {
         var colour = StateColor();
-        if (colour.A <= 0f || m_text.Length == 0) return;
+        if (colour.A <= 0f || m_text.Chars.Length == 0) return;
         var layout = Layout;
         if (layout.GlyphCount == 0) return;
         var r = RectTransform.Rect;
@@ -115,7 +124,7 @@ public sealed class UIText : UIGraphic, ILayoutSource
     /// </summary>
     public int PrepareGlyphs(int start, int count)
     {
-        if (m_text.Length == 0) return 0;
+        if (m_text.Chars.Length == 0) return 0;
         return TextMesh.Prepare(Runtime.Rendering.Text, Layout, PixelsPerUnit(Runtime.Rendering.CurrentView().PixelsPerCanvasUnit), start, count);
     }
 

@@ -66,6 +66,25 @@ public class PoolingManager : MonoSingleton<PoolingManager>
         if (!stack.Contains(t)) stack.Push(t);
     }
 
+    /// <summary>
+    /// Parks t beneath everything parked of its class, so the objects parked before stay the ones
+    /// handed out first (the pool filled to a peak a level may never reach).
+    /// </summary>
+    internal void PushItemBeneath(Component t)
+    {
+        if (t.IsUnset()) return;
+        var stack = GetStackByType(t.GetType());
+        t.Transform.SetParent(m_transHide, true);
+        if (stack.Contains(t)) return;
+        m_reorder.Clear();
+        while (stack.Count > 0) m_reorder.Add(stack.Pop());
+        stack.Push(t);
+        for (int i = m_reorder.Count - 1; i >= 0; i--) stack.Push(m_reorder[i]);
+        m_reorder.Clear();
+    }
+
+    private readonly List<Component> m_reorder = new();
+
     /// <summary>A new object from the template named after T, not pooled; null when there is none.</summary>
     public T? CreateItem<T>() where T : Component
     {

@@ -20,6 +20,8 @@ public sealed partial class SceneGamePVE
     public const float COMPLETE_POPUP_TIME = 2f;
     /// <summary>Rows of the glyph page made free at the end of the level's first frame for the glyphs play rasterises (counters, score pops).</summary>
     public const int GLYPH_ROWS_RESERVED = 128;
+    /// <summary>Running items' icons parked at level load (one per item running at once; more are built as needed).</summary>
+    public const int ITEM_ICONS_WARM = 3;
     /// <summary>Glyph images of the complete banner's title rasterised a frame while the balls fly off.</summary>
     public const int BANNER_GLYPHS_PER_FRAME = 1;
 
@@ -90,6 +92,7 @@ public sealed partial class SceneGamePVE
     {
         AnalyticsManager.Instance.StartLevel(InLevel.selectLevelData!.level);
         PrepareEndPopups();
+        PrepareItemIcons();
         m_isEnableSlowMode = IsLevelCleared(SLOW_MODE_LEVEL);
         SetTouchEvent();
         m_blockManager?.Init(CollisionBlock, CollisionMoveBlock, CallbackCollisionBallContactPos);
@@ -106,6 +109,8 @@ public sealed partial class SceneGamePVE
         m_blockManager?.CheckMoveBlockArea();
         Controller.Tutorial.CheckIngameTutorial();
         Controller.Ingame.SetSlowModeActive(false);
+        // The saves of play (counts gathered once a second) then fill storage made ready here.
+        LoadSaveManager.ReserveSaveCopies();
         Controller.Ingame.SetPVEState(PVE_STATE.START_EFFECT);
         // Once this frame has drawn the level's first texts, room for what play adds to them.
         Runtime.AtEndOfFrame(static r => r.Rendering.Text.ReserveGlyphRows(GLYPH_ROWS_RESERVED));
@@ -121,6 +126,18 @@ public sealed partial class SceneGamePVE
         ui.PreparePopup<UIPopupIngameComplete>();
         ui.PreparePopup<UIPopupResultClear>();
         ui.PreparePopup<UIPopupResultFail>();
+    }
+
+    /// <summary>The running items' icons the heads-up display shows at once, parked ready so catching an item builds none.</summary>
+    private static void PrepareItemIcons()
+    {
+        var pool = PoolingManager.Instance;
+        while (pool.GetStackByType(typeof(UIApplyItem)).Count < ITEM_ICONS_WARM)
+        {
+            var icon = pool.CreateItem<UIApplyItem>();
+            if (icon == null) return;
+            pool.PushItem(icon);
+        }
     }
 
     /// <summary>

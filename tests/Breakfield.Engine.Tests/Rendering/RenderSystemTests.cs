@@ -142,6 +142,48 @@ public class RenderSystemTests
     }
 
     [Fact]
+    public void ObjectsBuiltOrMovedUnderAHiddenParentCostNoWalkAndSortInWhenShown()
+    {
+        using var host = new HeadlessHost();
+        var rt = host.Runtime;
+        var world = rt.Rendering.WorldOrder;
+        world.CheckEveryFrame = false;
+        var field = new SceneObject(rt, "field");
+        var hide = new SceneObject(rt, "hide");
+        hide.SetActive(false);
+        new SceneObject(rt, "a", field.Transform).AddComponent<ShapeRenderer>();
+        rt.Rendering.BuildFrame();
+        int walks = world.Walks;
+
+        // More than a walk's worth built, moved in depth and parked under the hidden parent in one frame.
+        var parked = new List<SceneObject>();
+        for (int i = 0; i < WorldDrawOrder.WalkAbove + 10; i++)
+        {
+            var o = new SceneObject(rt, "p", hide.Transform);
+            o.AddComponent<ShapeRenderer>();
+            o.Transform.LocalPosition = new Vector3(0, 0, 1f);
+            parked.Add(o);
+        }
+        var last = new SceneObject(rt, "z", field.Transform);
+        last.AddComponent<ShapeRenderer>();
+        last.Transform.SetParent(hide.Transform);
+        rt.Rendering.BuildFrame();
+        Assert.Equal(walks, world.Walks);
+        var order = new List<Renderer>();
+        rt.Rendering.GetDrawOrder(order);
+        Assert.Equal("a", string.Concat(order.Select(r => r.Object.Name)));
+
+        // Taken out, they draw where their depth puts them (deeper first), as a fresh walk agrees.
+        parked[0].Transform.SetParent(field.Transform);
+        last.Transform.SetParent(field.Transform);
+        world.CheckEveryFrame = true;
+        rt.Rendering.BuildFrame();
+        order.Clear();
+        rt.Rendering.GetDrawOrder(order);
+        Assert.Equal("paz", string.Concat(order.Select(r => r.Object.Name)));
+    }
+
+    [Fact]
     public void HierarchyOrderIsDepthFirstThroughChildren()
     {
         using var host = new HeadlessHost();

@@ -234,6 +234,34 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     // A folder where the file goes, or one where its temporary copy goes (the disk refuses the write).
+    [Fact]
+    public void CopiesMadeReadyForBackgroundSavesHoldNothingOfTheEntriesTheyWereSizedTo()
+    {
+        var store = Open();
+        store.SetBase64("quest", new byte[] { 1, 2, 3, 4 });
+        store.SetInt("gone", 3);
+        store.SetString("name", "old");
+        store.ReserveCopies();
+        store.DeleteKey("gone");
+        for (int i = 1; i <= 20; i++)
+        {
+            store.SetBase64("quest", new byte[] { (byte)i });
+            store.SetString("name", "n" + i);
+            store.SaveInBackground();
+        }
+        store.ReserveCopies(); // while the worker may still write: the copies in use are left alone
+        store.SetFloat("speed", 1.5f);
+        store.SaveInBackground();
+        store.WaitForWrites();
+
+        var again = Open();
+        Assert.Equal(Convert.ToBase64String(new byte[] { 20 }), again.GetString("quest"));
+        Assert.Equal("n20", again.GetString("name"));
+        Assert.Equal(1.5f, again.GetFloat("speed"));
+        Assert.False(again.HasKey("gone"));
+        Assert.Empty(m_errors);
+    }
+
     [Theory]
     [InlineData("preferences.json", true)]
     [InlineData("preferences.json.tmp", false)]

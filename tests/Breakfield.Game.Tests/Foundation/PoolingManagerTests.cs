@@ -91,6 +91,27 @@ public class PoolingManagerTests
     }
 
     [Fact]
+    public void AnObjectParkedBeneathIsHandedOutOnlyAfterThoseParkedBefore()
+    {
+        using var rig = new PoolRig();
+        var pool = PoolingManager.Instance;
+        var first = pool.PopItem<Brick>()!;
+        var second = pool.PopItem<Brick>()!;
+        var spare = pool.PopItem<Brick>()!;
+        pool.PushItem(first);
+        pool.PushItem(second);
+        pool.PushItemBeneath(spare);
+        pool.PushItemBeneath(spare); // filed once
+
+        Assert.Equal(3, pool.GetStackByType(typeof(Brick)).Count);
+        Assert.Equal("Hide", spare.Object.Parent!.Name);
+        Assert.Same(second, pool.PopItem<Brick>());
+        Assert.Same(first, pool.PopItem<Brick>());
+        Assert.Same(spare, pool.PopItem<Brick>());
+        Assert.Equal(3, rig.Built);
+    }
+
+    [Fact]
     public void ADerivedClassIsFiledApart()
     {
         using var rig = new PoolRig();

@@ -27,10 +27,17 @@ public sealed class EffectWarmTests : IDisposable
             Assert.True(pool.GetStackByType(kind).Count + inPlay >= count, $"{kind.Name}: {pool.GetStackByType(kind).Count} parked, {inPlay} in play");
         }
 
+        // The bricks' effects stand ready to a full field's peak, as far as the level has bricks, and the draw list has room for all it holds.
+        int bricks = Data.ingame!.selectLevelData!.GetMapData!.mapData.blocks.Length;
+        foreach (var (kind, count, _) in EffectManager.PEAK_WARM)
+            Assert.True(pool.GetStackByType(kind).Count >= Math.Min(count, bricks), $"{kind.Name}: {pool.GetStackByType(kind).Count} parked of {Math.Min(count, bricks)}");
+        Assert.True(m_rig.Runtime.Rendering.DrawList.Capacity >= m_rig.Runtime.Rendering.CountSceneRenderers());
+
         // The level's end popups wait built and closed; the paddle in play is the one built asleep.
         foreach (var kind in new[] { typeof(UIPopupIngameComplete), typeof(UIPopupResultClear), typeof(UIPopupResultFail) })
             Assert.Contains(UIManager.Instance.m_listCachedPopup, p => p.popupBase!.GetType() == kind && !p.popupBase.Object.ActiveSelf);
         Assert.Empty(pool.GetStackByType(typeof(GamePaddle)));
+        Assert.Equal(SceneGamePVE.ITEM_ICONS_WARM, pool.GetStackByType(typeof(UIApplyItem)).Count);
 
         // A break takes its burst from the pool.
         int parked = pool.GetStackByType(typeof(EffectBlockExplosion)).Count;

@@ -53,6 +53,9 @@ internal sealed class GlyphAtlas : IDisposable
     private readonly SKPaint m_paint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint m_outlinePaint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
     private SkylinePacker? m_packer; // the last page's; earlier pages are full
+    private readonly Dictionary<int, SKFont> m_rasterFonts = new();
+    private SKBitmap? m_scratch;
+    private SKCanvas? m_scratchCanvas;
 
     public GlyphAtlas(FontLibrary fonts) => m_fonts = fonts;
 
@@ -81,6 +84,13 @@ internal sealed class GlyphAtlas : IDisposable
             if (m_glyphs.ContainsKey((g.Font, g.GlyphId, size, 0, 0))) n++;
         }
         return n;
+    }
+
+    /// <summary>Makes room for this many more glyph images before the atlas's tables grow.</summary>
+    public void ReserveImages(int glyphs)
+    {
+        m_glyphs.EnsureCapacity(m_glyphs.Count + glyphs);
+        m_held.EnsureCapacity(m_held.Count + glyphs);
     }
 
     /// <summary>A new frame: its budget of new sizes starts again.</summary>
@@ -134,7 +144,7 @@ internal sealed class GlyphAtlas : IDisposable
 
     private unsafe GlyphImage Rasterise(int fontIndex, ushort glyph, int size, float outline, byte alpha)
     {
-        using var font = new SKFont(m_fonts.Typeface(fontIndex), size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
+        var font = RasterFont(fontIndex, size);
         m_one[0] = glyph;
         font.GetGlyphWidths(m_one, m_widths, m_bounds, null);
         var b = m_bounds[0];
@@ -142,34 +152,65 @@ internal sealed class GlyphAtlas : IDisposable
         int left = (int)MathF.Floor(b.Left - outline) - Pad, top = (int)MathF.Floor(b.Top - outline) - Pad;
         int w = (int)MathF.Ceiling(b.Right + outline) + Pad - left, h = (int)MathF.Ceiling(b.Bottom + outline) + Pad - top;
         var (page, px, py) = Allocate(w, h);
-        using (var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        var canvas = Scratch(w, h, out var bitmap);
+        // The scratch is larger than the glyph: cut to the glyph's cell, so it draws as on a bitmap of its own size.
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, w, h));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(-left, -top);
+        using (var path = font.GetGlyphPath(glyph))
         {
-            using (var canvas = new SKCanvas(bitmap))
-            using (var path = font.GetGlyphPath(glyph))
+            if (path != null && outline <= 0f) canvas.DrawPath(path, m_paint);
+            else if (path != null)
             {
-                canvas.Clear(SKColors.Transparent);
-                canvas.Translate(-left, -top);
-                if (path != null && outline <= 0f) canvas.DrawPath(path, m_paint);
-                else if (path != null)
+                m_outlinePaint.Color = new SKColor(255, 255, 255, alpha);
+                for (int i = 0; i < OutlineDirections.Length; i++)
                 {
-                    m_outlinePaint.Color = new SKColor(255, 255, 255, alpha);
-                    for (int i = 0; i < OutlineDirections.Length; i++)
-                    {
-                        // Layout y runs up, the raster's down.
-                        var d = OutlineDirections[i] * outline;
-                        canvas.Save();
-                        canvas.Translate(d.X, -d.Y);
-                        canvas.DrawPath(path, m_outlinePaint);
-                        canvas.Restore();
-                    }
+                    // Layout y runs up, the raster's down.
+                    var d = OutlineDirections[i] * outline;
+                    canvas.Save();
+                    canvas.Translate(d.X, -d.Y);
+                    canvas.DrawPath(path, m_outlinePaint);
+                    canvas.Restore();
                 }
             }
-            var src = new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.RowBytes * h);
-            var dst = page.Open(new PixelRect(px, py, w, h), out int stride);
-            for (int y = 0; y < h; y++) src.Slice(y * bitmap.RowBytes, w * 4).CopyTo(dst.Slice(y * stride, w * 4));
         }
+        canvas.Restore();
+        var src = new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.RowBytes * h);
+        var dst = page.Open(new PixelRect(px, py, w, h), out int stride);
+        for (int y = 0; y < h; y++) src.Slice(y * bitmap.RowBytes, w * 4).CopyTo(dst.Slice(y * stride, w * 4));
         return new GlyphImage(page, new PixelRect(px, py, w, h), left, top);
     }
+
+    // One font object a typeface, set to each size as it rasterises: a glyph made in play builds no font.
+    private SKFont RasterFont(int fontIndex, int size)
+    {
+        if (!m_rasterFonts.TryGetValue(fontIndex, out var font))
+        {
+            font = new SKFont(m_fonts.Typeface(fontIndex), size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
+            m_rasterFonts.Add(fontIndex, font);
+        }
+        font.Size = size;
+        return font;
+    }
+
+    // The bitmap glyphs are drawn on before they are copied to a page, kept and grown to the largest glyph yet.
+    private SKCanvas Scratch(int w, int h, out SKBitmap bitmap)
+    {
+        if (m_scratch == null || m_scratch.Width < w || m_scratch.Height < h)
+        {
+            int side = Math.Max(ScratchSide, Math.Max(Math.Max(w, h), m_scratch?.Width ?? 0));
+            m_scratchCanvas?.Dispose();
+            m_scratch?.Dispose();
+            m_scratch = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            m_scratchCanvas = new SKCanvas(m_scratch);
+        }
+        bitmap = m_scratch;
+        return m_scratchCanvas!;
+    }
+
+    /// <summary>The side of the first scratch bitmap glyphs are drawn on, in pixels.</summary>
+    private const int ScratchSide = 128;
 
     private (Texture page, int x, int y) Allocate(int w, int h)
     {
@@ -193,6 +234,10 @@ internal sealed class GlyphAtlas : IDisposable
 
     public void Dispose()
     {
+        foreach (var font in m_rasterFonts.Values) font.Dispose();
+        m_rasterFonts.Clear();
+        m_scratchCanvas?.Dispose();
+        m_scratch?.Dispose();
         m_paint.Dispose();
         m_outlinePaint.Dispose();
     }

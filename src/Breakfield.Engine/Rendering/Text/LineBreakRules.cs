@@ -11,7 +11,7 @@ namespace Breakfield.Engine.Rendering.Text;
 internal static class LineBreakRules
 {
     /// <summary>A break between characters i − 1 and i keeps both sides whole.</summary>
-    public static bool CanCutBefore(string s, int i)
+    public static bool CanCutBefore(ReadOnlySpan<char> s, int i)
     {
         if (i <= 0 || i >= s.Length) return true;
         char c = s[i];
@@ -25,7 +25,7 @@ internal static class LineBreakRules
     }
 
     /// <summary>True when a line may break between i and i + 1 without cutting a word.</summary>
-    public static bool IsBreakBetween(string s, int i)
+    public static bool IsBreakBetween(ReadOnlySpan<char> s, int i)
     {
         if (i + 1 >= s.Length) return false;
         char a = s[i], b = s[i + 1];

@@ -7,7 +7,7 @@ namespace Breakfield.Engine.Rendering.Text;
 internal static class RichText
 {
     /// <summary>Writes the plain text into <paramref name="plain"/> and the colours (null = base) per character.</summary>
-    public static void Parse(string text, bool rich, System.Text.StringBuilder plain, List<Color?> colours, List<Color> stack)
+    public static void Parse(ReadOnlySpan<char> text, bool rich, System.Text.StringBuilder plain, List<Color?> colours, List<Color> stack)
     {
         plain.Clear();
         colours.Clear();
@@ -17,19 +17,20 @@ internal static class RichText
             char c = text[i];
             if (rich && c == '<')
             {
-                if (string.CompareOrdinal(text, i, "</color>", 0, 8) == 0)
+                if (text[i..].StartsWith("</color>", StringComparison.Ordinal))
                 {
                     if (stack.Count > 0) stack.RemoveAt(stack.Count - 1);
                     i += 7;
                     continue;
                 }
-                if (string.CompareOrdinal(text, i, "<color=#", 0, 8) == 0)
+                if (text[i..].StartsWith("<color=#", StringComparison.Ordinal))
                 {
-                    int close = text.IndexOf('>', i + 8);
+                    int found = text[(i + 8)..].IndexOf('>');
+                    int close = found < 0 ? -1 : found + i + 8;
                     int len = close - (i + 8);
                     if (close > 0 && (len == 6 || len == 8) && IsHex(text, i + 8, len))
                     {
-                        stack.Add(Color.FromHex(text.Substring(i + 7, len + 1)));
+                        stack.Add(Color.FromHex(text.Slice(i + 7, len + 1)));
                         i = close;
                         continue;
                     }
@@ -40,7 +41,7 @@ internal static class RichText
         }
     }
 
-    private static bool IsHex(string s, int start, int len)
+    private static bool IsHex(ReadOnlySpan<char> s, int start, int len)
     {
         for (int i = start; i < start + len; i++)
         {

@@ -15,8 +15,23 @@ public sealed class TextLayout
     /// <summary>The glyphs, writable for per-glyph animation.</summary>
     public Span<TextGlyph> Glyphs => m_glyphs.AsSpan(0, GlyphCount);
 
+    private string? m_plainText = "";
+    private char[] m_plainChars = Array.Empty<char>();
+    private int m_plainLength;
+
     /// <summary>The text without its tags (what the glyph clusters index).</summary>
-    public string PlainText { get; internal set; } = "";
+    public string PlainText => m_plainText ??= new string(m_plainChars, 0, m_plainLength);
+
+    internal void SetPlainText(string text) => m_plainText = text;
+
+    // Characters laid out from a buffer are kept in the layout's own; the string is made only if asked for.
+    internal void SetPlainText(ReadOnlySpan<char> text)
+    {
+        if (m_plainChars.Length < text.Length) m_plainChars = new char[Math.Max(text.Length, 16)];
+        text.CopyTo(m_plainChars);
+        m_plainLength = text.Length;
+        m_plainText = null;
+    }
 
     public TextSettings Settings { get; internal set; }
 

@@ -10,21 +10,22 @@ namespace Breakfield.Engine.Rendering.Text;
 public sealed class TextRenderer : Renderer, IColorTarget
 {
     private readonly TextLayout m_layout = new();
-    private string m_text = "";
+    private readonly TextContent m_text = new();
     private TextSettings m_settings = new() { FontSize = 0.4f };
     private bool m_dirty = true;
 
     public string Text
     {
-        get => m_text;
-        set
-        {
-            value ??= "";
-            if (value == m_text) return;
-            m_text = value;
-            m_dirty = true;
-        }
+        get => m_text.String;
+        set => m_dirty |= m_text.Set(value);
     }
+
+    /// <summary>Shows characters without making a string of them (see <see cref="TextContent"/>).</summary>
+    public void SetText(ReadOnlySpan<char> text) => m_dirty |= m_text.Set(text);
+
+    /// <summary>Shows a whole number without making a string (see <see cref="TextContent.SetNumber"/>).</summary>
+    public void SetNumber(long value, ReadOnlySpan<char> format = default, ReadOnlySpan<char> prefix = default, ReadOnlySpan<char> suffix = default) =>
+        m_dirty |= m_text.SetNumber(value, format, prefix, suffix);
 
     public TextSettings Settings
     {
@@ -59,7 +60,7 @@ public sealed class TextRenderer : Renderer, IColorTarget
         {
             if (m_dirty)
             {
-                Runtime.Rendering.Text.Layout(m_text, m_settings, m_layout);
+                m_text.LayOut(Runtime.Rendering.Text, m_settings, m_layout);
                 m_dirty = false;
             }
             return m_layout;

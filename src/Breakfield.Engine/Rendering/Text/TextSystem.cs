@@ -36,12 +36,30 @@ public sealed class TextSystem : IDisposable
     internal GlyphAtlas Glyphs { get; }
 
     /// <summary>Lays <paramref name="text"/> out into <paramref name="into"/> (reused storage).</summary>
-    public void Layout(string? text, in TextSettings settings, TextLayout into)
+    public void Layout(string? text, in TextSettings settings, TextLayout into) => Layout(text ?? "", text ?? "", settings, into);
+
+    /// <summary>
+    /// Lays characters out, as <see cref="Layout(string?, in TextSettings, TextLayout)"/> does a string:
+    /// a number written into a buffer is shown without a string made for it.
+    /// </summary>
+    public void Layout(ReadOnlySpan<char> text, in TextSettings settings, TextLayout into) => Layout(text, null, settings, into);
+
+    private void Layout(ReadOnlySpan<char> text, string? asString, in TextSettings settings, TextLayout into)
     {
-        text ??= "";
         RichText.Parse(text, settings.RichText, m_plain, m_colours, m_colourStack);
-        string plain = m_plain.Length == text.Length ? text : m_plain.ToString();
-        into.PlainText = plain;
+        ReadOnlySpan<char> plain;
+        if (m_plain.Length == text.Length)
+        {
+            plain = text;
+            if (asString != null) into.SetPlainText(asString);
+            else into.SetPlainText(text);
+        }
+        else
+        {
+            string stripped = m_plain.ToString();
+            plain = stripped;
+            into.SetPlainText(stripped);
+        }
         into.Settings = settings;
         EnsureCapacity(plain.Length);
         Itemise(plain, settings.Script);
@@ -96,7 +114,7 @@ public sealed class TextSystem : IDisposable
     }
 
     /// <summary>Splits paragraphs and cuts each into runs of one font and one direction.</summary>
-    private void Itemise(string s, FontScript script)
+    private void Itemise(ReadOnlySpan<char> s, FontScript script)
     {
         m_paragraphs.Clear();
         m_runs.Clear();
@@ -109,7 +127,7 @@ public sealed class TextSystem : IDisposable
         }
     }
 
-    private void ItemiseParagraph(string s, int start, int end, FontScript script)
+    private void ItemiseParagraph(ReadOnlySpan<char> s, int start, int end, FontScript script)
     {
         // Strong directions: 1 right-to-left, -1 left-to-right, 0 neutral (spaces, punctuation).
         sbyte baseDir = 0;
@@ -154,7 +172,7 @@ public sealed class TextSystem : IDisposable
         if (end > runStart) m_runs.Add(new Run(runStart, end - runStart, runFont, m_direction[end - 1] == 1, m_paragraphs.Count - 1));
     }
 
-    private static sbyte DirectionOf(string s, int i)
+    private static sbyte DirectionOf(ReadOnlySpan<char> s, int i)
     {
         int cp = CodePointAt(s, i);
         if (cp is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF)
@@ -166,7 +184,7 @@ public sealed class TextSystem : IDisposable
     }
 
     /// <summary>The code point at an index; a lone surrogate reads as itself.</summary>
-    private static int CodePointAt(string s, int i) =>
+    private static int CodePointAt(ReadOnlySpan<char> s, int i) =>
         char.IsHighSurrogate(s[i]) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]) ? char.ConvertToUtf32(s[i], s[i + 1]) : s[i];
 
     private static bool IsNeutral(int cp)
@@ -180,7 +198,7 @@ public sealed class TextSystem : IDisposable
     }
 
     /// <summary>Shapes every run at the shaping size; glyphs keep HarfBuzz's visual order within a run.</summary>
-    private void Shape(string s)
+    private void Shape(ReadOnlySpan<char> s)
     {
         m_shaped.Clear();
         Array.Clear(m_advance, 0, s.Length + 1);
@@ -212,7 +230,7 @@ public sealed class TextSystem : IDisposable
         }
     }
 
-    private float UnwrappedWidth(string s)
+    private float UnwrappedWidth(ReadOnlySpan<char> s)
     {
         float max = 0f;
         for (int p = 0; p < m_paragraphs.Count; p++) max = MathF.Max(max, LineWidth(s, m_paragraphs[p].Start, m_paragraphs[p].End));
@@ -220,7 +238,7 @@ public sealed class TextSystem : IDisposable
     }
 
     /// <summary>Width of a character range at the shaping size, trailing spaces left out.</summary>
-    private float LineWidth(string s, int start, int end)
+    private float LineWidth(ReadOnlySpan<char> s, int start, int end)
     {
         while (end > start && char.IsWhiteSpace(s[end - 1])) end--;
         float w = 0f;
@@ -229,7 +247,7 @@ public sealed class TextSystem : IDisposable
     }
 
     /// <summary>Greedy line breaking at a width in shaping units (0 = only at new lines).</summary>
-    private void BreakLines(string s, float width)
+    private void BreakLines(ReadOnlySpan<char> s, float width)
     {
         m_lines.Clear();
         for (int p = 0; p < m_paragraphs.Count; p++)
@@ -249,7 +267,7 @@ public sealed class TextSystem : IDisposable
     }
 
     /// <summary>The end of the longest line from <paramref name="start"/> that fits, breaking where allowed.</summary>
-    private int FitLine(string s, int start, int end, float width)
+    private int FitLine(ReadOnlySpan<char> s, int start, int end, float width)
     {
         float w = 0f;
         int lastBreak = -1;
@@ -275,7 +293,7 @@ public sealed class TextSystem : IDisposable
     /// The largest size, down to the minimum, at which the lines fit the box. Without wrapping the
     /// width scales exactly; with wrapping the lines re-break at each size tried (a search).
     /// </summary>
-    private float Shrink(string s, in TextSettings st, float size, bool wrap, float lineHeight)
+    private float Shrink(ReadOnlySpan<char> s, in TextSettings st, float size, bool wrap, float lineHeight)
     {
         float min = MathF.Max(0.001f, MathF.Min(st.MinFontSize, size));
         if (Fits(s, st, size, wrap, lineHeight)) return size;
@@ -303,7 +321,7 @@ public sealed class TextSystem : IDisposable
     }
 
     /// <summary>Breaks the lines at a size and tells whether they fit the box.</summary>
-    private bool Fits(string s, in TextSettings st, float size, bool wrap, float lineHeight)
+    private bool Fits(ReadOnlySpan<char> s, in TextSettings st, float size, bool wrap, float lineHeight)
     {
         float k = size / FontLibrary.ShapingSize;
         if (wrap) BreakLines(s, st.Width / k);
@@ -313,7 +331,7 @@ public sealed class TextSystem : IDisposable
         return (st.Width <= 0f || w <= st.Width + 1e-3f) && (st.Height <= 0f || h <= st.Height + 1e-3f);
     }
 
-    private void Place(string s, in TextSettings st, TextLayout into, float k, float ascent, float lineHeight)
+    private void Place(ReadOnlySpan<char> s, in TextSettings st, TextLayout into, float k, float ascent, float lineHeight)
     {
         into.Clear();
         var align = st.Alignment;

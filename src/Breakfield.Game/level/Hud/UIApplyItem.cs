@@ -44,7 +44,7 @@ public sealed partial class UIApplyItem : Component
     {
         if (m_textTime == null || m_applyItemData == null) return;
         // Halves go to the even number: 2.5 s shows 2, 3.5 s shows 4.
-        m_textTime.Text = ((int)MathF.Round(m_applyItemData.remainTime, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+        m_textTime.SetNumber((int)MathF.Round(m_applyItemData.remainTime, MidpointRounding.ToEven));
     }
 
     protected override void OnDisable()

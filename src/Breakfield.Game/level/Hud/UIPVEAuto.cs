@@ -108,7 +108,10 @@ public sealed class UIPVEAuto : Component
                 if (n != shown)
                 {
                     if (n < WARN_SECONDS) popTime = 0f;
-                    m_textRemainTime.Text = string.Format(CultureInfo.InvariantCulture, n < WARN_SECONDS ? WARN_FORMAT : NORMAL_FORMAT, n);
+                    // The number between the format's colour tags, written without a string.
+                    var format = (n < WARN_SECONDS ? WARN_FORMAT : NORMAL_FORMAT).AsSpan();
+                    int at = format.IndexOf("{0}", StringComparison.Ordinal);
+                    m_textRemainTime.SetNumber(n, default, format[..at], format[(at + 3)..]);
                     shown = n;
                 }
             }

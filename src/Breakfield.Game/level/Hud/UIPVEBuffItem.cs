@@ -36,13 +36,31 @@ public sealed class UIPVEBuffItem : Component
         var wait = new WaitForSeconds(TIME_REFRESH);
         while (true)
         {
-            if (m_textTime != null) m_textTime.Text = FormatTime(Controller.ReadyController.GetBuffTime(m_type));
+            if (m_textTime != null)
+            {
+                Span<char> shown = stackalloc char[TIME_CHARS];
+                m_textTime.SetText(shown[..WriteTime(Controller.ReadyController.GetBuffTime(m_type), shown)]);
+            }
             yield return wait;
         }
     }
 
     /// <summary>"mm:ss" of what is left; a boost past its end shows 00:00.</summary>
-    public static string FormatTime(TimeSpan time) => time < TimeSpan.Zero
-        ? "00:00"
-        : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", time.Minutes, time.Seconds);
+    public static string FormatTime(TimeSpan time)
+    {
+        Span<char> shown = stackalloc char[TIME_CHARS];
+        return new string(shown[..WriteTime(time, shown)]);
+    }
+
+    private const int TIME_CHARS = 16;
+
+    // Writes "mm:ss" into the characters given and returns how many it wrote (the shown time is made no string).
+    private static int WriteTime(TimeSpan time, Span<char> into)
+    {
+        if (time < TimeSpan.Zero) time = TimeSpan.Zero;
+        time.Minutes.TryFormat(into, out int minutes, "00", CultureInfo.InvariantCulture);
+        into[minutes] = ':';
+        time.Seconds.TryFormat(into[(minutes + 1)..], out int seconds, "00", CultureInfo.InvariantCulture);
+        return minutes + 1 + seconds;
+    }
 }

@@ -136,7 +136,7 @@ public sealed partial class UIPVEInfo : Component
     private void SetScore()
     {
         int score = InLevel.score;
-        if (m_textScoreValue != null) m_textScoreValue.Text = string.Format(CultureInfo.InvariantCulture, "{0:#,##0}", score);
+        m_textScoreValue?.SetNumber(score, "#,##0");
         if (score > 0)
         {
             Restart(m_objScoreGetEffect);

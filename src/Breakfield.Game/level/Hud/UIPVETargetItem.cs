@@ -52,7 +52,7 @@ public sealed class UIPVETargetItem : Component
         if (m_textTargetCount != null)
         {
             m_textTargetCount.Object.SetActive(remain > 0);
-            m_textTargetCount.Text = remain.ToString(CultureInfo.InvariantCulture);
+            m_textTargetCount.SetNumber(remain);
         }
         m_objCheck?.SetActive(remain <= 0);
     }

@@ -42,7 +42,7 @@ public sealed partial class UIPVETop : Component
     {
         var ingame = Data.ingame;
         long gem = (Data.userInfo?.userInfoSave.gem ?? 0L) + (ingame == null || IsGemBanked(ingame.pveState) ? 0 : ingame.gem);
-        if (m_textGem != null) m_textGem.Text = gem.ToString("#,0", CultureInfo.InvariantCulture);
+        m_textGem?.SetNumber(gem, "#,0");
     }
 
     private void OnClickPause()

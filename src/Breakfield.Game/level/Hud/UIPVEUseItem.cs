@@ -98,7 +98,7 @@ public sealed class UIPVEUseItem : Component
         if (m_textCount != null)
         {
             m_textCount.Object.SetActive(count > 0);
-            m_textCount.Text = count.ToString(CultureInfo.InvariantCulture);
+            m_textCount.SetNumber(count);
         }
         SetShine(count > 0 && m_isEnableShiny);
     }

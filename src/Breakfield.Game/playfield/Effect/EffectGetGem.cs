@@ -16,8 +16,6 @@ public sealed partial class EffectGetGem : Component
     public const float FADE_TIME = 0.5f;
     private static readonly Color Shown = new(1f, 1f, 1f, 1f);
     private static readonly Color Gone = new(1f, 1f, 1f, 0f);
-    // "+N" for the counts caught again and again, made once.
-    private static readonly string?[] s_texts = new string?[100];
 
     public TextRenderer? m_textGem;
     private Action<EffectGetGem>? m_actionRemove;
@@ -33,7 +31,7 @@ public sealed partial class EffectGetGem : Component
         m_actionRemove = actionRemove;
         if (m_textGem != null)
         {
-            m_textGem.Text = TextOf(gem);
+            m_textGem.SetNumber(gem, default, "+");
             m_textGem.Color = Shown;
         }
         m_from = new Vector3(position.X, position.Y + 0.2f, position.Z);
@@ -43,9 +41,6 @@ public sealed partial class EffectGetGem : Component
         m_isRunning = true;
         Step();
     }
-
-    private static string TextOf(int gem) =>
-        (uint)gem < (uint)s_texts.Length ? s_texts[gem] ??= "+" + NumberText.Of(gem) : "+" + NumberText.Of(gem);
 
     protected override void Update()
     {

@@ -40,19 +40,52 @@ public sealed partial class EffectManager
         (typeof(GamePaddle), 1, static p => p.CreateParkedItem<GamePaddle>()),
     };
 
+    /// <summary>
+    /// The most of each brick's effect a full field keeps alive at once (fifty balls on a full grid,
+    /// breaking bricks every frame), made ready once the tables above are full, <see cref="PEAK_WARM_PER_FRAME"/>
+    /// a frame, each count bounded by the level's bricks. They are parked beneath the objects above
+    /// and woken on effect seeds of their own, so a level that never needs them draws as it did.
+    /// </summary>
+    internal static readonly (Type Kind, int Count, Func<PoolingManager, Engine.Core.Component?> Make)[] PEAK_WARM =
+    {
+        (typeof(EffectBlockExplosion), 88, static p => p.CreateItem<EffectBlockExplosion>()),
+        (typeof(EffectScore), 72, static p => p.CreateItem<EffectScore>()),
+        (typeof(EffectRemoveGemstone), 8, static p => p.CreateItem<EffectRemoveGemstone>()),
+        (typeof(EffectGetPaddle), 6, static p => p.CreateItem<EffectGetPaddle>()),
+        (typeof(EffectMonsterExplosion), 6, static p => p.CreateItem<EffectMonsterExplosion>()),
+        (typeof(EffectGetGem), 4, static p => p.CreateItem<EffectGetGem>()),
+    };
+
+    /// <summary>Objects of <see cref="PEAK_WARM"/> made in a frame of the opening.</summary>
+    internal const int PEAK_WARM_PER_FRAME = 2;
+
     /// <summary>The characters a brick's points are written with, rasterised while the level opens.</summary>
     internal const string SCORE_CHARACTERS = "0123456789";
 
     private PoolWarm m_warmEffects;
     private PoolWarm m_warmPlayField;
+    private PoolWarm m_warmPeak;
     private int m_scoreGlyphs;
+    private bool m_hasOpened;
+    private bool m_isReserved;
 
     protected override void Update()
     {
-        if (!IsOpening()) return;
-        bool warming = m_warmEffects.Step(WARM);
-        m_warmPlayField.Step(PLAY_FIELD_WARM);
-        if (!warming) PrepareScoreGlyphs();
+        if (!IsOpening())
+        {
+            if (m_hasOpened && !m_isReserved) ReservePeak();
+            return;
+        }
+        m_hasOpened = true;
+        bool isBuildingEffects = m_warmEffects.Step(WARM);
+        bool isBuildingPlayField = m_warmPlayField.Step(PLAY_FIELD_WARM);
+        if (isBuildingEffects) return;
+        PrepareScoreGlyphs();
+        if (isBuildingPlayField) return;
+        int bricks = Data.ingame?.selectLevelData?.GetMapData?.mapData.blocks?.Length ?? 0;
+        bool isBuilding = false;
+        for (int i = 0; i < PEAK_WARM_PER_FRAME && (isBuilding = m_warmPeak.StepBeneath(PEAK_WARM, bricks)); i++) { }
+        if (!isBuilding && !m_isReserved) ReservePeak();
     }
 
     /// <summary>
@@ -72,6 +105,19 @@ public sealed partial class EffectManager
         var scale = m_transRoot300.LossyScale;
         int total = text.PrepareGlyphs(SCORE_CHARACTERS, MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)), m_scoreGlyphs, 1);
         m_scoreGlyphs = m_scoreGlyphs + 1 >= total ? -1 : m_scoreGlyphs + 1;
+    }
+
+    /// <summary>Quads of the draw list made room for, per renderer the level holds (particles draw more than one).</summary>
+    internal const float QUADS_PER_RENDERER = 1.5f;
+
+    /// <summary>Glyph images the atlas makes room for beyond those it holds (new sizes of counters and their pops).</summary>
+    internal const int GLYPHS_RESERVED = 512;
+
+    // Once the pool is full (or the opening ends first), the drawing makes room for all the level holds.
+    private void ReservePeak()
+    {
+        m_isReserved = true;
+        Runtime.Rendering.ReserveForScene(QUADS_PER_RENDERER, GLYPHS_RESERVED);
     }
 
     private static bool IsOpening() => Data.ingame?.pveState is PVE_STATE.INIT or PVE_STATE.START_EFFECT or PVE_STATE.PLAY_FIRST or PVE_STATE.PLAY_SECOND;

@@ -38,7 +38,7 @@ public sealed partial class EffectScore : Component
     public void SetData(int score)
     {
         Score = score;
-        if (m_textScore != null) m_textScore.Text = NumberText.Of(score);
+        m_textScore?.SetNumber(score);
     }
 
     /// <summary>Flies from where it stands; lands at the counter's x and y at <paramref name="depth"/>, then <paramref name="actionLand"/>.</summary>

@@ -97,6 +97,9 @@ public static partial class LoadSaveManager
         return SaveChanges();
     }
 
+    /// <summary>Readies the store's copies for the background saves of play (see <see cref="PreferenceStore.ReserveCopies"/>).</summary>
+    public static void ReserveSaveCopies() => Preferences.ReserveCopies();
+
     internal static void LoadSave()
     {
         var store = Preferences;

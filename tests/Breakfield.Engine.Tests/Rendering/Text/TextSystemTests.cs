@@ -309,19 +309,21 @@ public class TextSystemTests : IDisposable
         Assert.True(inked > 200);
     }
 
+    // One frame's glyph quads at a screen scale (quads stay in layout units; the scale picks the raster).
+    private DrawQuad[] FrameOf(TextLayout layout, float scale)
+    {
+        Text.Glyphs.BeginFrame();
+        var list = new DrawList();
+        TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, scale, Color.White);
+        return list.Quads.ToArray();
+    }
+
     [Fact]
     public void AFrameRasterisesOnlyAFewNewSizesAndDrawsTheRestFromTheNearestHeld()
     {
         var layout = Lay("abcdefgh", new TextSettings { FontSize = 100 });
         var glyphs = Text.Glyphs;
-        // One frame's glyph quads at a screen scale (quads stay in layout units; the scale picks the raster).
-        DrawQuad[] Frame(float scale)
-        {
-            glyphs.BeginFrame();
-            var list = new DrawList();
-            TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, scale, Color.White);
-            return list.Quads.ToArray();
-        }
+        DrawQuad[] Frame(float scale) => FrameOf(layout, scale);
         var small = Frame(1f);
         Assert.Equal(small.Length, glyphs.PagesHold(layout, 100));
         // A label grown by a tenth: its first glyphs get rasters of the new size up to the frame's pixels, the rest are drawn from the size they have.
@@ -345,13 +347,7 @@ public class TextSystemTests : IDisposable
     {
         var layout = Lay("abcdefgh", new TextSettings { FontSize = 60, OutlineWidth = 3, OutlineColor = Color.Black });
         var glyphs = Text.Glyphs;
-        DrawQuad[] Frame(float scale)
-        {
-            glyphs.BeginFrame();
-            var list = new DrawList();
-            TextMesh.Emit(list, Text, layout, System.Numerics.Matrix3x2.Identity, scale, Color.White);
-            return list.Quads.ToArray();
-        }
+        DrawQuad[] Frame(float scale) => FrameOf(layout, scale);
         var small = Frame(1f);
         Assert.Equal(2 * layout.GlyphCount, small.Length);
         // Grown by a tenth: one outline raster of the new size spends the frame's pixels (about 50 × 60 × 8 > 4,096).
