@@ -32,7 +32,7 @@ public sealed class PlayPaintTests : IDisposable
     {
         var options = HostOptions.Parse(Array.Empty<string>(), out _)!;
         var view = new RenderView(default, SceneGamePVE.VIEW_HALF_HEIGHT, options.WindowWidth, options.WindowHeight);
-        Assert.Equal(view.PixelsPerUnit, PlayPaint.DEFAULT_WINDOW_PIXELS_PER_UNIT, 3);
+        Assert.Equal(PlayPaint.DEFAULT_WINDOW_PIXELS_PER_UNIT, view.PixelsPerUnit, 3);
     }
 
     // World size and border (world units) as laid out, and painted at no less than the drawn size and no more than twice it.
