@@ -39,7 +39,8 @@ public sealed class SpriteAtlas
     /// <summary>Registers a recipe by resource path; the sprite is painted on its first load.</summary>
     public void Register(AssetRegistry<Sprite> sprites, string path, SpriteRecipe recipe)
     {
-        m_sizes[path] = (recipe.Width, recipe.Height);
+        var (w, h, _) = PaintedSize(recipe);
+        m_sizes[path] = (w, h);
         sprites.Register(path, () => Paint(path, recipe));
     }
 
@@ -93,21 +94,43 @@ public sealed class SpriteAtlas
     /// <summary>Paints a recipe into the atlas and returns its sprite.</summary>
     public Sprite Paint(string name, SpriteRecipe recipe)
     {
-        int w = Math.Max(1, recipe.Width);
-        int h = Math.Max(1, recipe.Height);
+        var (w, h, scale) = PaintedSize(recipe);
         var (page, x, y) = Allocate(w + Gutter * 2, h + Gutter * 2);
         using (var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
         {
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Clear(SKColors.Transparent);
-                recipe.Paint(canvas, w, h);
+                if (scale != 1f) canvas.Scale(scale);
+                recipe.Paint(canvas, Math.Max(1, recipe.Width), Math.Max(1, recipe.Height));
                 canvas.Flush();
             }
             Blit(bitmap, page.Texture, x, y);
         }
         var rect = new PixelRect(x + Gutter, y + Gutter, w, h);
-        return new Sprite(name, page.Texture, rect, recipe.Pivot, recipe.PixelsPerUnit, recipe.Border);
+        return new Sprite(name, page.Texture, rect, recipe.Pivot, recipe.PixelsPerUnit * scale, recipe.Border * scale);
+    }
+
+    /// <summary>
+    /// The pixels a recipe is painted at and the scale from its own size: the largest k / gcd(width,
+    /// height) not above its <see cref="SpriteRecipe.PaintScale"/>, so both sides are whole pixels of one
+    /// scale (the world size stays exact); a recipe whose sides share no such fraction is painted whole.
+    /// </summary>
+    public static (int Width, int Height, float Scale) PaintedSize(SpriteRecipe recipe)
+    {
+        int w = Math.Max(1, recipe.Width);
+        int h = Math.Max(1, recipe.Height);
+        if (!(recipe.PaintScale < 1f)) return (w, h, 1f);
+        int steps = Gcd(w, h);
+        int k = (int)MathF.Floor(MathF.Max(0f, recipe.PaintScale) * steps + 1e-4f);
+        if (k < 1) return (w, h, 1f);
+        return (w / steps * k, h / steps * k, (float)k / steps);
+    }
+
+    private static int Gcd(int a, int b)
+    {
+        while (b != 0) (a, b) = (b, a % b);
+        return a;
     }
 
     /// <summary>A plain opaque white sprite (untextured shapes, particles without a picture).</summary>

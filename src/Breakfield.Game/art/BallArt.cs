@@ -22,6 +22,9 @@ public static class BallArt
     /// <summary>The ball picture's diameter at scale 1 (the big ball), in world units.</summary>
     public const float BALL_DIAMETER = 0.74f;
 
+    /// <summary>The ball's pictures are drawn at scale 1 at most (the big ball).</summary>
+    private static readonly float BALL_PAINT_SCALE = PlayPaint.ScaleFor(BALL_PIXELS_PER_UNIT);
+
     /// <summary>The aura's size against the ball's.</summary>
     public const float POWER_BALL_FACTOR = 1.45f;
 
@@ -31,10 +34,10 @@ public static class BallArt
         var sprites = runtime.Resources.Assets<Sprite>();
         int ball = (int)(BALL_DIAMETER * BALL_PIXELS_PER_UNIT);
         // The ball's origin is its bottom, so both pictures stand on it.
-        atlas.Register(sprites, Ball, new SpriteRecipe(ball, ball, PaintBall) { PixelsPerUnit = BALL_PIXELS_PER_UNIT, Pivot = new Vector2(0.5f, 0f) });
+        atlas.Register(sprites, Ball, new SpriteRecipe(ball, ball, PaintBall) { PixelsPerUnit = BALL_PIXELS_PER_UNIT, PaintScale = BALL_PAINT_SCALE, Pivot = new Vector2(0.5f, 0f) });
         int aura = (int)(ball * POWER_BALL_FACTOR);
         float auraPivot = (aura - ball) * 0.5f / aura;
-        atlas.Register(sprites, PowerBall, new SpriteRecipe(aura, aura, PaintPowerBall) { PixelsPerUnit = BALL_PIXELS_PER_UNIT, Pivot = new Vector2(0.5f, auraPivot) });
+        atlas.Register(sprites, PowerBall, new SpriteRecipe(aura, aura, PaintPowerBall) { PixelsPerUnit = BALL_PIXELS_PER_UNIT, PaintScale = BALL_PAINT_SCALE, Pivot = new Vector2(0.5f, auraPivot) });
         atlas.Register(sprites, Trail, new SpriteRecipe(64, 32, PaintTrail));
         atlas.Register(sprites, GuideDot, new SpriteRecipe(32, 32, PaintGuideDot) { PixelsPerUnit = 120f });
         atlas.Register(sprites, Lightning, new SpriteRecipe(256, 64, PaintLightning) { Pivot = new Vector2(1f, 0.5f) });

@@ -23,10 +23,12 @@ public static partial class BlockArt
     public const string HP_BAR_BACK = "Image/block/HPBarBack";
     public const int STAGES = 5;
 
-    /// <summary>Painted at twice the world's pixel density, so bricks stay crisp in large windows.</summary>
+    /// <summary>The bricks' recipes are laid out at this rate and painted at <see cref="PAINT_SCALE"/> of it.</summary>
     private const float PIXELS_PER_UNIT = 200f;
     private const int CELL_W = 160;
     private const int CELL_H = 80;
+    /// <summary>Bricks, their shadows and bars are drawn at the field's scale.</summary>
+    private static readonly float PAINT_SCALE = PlayPaint.ScaleFor(PIXELS_PER_UNIT, Breakfield.Playfield.PlayfieldLayout.FIELD_SCALE);
     /// <summary>Sliced borders keep the corners when a tall kind's picture is drawn one row high.</summary>
     private static readonly Vector4 TILE_BORDER = new(24, 24, 24, 24);
 
@@ -49,16 +51,17 @@ public static partial class BlockArt
                 {
                     PixelsPerUnit = PIXELS_PER_UNIT,
                     Border = TILE_BORDER,
+                    PaintScale = PAINT_SCALE,
                 });
             }
         }
         // Shadows are painted at the sizes bricks are drawn at, one quad each.
-        atlas.Register(sprites, SHADOW, new SpriteRecipe(CELL_W, CELL_H, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
-        atlas.Register(sprites, SHADOW_TALL, new SpriteRecipe(CELL_W, CELL_H * 2, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT });
-        atlas.Register(sprites, POLLUTION, new SpriteRecipe(CELL_W, CELL_H, PaintPollution) { PixelsPerUnit = PIXELS_PER_UNIT });
+        atlas.Register(sprites, SHADOW, new SpriteRecipe(CELL_W, CELL_H, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT, PaintScale = PAINT_SCALE });
+        atlas.Register(sprites, SHADOW_TALL, new SpriteRecipe(CELL_W, CELL_H * 2, PaintShadow) { PixelsPerUnit = PIXELS_PER_UNIT, PaintScale = PAINT_SCALE });
+        atlas.Register(sprites, POLLUTION, new SpriteRecipe(CELL_W, CELL_H, PaintPollution) { PixelsPerUnit = PIXELS_PER_UNIT, PaintScale = PAINT_SCALE });
         atlas.Register(sprites, SPARKLE, new SpriteRecipe(32, 32, PaintSparkle));
-        atlas.Register(sprites, HP_BAR, new SpriteRecipe(32, 16, PaintHpFill) { PixelsPerUnit = PIXELS_PER_UNIT, Border = new Vector4(7, 7, 7, 7), Pivot = new Vector2(0f, 0.5f) });
-        atlas.Register(sprites, HP_BAR_BACK, new SpriteRecipe(32, 20, PaintHpBack) { PixelsPerUnit = PIXELS_PER_UNIT, Border = new Vector4(9, 9, 9, 9) });
+        atlas.Register(sprites, HP_BAR, new SpriteRecipe(32, 16, PaintHpFill) { PixelsPerUnit = PIXELS_PER_UNIT, PaintScale = PAINT_SCALE, Border = new Vector4(7, 7, 7, 7), Pivot = new Vector2(0f, 0.5f) });
+        atlas.Register(sprites, HP_BAR_BACK, new SpriteRecipe(32, 20, PaintHpBack) { PixelsPerUnit = PIXELS_PER_UNIT, PaintScale = PAINT_SCALE, Border = new Vector4(9, 9, 9, 9) });
     }
 
     /// <summary>The kinds the pictures are painted for, with the hit points they start with.</summary>

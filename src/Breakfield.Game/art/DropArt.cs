@@ -28,6 +28,8 @@ public static partial class DropArt
     private const float PPU = 200f;
     /// <summary>Gems are painted at this density: 0.43 units across at map scale 1.</summary>
     private const float GEM_PPU = 150f;
+    /// <summary>The ship, its flames and the fever's missiles are drawn at scale 1 (a flame flickers a little over it).</summary>
+    private static readonly float PAINT_SCALE = PlayPaint.ScaleFor(PPU);
 
     public static void Register(Runtime runtime)
     {
@@ -41,10 +43,10 @@ public static partial class DropArt
         Add(Gem, new SpriteRecipe(64, 64, (c, w, h) => BlockArt.PaintGem(c, w * 0.5f, h * 0.5f, w * 0.3f)) { PixelsPerUnit = GEM_PPU });
         Add(GemShadow, new SpriteRecipe(64, 32, PaintShadow) { PixelsPerUnit = GEM_PPU });
         Add(ItemPad, new SpriteRecipe(128, 128, PaintItemPad) { PixelsPerUnit = ItemArt.PPU });
-        Add(Dropship, new SpriteRecipe(320, 150, PaintDropship) { PixelsPerUnit = PPU });
-        Add(DropshipFlame, new SpriteRecipe(48, 64, PaintFlame) { PixelsPerUnit = PPU, Pivot = new Vector2(0.5f, 1f) });
-        Add(Missile, new SpriteRecipe(36, 80, PaintMissile) { PixelsPerUnit = PPU });
-        Add(MissileGlow, new SpriteRecipe(96, 96, PaintGlow) { PixelsPerUnit = PPU });
+        Add(Dropship, new SpriteRecipe(320, 150, PaintDropship) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
+        Add(DropshipFlame, new SpriteRecipe(48, 64, PaintFlame) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE, Pivot = new Vector2(0.5f, 1f) });
+        Add(Missile, new SpriteRecipe(36, 80, PaintMissile) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
+        Add(MissileGlow, new SpriteRecipe(96, 96, PaintGlow) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
         // The beam tiles upwards from its foot, so it can be drawn at any length.
         Add(LaserBeam, new SpriteRecipe(64, 64, PaintBeam) { PixelsPerUnit = PPU, Pivot = new Vector2(0.5f, 0f) });
         Add(LaserHead, new SpriteRecipe(96, 96, PaintHead) { PixelsPerUnit = PPU });

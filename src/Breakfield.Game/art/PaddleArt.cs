@@ -27,6 +27,8 @@ public static class PaddleArt
     public const string MovePad = "Image/Paddle/MovePad";
 
     private const float PPU = 200f;
+    /// <summary>The paddle's pictures are drawn at scale 1 (the magnet pulses a few per cent over it).</summary>
+    private static readonly float PAINT_SCALE = PlayPaint.ScaleFor(PPU);
 
     private static readonly SKColor s_cyan = new(0x4D, 0xE1, 0xFF);
     private static readonly SKColor s_gold = new(0xFF, 0xC8, 0x4A);
@@ -36,19 +38,19 @@ public static class PaddleArt
         var atlas = runtime.Rendering.Atlas;
         var sprites = runtime.Resources.Assets<Sprite>();
         // Hull pieces are sliced so the size item stretches the middle, never the rounded ends.
-        atlas.Register(sprites, Paddle, new SpriteRecipe(426, 72, PaintHull) { PixelsPerUnit = PPU, Border = new Vector4(64, 0, 64, 0) });
-        atlas.Register(sprites, Shadow, new SpriteRecipe(426, 72, PaintShadow) { PixelsPerUnit = PPU, Border = new Vector4(64, 0, 64, 0) });
-        atlas.Register(sprites, Light, new SpriteRecipe(320, 32, PaintLight) { PixelsPerUnit = PPU, Border = new Vector4(24, 0, 24, 0) });
-        atlas.Register(sprites, Gun, new SpriteRecipe(40, 64, PaintGun) { PixelsPerUnit = PPU, Pivot = new Vector2(0.5f, 0f) });
-        atlas.Register(sprites, Wing, new SpriteRecipe(160, 80, PaintWing) { PixelsPerUnit = PPU });
-        atlas.Register(sprites, WingShadow, new SpriteRecipe(160, 80, PaintWingShadow) { PixelsPerUnit = PPU });
-        atlas.Register(sprites, WingSpark, new SpriteRecipe(64, 64, PaintWingSpark) { PixelsPerUnit = PPU });
-        atlas.Register(sprites, Magnet, new SpriteRecipe(520, 150, PaintMagnet) { PixelsPerUnit = PPU, Pivot = new Vector2(0.5f, 0f) });
-        atlas.Register(sprites, Bullet, new SpriteRecipe(24, 72, PaintBullet) { PixelsPerUnit = PPU });
-        atlas.Register(sprites, GuardianNet, new SpriteRecipe(64, 48, PaintNet) { PixelsPerUnit = PPU });
-        atlas.Register(sprites, GuardianPad, new SpriteRecipe(96, 32, PaintPad) { PixelsPerUnit = PPU, Border = new Vector4(24, 0, 24, 0) });
+        atlas.Register(sprites, Paddle, new SpriteRecipe(426, 72, PaintHull) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE, Border = new Vector4(64, 0, 64, 0) });
+        atlas.Register(sprites, Shadow, new SpriteRecipe(426, 72, PaintShadow) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE, Border = new Vector4(64, 0, 64, 0) });
+        atlas.Register(sprites, Light, new SpriteRecipe(320, 32, PaintLight) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE, Border = new Vector4(24, 0, 24, 0) });
+        atlas.Register(sprites, Gun, new SpriteRecipe(40, 64, PaintGun) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE, Pivot = new Vector2(0.5f, 0f) });
+        atlas.Register(sprites, Wing, new SpriteRecipe(160, 80, PaintWing) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
+        atlas.Register(sprites, WingShadow, new SpriteRecipe(160, 80, PaintWingShadow) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
+        atlas.Register(sprites, WingSpark, new SpriteRecipe(64, 64, PaintWingSpark) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
+        atlas.Register(sprites, Magnet, new SpriteRecipe(520, 150, PaintMagnet) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE, Pivot = new Vector2(0.5f, 0f) });
+        atlas.Register(sprites, Bullet, new SpriteRecipe(24, 72, PaintBullet) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
+        atlas.Register(sprites, GuardianNet, new SpriteRecipe(64, 48, PaintNet) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
+        atlas.Register(sprites, GuardianPad, new SpriteRecipe(96, 32, PaintPad) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE, Border = new Vector4(24, 0, 24, 0) });
         atlas.Register(sprites, TouchGuide, new SpriteRecipe(200, 120, PaintTouchGuide) { PixelsPerUnit = 150f });
-        atlas.Register(sprites, MovePad, new SpriteRecipe(96, 40, PaintMovePad) { PixelsPerUnit = PPU });
+        atlas.Register(sprites, MovePad, new SpriteRecipe(96, 40, PaintMovePad) { PixelsPerUnit = PPU, PaintScale = PAINT_SCALE });
     }
 
     private static SKRect Capsule(int w, int h, float inset) => new(inset, inset, w - inset, h - inset);

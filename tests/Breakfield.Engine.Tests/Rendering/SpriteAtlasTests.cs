@@ -28,6 +28,36 @@ public class SpriteAtlasTests
         Assert.Equal(new byte[] { 255, 165, 0 }, sprite.Texture.Pixels[i..(i + 3)]);
     }
 
+    // Painted smaller, a recipe keeps its world size, pivot and border (in world units) and its
+    // picture: the painter sees its own size through a scaled canvas, so the disc still fills it.
+    [Theory]
+    [InlineData(160, 80, 0.625f, 100, 50)] // 5/8 of 80 steps: exact
+    [InlineData(160, 80, 0.67f, 106, 53)] // down to 53/80
+    [InlineData(426, 72, 0.7f, 284, 48)] // the sides share 6 steps: 4/6
+    [InlineData(148, 148, 0.7f, 103, 103)]
+    [InlineData(64, 48, 1f, 64, 48)]
+    [InlineData(63, 64, 0.5f, 63, 64)] // no common step: painted whole rather than out of shape
+    public void AScaledRecipeKeepsItsWorldSizePivotAndBorder(int width, int height, float scale, int paintedWidth, int paintedHeight)
+    {
+        var atlas = new SpriteAtlas();
+        var border = new Vector4(24, 8, 24, 16);
+        var recipe = new SpriteRecipe(width, height, Disc) { PixelsPerUnit = 200f, Border = border, Pivot = new Vector2(0.5f, 0f), PaintScale = scale };
+        var whole = atlas.Paint("whole", recipe with { PaintScale = 1f });
+        var sprite = atlas.Paint("scaled", recipe);
+
+        Assert.Equal((paintedWidth, paintedHeight), (sprite.Rect.Width, sprite.Rect.Height));
+        Assert.Equal(whole.Size.X, sprite.Size.X, 5);
+        Assert.Equal(whole.Size.Y, sprite.Size.Y, 5);
+        Assert.Equal(whole.Pivot, sprite.Pivot);
+        var worldBorder = sprite.Border / sprite.PixelsPerUnit;
+        var wholeBorder = border / 200f;
+        Assert.Equal((wholeBorder.X, wholeBorder.Y, wholeBorder.Z, wholeBorder.W),
+            (MathF.Round(worldBorder.X, 5), MathF.Round(worldBorder.Y, 5), MathF.Round(worldBorder.Z, 5), MathF.Round(worldBorder.W, 5)));
+        var r = sprite.Rect;
+        Assert.Equal(255, sprite.Texture.AlphaAt(r.X + r.Width / 2, r.Y + r.Height / 2));
+        Assert.Equal(0, sprite.Texture.AlphaAt(r.X, r.Y));
+    }
+
     [Fact]
     public void SpritesShareAPageWithoutOverlapping()
     {
