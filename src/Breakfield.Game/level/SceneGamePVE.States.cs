@@ -124,8 +124,8 @@ public sealed partial class SceneGamePVE
     {
         var ui = UIManager.Instance;
         ui.PreparePopup<UIPopupIngameComplete>();
-        ui.PreparePopup<UIPopupResultClear>();
-        ui.PreparePopup<UIPopupResultFail>();
+        ui.PreparePopup<UIPopupResultClear>()?.PrepareOpening();
+        ui.PreparePopup<UIPopupResultFail>()?.PrepareOpening();
     }
 
     /// <summary>The running items' icons the heads-up display shows at once, parked ready so catching an item builds none.</summary>

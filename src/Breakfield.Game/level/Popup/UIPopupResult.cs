@@ -71,6 +71,18 @@ public abstract partial class UIPopupResult : PopupBaseAnimation
         SetData();
     }
 
+    /// <summary>
+    /// Called while the level loads and the popup is closed: its open sound is looked up and its
+    /// texts are filled now, unseen, so the opening frame (which fills them again from the data of
+    /// that moment) finds them already as they will be. The buttons and the native-ad row are left
+    /// to the opening: switching them while the level loads changes the order the play runs in.
+    /// </summary>
+    public void PrepareOpening()
+    {
+        SoundManager.Instance.PrepareSFX(OpenSound);
+        SetText();
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();

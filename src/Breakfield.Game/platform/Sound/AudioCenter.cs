@@ -24,5 +24,7 @@ public sealed class AudioCenter : MonoSingleton<AudioCenter>
     public void PlaySound(int soundID, float leftVolume, float rightVolume, int priority, int loop, float rate)
         => audioCenter.PlaySound(soundID, leftVolume, rightVolume, priority, loop, rate);
 
+    public void PrepareSound(int soundID) => audioCenter.PrepareSound(soundID);
+
     public void UnloadSound(int soundId) => audioCenter.UnloadSound(soundId);
 }

@@ -41,12 +41,7 @@ public sealed class AudioCenterDesktop : IAudioCenter
 
     public void PlaySound(int soundID, float leftVolume, float rightVolume, int priority, int loop, float rate)
     {
-        if (!m_clips.TryGetValue(soundID, out var clip))
-        {
-            if (!m_sounds.TryGetValue(soundID, out var path)) return;
-            clip = m_runtime.Resources.Assets<AudioClip>().Load(path);
-            m_clips[soundID] = clip;
-        }
+        var clip = ClipOf(soundID);
         if (clip == null) return;
         m_pool ??= AudioSystem.Of(m_runtime).Effects;
         float left = AudioSystem.ClampVolume(leftVolume);
@@ -55,6 +50,17 @@ public sealed class AudioCenterDesktop : IAudioCenter
         float pan = volume > 0f ? (right - left) / volume : 0f;
         float pitch = float.IsFinite(rate) ? Math.Clamp(rate, MinRate, MaxRate) : 1f;
         m_pool.Play(clip, volume, pan, pitch, loop, priority);
+    }
+
+    public void PrepareSound(int soundID) => ClipOf(soundID);
+
+    private AudioClip? ClipOf(int soundID)
+    {
+        if (m_clips.TryGetValue(soundID, out var clip)) return clip;
+        if (!m_sounds.TryGetValue(soundID, out var path)) return null;
+        clip = m_runtime.Resources.Assets<AudioClip>().Load(path);
+        m_clips[soundID] = clip;
+        return clip;
     }
 
     public void UnloadSound(int soundId)

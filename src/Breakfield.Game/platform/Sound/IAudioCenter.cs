@@ -15,5 +15,8 @@ public interface IAudioCenter
     /// <summary>Loads the sound "Sounds/" + name and returns its id.</summary>
     int LoadSound(string soundName);
 
+    /// <summary>Looks a loaded sound up now, playing nothing, so its first play does not have to.</summary>
+    void PrepareSound(int soundID);
+
     void UnloadSound(int soundId);
 }

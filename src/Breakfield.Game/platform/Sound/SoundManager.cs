@@ -84,6 +84,12 @@ public sealed partial class SoundManager : Component
         AudioCenter.Instance.PlaySound(id, GetSoundVolume(type));
     }
 
+    /// <summary>Looks an effect up ahead of its first play (a scene's load does this for the effects of a frame already full).</summary>
+    public void PrepareSFX(SFX_TYPE type)
+    {
+        if (m_dicSFXAudioIndex.TryGetValue(type, out int id)) AudioCenter.Instance.PrepareSound(id);
+    }
+
     public float GetSoundVolume(SFX_TYPE type) => type is SFX_TYPE.BallExplosion or SFX_TYPE.Score_Landing9 ? HalfVolume : 1f;
 
     public void PlayBGM(BGM_TYPE type) => m_bgm?.PlayBGM(type);

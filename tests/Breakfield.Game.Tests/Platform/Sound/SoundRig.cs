@@ -44,6 +44,8 @@ internal sealed class SoundRig : IDisposable
 
         public int LoadSound(string soundName) => m_inner.LoadSound(soundName);
 
+        public void PrepareSound(int soundID) => m_inner.PrepareSound(soundID);
+
         public void UnloadSound(int soundId) => m_inner.UnloadSound(soundId);
     }
 

@@ -41,6 +41,8 @@ internal sealed class ItemRig : IDisposable
 
         public void PlaySound(int soundID, float leftVolume, float rightVolume, int priority, int loop, float rate) => Log(soundID);
 
+        public void PrepareSound(int soundID) => m_inner.PrepareSound(soundID);
+
         public void UnloadSound(int soundId) => m_inner.UnloadSound(soundId);
 
         private void Log(int id)
