@@ -218,6 +218,27 @@ public sealed class SceneGamePVETests : IDisposable
     }
 
     [Fact]
+    public void TheClosedResultCardsHoldTheirTextsFromTheLoadAndTheClearCardOpensWithTheSame()
+    {
+        m_rig = new LevelRig();
+        var closed = UIManager.Instance.m_listCachedPopup.Select(p => p.popupBase).OfType<UIPopupResult>().ToList();
+        Assert.Equal(2, closed.Count);
+        Assert.All(closed, c => Assert.False(c.Object.ActiveSelf));
+        Assert.All(closed, c => Assert.EndsWith(" 1", c.m_textLevel.Text));
+        var clear = closed.OfType<UIPopupResultClear>().Single();
+        string level = clear.m_textLevel.Text;
+
+        Rules.SetPVEState(PVE_STATE.PLAYING);
+        Rules.AddTarget(LEVEL_MISSION.BRICK_BREAK, Data.ingame!.arrayTargets[0].targetCount);
+        Rules.SetPVEState(PVE_STATE.CLEAR_EFFECT);
+        Assert.True(m_rig.Host.StepUntil(() => m_rig.State == PVE_STATE.END, 60 * 5));
+        Assert.Same(clear, UIManager.Instance.GetOpenPopup<UIPopupResultClear>());
+        Assert.Equal(level, clear.m_textLevel.Text);
+        // The buttons are still chosen as it opens.
+        Assert.NotEqual(clear.m_btnAds.Object.ActiveSelf, clear.m_btnDailyFree.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void TheResultCardsPicturesArePaintedAsTheSceneLoadsSoTheCardPaintsNone()
     {
         m_rig = new LevelRig();
